@@ -1,0 +1,2 @@
+// The engine's namespaces, visible in every project.
+global using Tessar.Engine;
