@@ -1,2 +1,5 @@
 // The game's namespaces, visible in the game and in every project built on it. Namespaces that
 // hold a `Type`, a `Math` or another name that would clash are imported file by file instead.
+global using TessarGame.Character;
+global using TessarGame.Character.CharacterController;
+global using TessarGame.Character.Stats;

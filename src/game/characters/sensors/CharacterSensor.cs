@@ -1,0 +1,50 @@
+namespace TessarGame.Character;
+
+/// <summary>The player's proximity trigger: it offers vehicles, shops and the metro, and makes people greet.</summary>
+public sealed class CharacterSensor : Component
+{
+    private AmmoShop? shopInside;
+
+    private static PlayerInteractionsManager Interactions => PlayerInteractionsManager.Instance;
+
+    // Decided once for all colliders, so that a passer-by cannot hide the button.
+    protected override void OnPhysicsStep()
+    {
+        Interactions.OfferShop(shopInside);
+        shopInside = null;
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.GetInParents<TalkingObject>() is { IsGreetingAvaible: true } talker)
+        {
+            talker.TalkPhraseOfType(TalkingObject.PhraseType.Greeting);
+        }
+    }
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (other.GetInParents<DrivableVehicle>() is { } vehicle)
+        {
+            Report(vehicle);
+        }
+        shopInside = other.GetInParents<AmmoShop>() ?? shopInside;
+        if (other.GetInParents<Metro>() is { } station && !Interactions.Player.IsFlying)
+        {
+            Interactions.GetInMetroButton?.SceneObject.SetActive(true);
+            MetroManager.Instance.CurrentMetro = station;
+        }
+    }
+
+    private static void Report(DrivableVehicle vehicle)
+    {
+        if (Interactions.Player.MoveToCar)
+        {
+            Interactions.AddObstacle(vehicle);
+        }
+        else
+        {
+            Interactions.NewNearestVehicle(vehicle);
+        }
+    }
+}
