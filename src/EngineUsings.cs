@@ -1,2 +1,7 @@
 // The engine's namespaces, visible in every project.
 global using Tessar.Engine;
+global using Tessar.Engine.Inputs;
+global using Tessar.Engine.Mathematics;
+global using Tessar.Engine.Scenes;
+global using Tessar.Engine.Storage;
+global using Tessar.Engine.Timing;

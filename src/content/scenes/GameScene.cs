@@ -1,0 +1,9 @@
+namespace Tessar.Content.Scenes;
+
+/// <summary>The city and all that lives in it. Objects wake in the order they are placed here.</summary>
+public static class GameScene
+{
+    public const string Name = "Game";
+
+    public static void Build(SceneBuilder scene) { }
+}

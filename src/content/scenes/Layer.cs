@@ -1,0 +1,70 @@
+namespace Tessar.Content.Scenes;
+
+/// <summary>The game's layers, and which of them meet.</summary>
+public static class Layer
+{
+    public const int Default = Layers.Default;
+
+    /// <summary>Screen effects, drawn by a camera of their own.</summary>
+    public const int ScreenEffect = 1;
+    public const int IgnoreRaycast = Layers.IgnoreRaycast;
+    public const int Water = 4;
+    public const int Ui = 5;
+
+    /// <summary>Roads, kerbs, pavements and all other ground.</summary>
+    public const int Terrain = 8;
+    public const int SimpleStaticObject = 9;
+    public const int ComplexStaticObject = 10;
+    public const int Character = 11;
+
+    /// <summary>Ragdolls and loose props.</summary>
+    public const int SmallDynamic = 12;
+
+    /// <summary>Vehicles.</summary>
+    public const int BigDynamic = 13;
+
+    /// <summary>The triggers with which drivers look ahead.</summary>
+    public const int CollisionSensor = 14;
+
+    /// <summary>The boxes that hold traffic at a red light.</summary>
+    public const int TrafficPseudoObstacles = 15;
+    public const int AmbiantSound = 16;
+    public const int MiniMap = 21;
+
+    // csharpier-ignore
+    private static readonly (int Number, string Name, int[]? MeetsOnly)[] Table =
+    [
+        (ScreenEffect,           "ScreenEffect",           []),
+        (Water,                  "Water",                  null),
+        (Ui,                     "UI",                     []),
+        (Terrain,                "Terrain",                null),
+        (SimpleStaticObject,     "SimpleStaticObject",     null),
+        (ComplexStaticObject,    "ComplexStaticObject",    null),
+        (Character,              "Character",              null),
+        (SmallDynamic,           "SmallDynamic",           null),
+        (BigDynamic,             "BigDynamic",             null),
+        (CollisionSensor,        "CollisionSensor",        [Character, BigDynamic, TrafficPseudoObstacles]),
+        (TrafficPseudoObstacles, "TrafficPseudoObstacles", [CollisionSensor]),
+        (AmbiantSound,           "AmbiantSound",           [Character]),
+        (MiniMap,                "MiniMap",                []),
+    ];
+
+    /// <summary>The ground and everything built on it.</summary>
+    public static LayerMask Solid => LayerMask.Of(Terrain, SimpleStaticObject, ComplexStaticObject);
+
+    /// <summary>Names the layers. Two of them meet unless either one's list leaves the other out.</summary>
+    public static void DefineAll()
+    {
+        foreach ((int number, string name, int[]? meetsOnly) in Table)
+        {
+            Layers.Define(number, name);
+            for (int other = 0; other < Layers.Count; other++)
+            {
+                if (meetsOnly is not null && !meetsOnly.Contains(other))
+                {
+                    Layers.SetMeeting(number, other, false);
+                }
+            }
+        }
+    }
+}

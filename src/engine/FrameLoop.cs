@@ -1,0 +1,66 @@
+namespace Tessar.Engine;
+
+/// <summary>The order of everything that happens in one frame.</summary>
+internal static class FrameLoop
+{
+    public static void Run(float realSeconds)
+    {
+        Clock.BeginFrame(realSeconds);
+        Scene.AdvanceLoading();
+        Passes.AdmitNewcomers();
+        ReadInput();
+        while (Clock.NextPhysicsStep())
+        {
+            RunPhysicsStep();
+        }
+
+        RunUpdates();
+        RunLateUpdates();
+        DescribePicture();
+        EndFrame();
+    }
+
+    /// <summary>Drops what the services hold for a scene as a whole, once its objects are gone.</summary>
+    public static void ResetForNewScene() { }
+
+    private static void ReadInput()
+    {
+        Devices.BeginFrame();
+    }
+
+    private static void RunPhysicsStep()
+    {
+        Passes.Run(Pass.PhysicsStep);
+
+        Routine.ResumeAll(WaitKind.PhysicsStep);
+    }
+
+    private static void RunUpdates()
+    {
+        Passes.Run(Pass.Update);
+        DelayedCalls.RunDue();
+        Routine.ResumeAll(WaitKind.Frame);
+    }
+
+    private static void RunLateUpdates()
+    {
+        Passes.Run(Pass.LateUpdate);
+        Scene.DestroyDoomed();
+    }
+
+    private static void DescribePicture()
+    {
+        Passes.Run(Pass.Gui);
+        if (Application.DrawsDebug && Application.IsDevelopmentBuild)
+        {
+            Passes.Run(Pass.DrawDebug);
+        }
+    }
+
+    private static void EndFrame()
+    {
+        Routine.ResumeAll(WaitKind.EndOfFrame);
+        Scene.DestroyDoomed();
+        PreferenceStore.EndFrame();
+    }
+}

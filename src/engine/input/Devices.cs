@@ -1,0 +1,193 @@
+using System.Text;
+
+namespace Tessar.Engine.Inputs;
+
+/// <summary>The keyboard, mouse and touch screen as they stand in this frame. The host feeds them between frames.</summary>
+/// <remarks>
+/// A key or finger changes state once a frame at most; what follows waits for the next. So no tap is lost,
+/// however slow the frame.
+/// </remarks>
+public static class Devices
+{
+    private static readonly List<DeviceEvent> Queue = [];
+    private static readonly HashSet<Key> Held = [];
+    private static readonly HashSet<Key> Changed = [];
+    private static readonly List<Touch> TouchList = [];
+    private static StringBuilder? fedText;
+    private static Vector2 fedMotion;
+    private static float fedWheel;
+
+    /// <summary>Pixels, from the lower left.</summary>
+    public static Vector2 MousePosition { get; private set; }
+
+    /// <summary>This frame's motion in pixels, up positive; it goes on while the cursor is captured.</summary>
+    public static Vector2 MouseDelta { get; private set; }
+
+    /// <summary>This frame's wheel notches, away from the user positive.</summary>
+    public static float Wheel { get; private set; }
+
+    public static string TypedText { get; private set; } = "";
+
+    /// <summary>Asks the host to hide the cursor and hold it in the window.</summary>
+    public static bool CursorCaptured { get; set; }
+
+    public static bool AnyPressed { get; private set; }
+
+    public static IReadOnlyList<Touch> Touches => TouchList;
+
+    public static bool IsHeld(Key key) => Held.Contains(key);
+
+    public static bool WasPressed(Key key) => Changed.Contains(key) && IsHeld(key);
+
+    public static bool WasReleased(Key key) => Changed.Contains(key) && !IsHeld(key);
+
+    public static bool TryGetTouch(int id, out Touch touch)
+    {
+        int index = IndexOfTouch(id);
+        touch = index >= 0 ? TouchList[index] : default;
+        return index >= 0;
+    }
+
+    public static void FeedKey(Key key, bool down) => Queue.Add(new DeviceEvent(EventKind.Key, (int)key, down));
+
+    public static void FeedMousePosition(Vector2 position) =>
+        Queue.Add(new DeviceEvent(EventKind.Cursor, Touch.MouseId, Position: position));
+
+    public static void FeedMouseMotion(Vector2 pixels) => fedMotion += pixels;
+
+    public static void FeedWheel(float notches) => fedWheel += notches;
+
+    public static void FeedText(string text) => (fedText ??= new StringBuilder()).Append(text);
+
+    /// <summary>A finger that is down at a position, new or moved, or that lifts there.</summary>
+    public static void FeedTouch(int id, Vector2 position, bool down) =>
+        Queue.Add(new DeviceEvent(EventKind.Touch, id, down, position));
+
+    internal static void ReleaseAll()
+    {
+        Queue.RemoveAll(static queued => queued.Down);
+        foreach (Key key in Held)
+        {
+            FeedKey(key, down: false);
+        }
+
+        foreach (Touch touch in TouchList)
+        {
+            FeedTouch(touch.Id, touch.Position, down: false);
+        }
+    }
+
+    internal static void BeginFrame()
+    {
+        (MouseDelta, fedMotion) = (fedMotion, Vector2.Zero);
+        (Wheel, fedWheel) = (fedWheel, 0f);
+        TypedText = fedText is { Length: > 0 } ? fedText.ToString() : "";
+        fedText?.Clear();
+        Changed.Clear();
+        AnyPressed = false;
+        AgeTouches();
+
+        int applied = 0;
+        while (applied < Queue.Count && TryApply(Queue[applied]))
+        {
+            applied++;
+        }
+
+        Queue.RemoveRange(0, applied);
+    }
+
+    private static void AgeTouches()
+    {
+        TouchList.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);
+        for (int i = 0; i < TouchList.Count; i++)
+        {
+            TouchList[i] = TouchList[i] with { Delta = Vector2.Zero, Phase = TouchPhase.Stationary };
+        }
+    }
+
+    private static bool TryApply(DeviceEvent queued) =>
+        queued.Kind switch
+        {
+            EventKind.Key => TrySetKey((Key)queued.Code, queued.Down),
+            EventKind.Cursor => TryMoveCursor(queued.Position),
+            _ => TrySetTouch(queued.Code, queued.Position, queued.Down),
+        };
+
+    private static bool TrySetKey(Key key, bool down)
+    {
+        if (IsHeld(key) == down)
+        {
+            return true;
+        }
+
+        if (!Changed.Add(key))
+        {
+            return false;
+        }
+
+        _ = down ? Held.Add(key) : Held.Remove(key);
+        AnyPressed |= down;
+        if (key == Key.MouseLeft && !(down && CursorCaptured))
+        {
+            TrySetTouch(Touch.MouseId, MousePosition, down);
+        }
+
+        return true;
+    }
+
+    // A click must be seen where it happened, so motion after a free click waits for the next frame.
+    private static bool TryMoveCursor(Vector2 position)
+    {
+        if (Changed.Contains(Key.MouseLeft) && !CursorCaptured)
+        {
+            return false;
+        }
+
+        MousePosition = position;
+        return IndexOfTouch(Touch.MouseId) < 0 || TrySetTouch(Touch.MouseId, position, IsHeld(Key.MouseLeft));
+    }
+
+    private static bool TrySetTouch(int id, Vector2 position, bool down)
+    {
+        int index = IndexOfTouch(id);
+        if (index < 0)
+        {
+            if (down)
+            {
+                TouchList.Add(new Touch(id, position, Vector2.Zero, TouchPhase.Began));
+            }
+
+            return true;
+        }
+
+        Touch touch = TouchList[index];
+        if (touch.Phase is TouchPhase.Began or TouchPhase.Ended)
+        {
+            return false;
+        }
+
+        Vector2 delta = touch.Delta + position - touch.Position;
+        TouchList[index] = new Touch(id, position, delta, down ? TouchPhase.Moved : TouchPhase.Ended);
+        return true;
+    }
+
+    private static int IndexOfTouch(int id)
+    {
+        int index = TouchList.Count - 1;
+        while (index >= 0 && TouchList[index].Id != id)
+        {
+            index--;
+        }
+
+        return index;
+    }
+
+    private enum EventKind
+    {
+        Key,
+        Cursor,
+        Touch,
+    }
+
+    private readonly record struct DeviceEvent(EventKind Kind, int Code, bool Down = false, Vector2 Position = default);
+}

@@ -1,0 +1,10 @@
+namespace Tessar.Engine.Inputs;
+
+/// <summary>What a touch did in this frame.</summary>
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+}

@@ -1,0 +1,52 @@
+namespace Tessar.Engine.Storage;
+
+/// <summary>Files under the user's data folder. A path may be relative to it; one that leads out of it is refused.</summary>
+public static class DataFiles
+{
+    public static string Folder => Path.TrimEndingDirectorySeparator(Path.GetFullPath(Application.Options.DataFolder));
+
+    public static bool Exists(string path) => File.Exists(Resolve(path));
+
+    public static bool FolderExists(string path) => Directory.Exists(Resolve(path));
+
+    public static string ReadText(string path) => File.ReadAllText(Resolve(path));
+
+    public static byte[] ReadBytes(string path) => File.ReadAllBytes(Resolve(path));
+
+    public static void WriteText(string path, string text) => File.WriteAllText(Prepare(path), text);
+
+    public static void WriteBytes(string path, byte[] bytes) => File.WriteAllBytes(Prepare(path), bytes);
+
+    public static void Copy(string from, string to, bool overwrite = false) =>
+        File.Copy(Resolve(from), Prepare(to), overwrite);
+
+    public static void Move(string from, string to) => File.Move(Resolve(from), Prepare(to));
+
+    public static void Delete(string path) => File.Delete(Resolve(path));
+
+    public static void CreateFolder(string path) => Directory.CreateDirectory(Resolve(path));
+
+    public static void MoveFolder(string from, string to) => Directory.Move(Resolve(from), Prepare(to));
+
+    public static void DeleteFolder(string path) => Directory.Delete(Resolve(path), recursive: true);
+
+    public static string[] FilesIn(string path) => Directory.GetFiles(Resolve(path));
+
+    public static string[] FoldersIn(string path) => Directory.GetDirectories(Resolve(path));
+
+    private static string Resolve(string path)
+    {
+        string folder = Folder;
+        string full = Path.GetFullPath(path, folder);
+        return full == folder || full.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+            ? full
+            : throw new UnauthorizedAccessException($"\"{path}\" lies outside the data folder.");
+    }
+
+    private static string Prepare(string path)
+    {
+        string full = Resolve(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        return full;
+    }
+}

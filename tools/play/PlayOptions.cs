@@ -1,0 +1,26 @@
+namespace Tessar.Tools;
+
+/// <summary>The circumstances of a play-through.</summary>
+public sealed record PlayOptions
+{
+    public int Seed { get; init; } = 1;
+
+    public int FramesPerSecond { get; init; } = 60;
+
+    public int Width { get; init; } = 1280;
+
+    public int Height { get; init; } = 720;
+
+    public int MemoryMegabytes { get; init; } = 8192;
+
+    public bool IsDevelopmentBuild { get; init; }
+
+    /// <summary>A folder to use and keep, in place of a temporary one.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Runs before the first scene is built: the place to fill the profile.</summary>
+    public Action? SetUp { get; init; }
+
+    /// <summary>Texts of errors that may be logged, from the very start.</summary>
+    public string[] ExpectedErrors { get; init; } = [];
+}
