@@ -2,6 +2,7 @@
 global using Tessar.Engine;
 global using Tessar.Engine.Inputs;
 global using Tessar.Engine.Mathematics;
+global using Tessar.Engine.Rendering;
 global using Tessar.Engine.Scenes;
 global using Tessar.Engine.Storage;
 global using Tessar.Engine.Timing;

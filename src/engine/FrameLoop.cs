@@ -6,6 +6,7 @@ internal static class FrameLoop
     public static void Run(float realSeconds)
     {
         Clock.BeginFrame(realSeconds);
+        DebugLines.Expire();
         Scene.AdvanceLoading();
         Passes.AdmitNewcomers();
         ReadInput();
@@ -21,7 +22,10 @@ internal static class FrameLoop
     }
 
     /// <summary>Drops what the services hold for a scene as a whole, once its objects are gone.</summary>
-    public static void ResetForNewScene() { }
+    public static void ResetForNewScene()
+    {
+        Atmosphere.ClearFog();
+    }
 
     private static void ReadInput()
     {

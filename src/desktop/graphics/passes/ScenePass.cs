@@ -1,0 +1,109 @@
+using Silk.NET.OpenGL;
+
+namespace Tessar.Desktop.Drawing;
+
+/// <summary>Draws what one camera sees: the solid things, the sky behind them, then the see-through things.</summary>
+internal sealed unsafe class ScenePass(Gpu gpu, ShadowPass shadows)
+{
+    private readonly GL gl = gpu.Gl;
+    private readonly DrawList list = new();
+    private readonly SkyPass sky = new(gpu);
+    private readonly FlatShaders effectShaders = new(gpu, "effect.vert.glsl");
+    private readonly VertexArray effectVertices = new(gpu.Gl);
+    private readonly uint frameBlock = gpu.Gl.GenBuffer();
+
+    public void Draw(Camera camera, FrameBuffer target)
+    {
+        list.GatherPicture(camera);
+        UploadFrameData(camera);
+        Clear(camera, target);
+
+        int next = 0;
+        for (; next < list.Count && list[next] is { Mesh: not null, Material.IsTransparent: false }; next++)
+        {
+            DrawMesh(list[next]);
+        }
+
+        gl.DepthMask(false);
+        if (ShowsSky(camera))
+        {
+            sky.Draw(camera);
+        }
+        DrawTransparent(next);
+        gl.DepthMask(true);
+    }
+
+    private static bool ShowsSky(Camera camera) => camera.Background is null && !camera.Orthographic;
+
+    private static void SetMaterial(ShaderProgram program, Material material)
+    {
+        program.Set("tint", material.Tint.ToVector4());
+        program.Set(
+            "textureWindow",
+            new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y)
+        );
+        program.Set("coverage", material.Blend == BlendMode.Additive ? 0f : 1f);
+    }
+
+    private void UploadFrameData(Camera camera)
+    {
+        var frame = new FrameData(camera);
+        shadows.Describe(ref frame);
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, frameBlock);
+        gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)sizeof(FrameData), &frame, BufferUsageARB.StreamDraw);
+    }
+
+    private void Clear(Camera camera, FrameBuffer target)
+    {
+        var size = new Vector2(target.Width, target.Height);
+        Vector2 corner = Vector2.Round(camera.Viewport.Min * size);
+        Vector2 extent = Vector2.Max(Vector2.Round(camera.Viewport.Size * size), Vector2.One);
+        Color color = camera.Background ?? Atmosphere.FogColor;
+
+        target.Bind();
+        gl.Viewport((int)corner.X, (int)corner.Y, (uint)extent.X, (uint)extent.Y);
+        gl.Scissor((int)corner.X, (int)corner.Y, (uint)extent.X, (uint)extent.Y);
+        gpu.Switch(EnableCap.ScissorTest, extent != size);
+        gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (ShowsSky(camera) ? 0 : ClearBufferMask.ColorBufferBit));
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void DrawTransparent(int first)
+    {
+        effectVertices.Stream(list.EffectVertices, dimensions: 3);
+        gl.Enable(EnableCap.Blend);
+        for (int i = first; i < list.Count; i++)
+        {
+            gpu.Switch(EnableCap.DepthTest, !list[i].Material.AlwaysOnTop);
+            if (list[i].Mesh is null)
+            {
+                DrawEffect(list[i]);
+            }
+            else
+            {
+                DrawMesh(list[i]);
+            }
+        }
+        gl.Enable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+    }
+
+    private void DrawMesh(in DrawItem item)
+    {
+        ShaderProgram program = gpu.MeshShaders.ForPicture(item);
+        program.Use();
+        SetMaterial(program, item.Material);
+        program.Set("finish", FrameData.Linear(item.Material.Emission.WithAlpha(item.Material.Gloss)));
+        gpu.Bind(item.Texture);
+        gpu.DrawMesh(program, list, item);
+    }
+
+    private void DrawEffect(in DrawItem item)
+    {
+        SetMaterial(effectShaders.Use(item.Texture), item.Material);
+        gl.Disable(EnableCap.CullFace);
+        effectVertices.Bind();
+        gl.DrawArrays(PrimitiveType.Triangles, item.Start, (uint)item.Count);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Tessar.Engine.Rendering;
+
+/// <summary>What a draw list is gathered for.</summary>
+public enum DrawPass
+{
+    Picture,
+    StaticShadows,
+    MovingShadows,
+}
