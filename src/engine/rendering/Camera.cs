@@ -128,9 +128,9 @@ public sealed class Camera : Component
     public Vector3 ViewportToWorld(Vector3 point) =>
         Transform.Position + Transform.Rotation * LocalPoint(point.XY(), point.Z);
 
-    protected override void OnEnable() => running.Add(this);
+    protected internal override void OnEnable() => running.Add(this);
 
-    protected override void OnDisable() => running.Remove(this);
+    protected internal override void OnDisable() => running.Remove(this);
 
     private Vector2 ToViewport(Vector2 pixel) => (pixel - PixelRect.Min) / PixelRect.Size;
 

@@ -30,7 +30,7 @@ public sealed class PointLight : Component
         return strongest;
     }
 
-    protected override void OnEnable() => running.Add(this);
+    protected internal override void OnEnable() => running.Add(this);
 
-    protected override void OnDisable() => running.Remove(this);
+    protected internal override void OnDisable() => running.Remove(this);
 }

@@ -27,13 +27,13 @@ public abstract class Drawable : Component
 
     internal abstract void Describe(DrawList list);
 
-    protected override void OnEnable()
+    protected internal override void OnEnable()
     {
         slot = running.Count;
         running.Add(this);
     }
 
-    protected override void OnDisable()
+    protected internal override void OnDisable()
     {
         running[slot] = running[^1];
         running[slot].slot = slot;

@@ -36,14 +36,14 @@ public sealed class LightningBolt : RibbonRenderer
         }
     }
 
-    protected override void OnDisable()
+    protected internal override void OnDisable()
     {
         base.OnDisable();
         Points.Clear();
         timeLeft = 0f;
     }
 
-    protected override void OnLateUpdate()
+    protected internal override void OnLateUpdate()
     {
         if (timeLeft > 0f)
         {

@@ -17,13 +17,13 @@ public sealed class TrailRenderer : RibbonRenderer
         times.Clear();
     }
 
-    protected override void OnEnable()
+    protected internal override void OnEnable()
     {
         base.OnEnable();
         Clear();
     }
 
-    protected override void OnLateUpdate()
+    protected internal override void OnLateUpdate()
     {
         Vector3 position = Transform.Position;
         if (Points.Count < 2 || Vector3.Distance(Points[0], Points[1]) >= Spacing)

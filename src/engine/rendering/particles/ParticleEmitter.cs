@@ -65,14 +65,14 @@ public abstract class ParticleEmitter : Drawable
         list.EndEffect(Style.Material, Style.Material.Texture, Bounds.Center, Order);
     }
 
-    protected override void OnDisable()
+    protected internal override void OnDisable()
     {
         base.OnDisable();
         Clear();
         lastPosition = null;
     }
 
-    protected override void OnLateUpdate()
+    protected internal override void OnLateUpdate()
     {
         Move(Clock.Delta);
         Stream(RateAfter(Clock.Delta) * Clock.Delta);

@@ -42,7 +42,7 @@ public sealed class ParticleSystem : ParticleEmitter
     /// <summary>Ends the stream of this system and those below it; living particles live on.</summary>
     public void Stop() => ForEachInTree(static system => system.IsPlaying = false);
 
-    protected override void OnEnable()
+    protected internal override void OnEnable()
     {
         base.OnEnable();
         if (PlayOnEnable)
@@ -51,7 +51,7 @@ public sealed class ParticleSystem : ParticleEmitter
         }
     }
 
-    protected override void OnDisable()
+    protected internal override void OnDisable()
     {
         base.OnDisable();
         IsPlaying = false;

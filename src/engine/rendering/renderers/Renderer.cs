@@ -39,13 +39,13 @@ public abstract class Renderer : Drawable
     internal Material MaterialFor(int range) =>
         Materials.Length == 0 ? Plain : Materials[Math.Min(range, Materials.Length - 1)];
 
-    protected override void OnEnable()
+    protected internal override void OnEnable()
     {
         base.OnEnable();
         NoteSceneryChange();
     }
 
-    protected override void OnDisable()
+    protected internal override void OnDisable()
     {
         base.OnDisable();
         NoteSceneryChange();
