@@ -1,0 +1,187 @@
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using SolverBody = Jitter2.Dynamics.RigidBody;
+
+namespace Tessar.Engine.Simulation;
+
+// Keeps the solver's shapes in step with the collider. Changes are only noted, and applied before the next
+// step or query, so scripts may make them in any order and from any callback.
+public abstract partial class Collider
+{
+    private bool wanted;
+    private Staleness staleness;
+    private Role role;
+    private ConvexShape? shape;
+    private SolverBody? fixture;
+    private Vector3 builtScale;
+
+    private enum Role
+    {
+        Absent,
+        Trigger,
+        Fixture,
+        BodyPart,
+    }
+
+    /// <summary>Tells colliders apart in pairs; given on first joining the world.</summary>
+    internal int Serial { get; private set; }
+
+    /// <summary>Grows each time the collider is switched off, which ends its contacts and overlaps in silence.</summary>
+    internal int Life { get; private set; }
+
+    internal RigidBody? Owner { get; private set; }
+
+    internal int Layer { get; private set; }
+
+    internal ConvexShape Shape => shape ??= new ConvexShape(this);
+
+    /// <summary>Where the shape sits relative to the owner's transform.</summary>
+    internal Placement OnOwner { get; private set; }
+
+    /// <summary>Colliders that pass through this one.</summary>
+    internal List<Collider>? Ignored { get; set; }
+
+    internal void MarkStale(Staleness change)
+    {
+        if (!wanted)
+        {
+            return;
+        }
+        if (staleness == Staleness.None)
+        {
+            PhysicsWorld.Current.StaleColliders.Add(this);
+        }
+        staleness |= change;
+    }
+
+    internal void Refresh(PhysicsWorld world)
+    {
+        Staleness change = staleness;
+        staleness = Staleness.None;
+        if (!wanted)
+        {
+            Leave(world);
+            return;
+        }
+
+        bool resized = change.HasFlag(Staleness.Size) || !Transform.WorldScale.IsNear(builtScale);
+        if (change.HasFlag(Staleness.Membership) || (role == Role.Fixture && resized))
+        {
+            Leave(world);
+            Join(world);
+        }
+        else
+        {
+            Follow(world, resized);
+        }
+    }
+
+    /// <summary>The shapes of a fixed solid, relative to its transform.</summary>
+    private protected virtual IEnumerable<RigidBodyShape> FixtureShapes(Vector3 scale)
+    {
+        Shape.Solid = Describe(scale, out Shape.Offset);
+        return [Shape];
+    }
+
+    private void Join(PhysicsWorld world)
+    {
+        Serial = Serial == 0 ? world.NextSerial() : Serial;
+        Layer = SceneObject.Layer;
+        Owner = RigidBody.Above(Transform);
+        builtScale = Transform.WorldScale;
+        Placement placement = Placement.Of(Transform);
+        if (IsTrigger)
+        {
+            role = Role.Trigger;
+            PlaceTrigger(placement);
+            world.Triggers.Add(Shape);
+        }
+        else if (Owner is null)
+        {
+            role = Role.Fixture;
+            JoinFixedWorld(world, placement);
+        }
+        else
+        {
+            role = Role.BodyPart;
+            PlaceOnOwner(Owner);
+            Owner.AddPart(this);
+        }
+    }
+
+    private void JoinFixedWorld(PhysicsWorld world, Placement placement)
+    {
+        fixture = world.Solver.CreateRigidBody();
+        fixture.MotionType = MotionType.Static;
+        fixture.Position = placement.Position;
+        fixture.Orientation = placement.Rotation;
+        fixture.Tag = this;
+        fixture.AddShapes(FixtureShapes(builtScale), MassInertiaUpdateMode.Preserve);
+    }
+
+    private void Leave(PhysicsWorld world)
+    {
+        switch (role)
+        {
+            case Role.Trigger:
+                world.Triggers.Remove(Shape);
+                break;
+            case Role.BodyPart:
+                Owner!.RemovePart(this);
+                break;
+            case Role.Fixture:
+                PhysicsWorld.WakeNeighbours(fixture!);
+                fixture!.ClearShapes(MassInertiaUpdateMode.Preserve);
+                world.Solver.Remove(fixture);
+                fixture = null;
+                break;
+        }
+        role = Role.Absent;
+    }
+
+    private void Follow(PhysicsWorld world, bool resized)
+    {
+        builtScale = resized ? Transform.WorldScale : builtScale;
+        Placement placement = Placement.Of(Transform);
+        if (role == Role.Trigger)
+        {
+            PlaceTrigger(placement);
+            world.Triggers.Tree.Update(Shape);
+        }
+        else if (role == Role.Fixture)
+        {
+            fixture!.Position = placement.Position;
+            fixture.Orientation = placement.Rotation;
+        }
+        else
+        {
+            Placement before = OnOwner;
+            PlaceOnOwner(Owner!);
+            if (resized || before != OnOwner)
+            {
+                Owner!.MovePart(this, resized);
+            }
+        }
+    }
+
+    private void PlaceTrigger(Placement placement)
+    {
+        Shape.Solid = Describe(builtScale, out Placement local);
+        Shape.Offset = placement.ToWorld(local);
+        Shape.UpdateWorldBoundingBox(0f);
+    }
+
+    // Composed of local poses, so that the result is exactly the same wherever the body happens to be.
+    private void PlaceOnOwner(RigidBody owner)
+    {
+        Shape.Solid = Describe(builtScale, out Placement local);
+        Vector3 origin = Vector3.Zero;
+        Quaternion rotation = Quaternion.Identity;
+        for (Transform link = Transform; link != owner.Transform; link = link.Parent!)
+        {
+            origin = link.LocalPosition + link.LocalRotation * (origin * link.LocalScale);
+            rotation = link.LocalRotation * rotation;
+        }
+        OnOwner = new Placement(origin * owner.BuiltScale, rotation).ToWorld(local);
+    }
+}

@@ -1,0 +1,43 @@
+namespace Tessar.Engine.Simulation;
+
+/// <summary>Two solids touching, as one of them feels it. It holds only for the callback that receives it.</summary>
+public readonly struct Contact
+{
+    private readonly Touching pair;
+    private readonly bool forSecond;
+
+    internal Contact(Touching pair, bool forSecond)
+    {
+        this.pair = pair;
+        this.forSecond = forSecond;
+    }
+
+    public Collider Own => forSecond ? pair.Second.Collider : pair.First.Collider;
+
+    public Collider Other => forSecond ? pair.First.Collider : pair.Second.Collider;
+
+    public RigidBody? OtherBody => Other.Owner;
+
+    /// <summary>The other body's object, or the other collider's if it has no body.</summary>
+    public SceneObject OtherObject => OtherBody?.SceneObject ?? Other.SceneObject;
+
+    /// <summary>The point that is closing fastest.</summary>
+    public Vector3 Point => PointAt(0);
+
+    /// <summary>Points into the receiver.</summary>
+    public Vector3 Normal => NormalAt(0);
+
+    /// <summary>The other's velocity minus the receiver's, before the solve: an approach runs along the normal.</summary>
+    public Vector3 RelativeVelocity => pair.ClosingVelocity * Sign;
+
+    /// <summary>What the receiver was given over the step, in newton-seconds.</summary>
+    public Vector3 Impulse => pair.Impulse * Sign;
+
+    public int PointCount => pair.Points.Count;
+
+    private float Sign => forSecond ? 1f : -1f;
+
+    public Vector3 PointAt(int index) => pair.Points[index].Position;
+
+    public Vector3 NormalAt(int index) => pair.Points[index].Normal * Sign;
+}

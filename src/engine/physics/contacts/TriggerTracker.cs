@@ -1,0 +1,93 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+
+namespace Tessar.Engine.Simulation;
+
+/// <summary>Finds what overlaps the triggers after each step. One side of a pair has to belong to a body.</summary>
+internal sealed class TriggerTracker
+{
+    private readonly DynamicTree solids;
+    private readonly TouchingPairs pairs = new();
+    private readonly List<IDynamicTreeProxy> candidates = [];
+    private readonly Func<Touching, bool> deliver;
+
+    public TriggerTracker(DynamicTree solids)
+    {
+        this.solids = solids;
+        deliver = Deliver;
+    }
+
+    /// <summary>Triggers live apart from the solver, which would stop reporting a pair once it sleeps.</summary>
+    public DynamicTree Tree { get; } = new(static (_, _) => false);
+
+    public void Add(ConvexShape trigger) => Tree.AddProxy(trigger, active: true);
+
+    public void Remove(ConvexShape trigger) => Tree.RemoveProxy(trigger);
+
+    // Searches start from the bodies' side, as a fixed trigger may span thousands of fixed solids.
+    public void Detect(List<RigidBody> bodies)
+    {
+        pairs.BeginStep();
+        foreach (RigidBody body in bodies)
+        {
+            foreach (Collider part in body.Parts)
+            {
+                Search(Tree, part, fixedOnly: false);
+            }
+        }
+        foreach (IDynamicTreeProxy proxy in Tree.Proxies.Elements)
+        {
+            if (((ConvexShape)proxy).Collider is { Owner: not null } trigger)
+            {
+                Search(Tree, trigger, fixedOnly: false);
+                Search(solids, trigger, fixedOnly: true);
+            }
+        }
+    }
+
+    public void Deliver() => pairs.KeepWhere(deliver);
+
+    private static void TellBoth(Touching pair, PhysicsMessage message)
+    {
+        pair.First.Tell(message, pair.Second.Collider);
+        pair.Second.Tell(message, pair.First.Collider);
+    }
+
+    private void Search(DynamicTree tree, Collider seeker, bool fixedOnly)
+    {
+        candidates.Clear();
+        tree.Query(candidates, seeker.Shape.WorldBoundingBox);
+        foreach (IDynamicTreeProxy candidate in candidates)
+        {
+            Collider other = ((IColliderShape)candidate).Collider;
+            bool isOthersToFind = other.Owner is not null && (fixedOnly || (seeker.IsTrigger && other.Serial < seeker.Serial));
+            if (
+                !isOthersToFind
+                && CollisionFilter.Meet(seeker, other)
+                && Caster.Overlaps(seeker.Shape.Solid, seeker.Shape.InWorld, (RigidBodyShape)candidate)
+            )
+            {
+                pairs.Note(other, seeker);
+            }
+        }
+    }
+
+    private bool Deliver(Touching pair)
+    {
+        if (pair.LastSeenStep != pairs.Step)
+        {
+            TellBoth(pair, PhysicsMessage.TriggerExit);
+            return false;
+        }
+
+        if (pair.IsNew)
+        {
+            TellBoth(pair, PhysicsMessage.TriggerEnter);
+        }
+        if (pair.IsPresent)
+        {
+            TellBoth(pair, PhysicsMessage.TriggerStay);
+        }
+        return true;
+    }
+}

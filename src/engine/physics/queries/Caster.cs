@@ -1,0 +1,178 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Tessar.Engine.Simulation;
+
+/// <summary>Runs casts and overlap tests against the solids and the triggers. No script runs meanwhile.</summary>
+internal sealed class Caster
+{
+    /// <summary>An endless cast is cut to this many metres.</summary>
+    private const float LongestCast = 100_000f;
+
+    private readonly DynamicTree solids;
+    private readonly DynamicTree triggers;
+    private readonly List<IDynamicTreeProxy> candidates = [];
+    private readonly DynamicTree.RayCastFilterPre acceptsRay;
+    private readonly DynamicTree.RayCastFilterPost takeRayHit;
+    private readonly DynamicTree.SweepCastFilterPre acceptsSweep;
+    private readonly DynamicTree.SweepCastFilterPost takeSweepHit;
+    private CastQuery query;
+    private LayerMask mask;
+    private List<CastHit>? allHits;
+    private CastHit nearest;
+    private bool found;
+
+    public Caster(DynamicTree solids, DynamicTree triggers)
+    {
+        this.solids = solids;
+        this.triggers = triggers;
+        acceptsRay = Accepts;
+        acceptsSweep = Accepts;
+        takeRayHit = TakeRayHit;
+        takeSweepHit = TakeSweepHit;
+    }
+
+    public static bool Overlaps(in Convex solid, Placement placement, RigidBodyShape other)
+    {
+        if (other is ConvexShape convex)
+        {
+            Placement place = convex.InWorld;
+            return NarrowPhase.Overlap(
+                solid,
+                convex.Solid,
+                placement.Rotation,
+                place.Rotation,
+                placement.Position,
+                place.Position
+            );
+        }
+        return NarrowPhase.Overlap(
+            solid,
+            other,
+            placement.Rotation,
+            other.RigidBody.Orientation,
+            placement.Position,
+            other.RigidBody.Position
+        );
+    }
+
+    public bool Nearest(in CastQuery cast, out CastHit hit)
+    {
+        Run(cast, null);
+        hit = nearest;
+        return found;
+    }
+
+    public void All(in CastQuery cast, List<CastHit> into)
+    {
+        into.Clear();
+        Run(cast, into);
+        into.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+    }
+
+    /// <summary>Lists the colliders that a shape overlaps, or without a list stops at the first.</summary>
+    public bool Overlap(in Convex solid, Placement placement, LayerMask? layers, bool hitTriggers, List<Collider>? into)
+    {
+        into?.Clear();
+        candidates.Clear();
+        JBoundingBox box = solid.BoundsAt(placement);
+        solids.Query(candidates, box);
+        if (hitTriggers)
+        {
+            triggers.Query(candidates, box);
+        }
+
+        LayerMask wanted = layers ?? LayerMask.Default;
+        foreach (IDynamicTreeProxy candidate in candidates)
+        {
+            Collider collider = ((IColliderShape)candidate).Collider;
+            bool isListed = candidate is FaceShape && into?.Contains(collider) == true;
+            if (wanted.Contains(collider.Layer) && !isListed && Overlaps(solid, placement, (RigidBodyShape)candidate))
+            {
+                if (into is null)
+                {
+                    return true;
+                }
+                into.Add(collider);
+            }
+        }
+        return into?.Count > 0;
+    }
+
+    private void Run(in CastQuery cast, List<CastHit>? into)
+    {
+        query = cast with { Direction = cast.Direction.Normalized(), Distance = MathF.Min(cast.Distance, LongestCast) };
+        mask = cast.Mask ?? LayerMask.Default;
+        allHits = into;
+        nearest = default;
+        found = false;
+        if (query.Direction == Vector3.Zero || !(query.Origin + query.Direction).IsFinite() || !(query.Distance >= 0f))
+        {
+            return;
+        }
+
+        Search(solids);
+        if (query.HitTriggers)
+        {
+            Search(triggers);
+        }
+    }
+
+    private void Search(DynamicTree tree)
+    {
+        float distance = found ? nearest.Distance : query.Distance;
+        if (query.Solid is { } solid)
+        {
+            tree.SweepCast(solid, query.Rotation, query.Origin, query.Direction, distance, acceptsSweep, takeSweepHit, out _, out _, out _, out _, out _);
+        }
+        else
+        {
+            tree.RayCast(query.Origin, query.Direction, distance, acceptsRay, takeRayHit, out _, out _, out _);
+        }
+    }
+
+    private bool Accepts(IDynamicTreeProxy proxy)
+    {
+        Collider collider = ((IColliderShape)proxy).Collider;
+        return query.Wheel?.RollsOn(collider) ?? mask.Contains(collider.Layer);
+    }
+
+    private bool TakeRayHit(DynamicTree.RayCastResult result) =>
+        Take(result.Entity, query.Origin + query.Direction * result.Lambda, result.Normal, result.Lambda);
+
+    private bool TakeSweepHit(DynamicTree.SweepCastResult result)
+    {
+        if (result.Lambda > 0f)
+        {
+            return Take(result.Entity, result.PointB, -result.Normal, result.Lambda);
+        }
+        return query.ReportsStart && Take(result.Entity, Vector3.Zero, -query.Direction, 0f);
+    }
+
+    /// <summary>Keeps a hit. Answers true where the search need not look beyond it.</summary>
+    private bool Take(IDynamicTreeProxy proxy, Vector3 point, Vector3 normal, float distance)
+    {
+        var hit = new CastHit(((IColliderShape)proxy).Collider, point, normal, distance);
+        if (distance > query.Distance)
+        {
+            return false;
+        }
+        if (allHits is null)
+        {
+            nearest = found && nearest.Distance <= distance ? nearest : hit;
+            return found = true;
+        }
+
+        for (int i = 0; i < allHits.Count && proxy is FaceShape; i++)
+        {
+            if (allHits[i].Collider == hit.Collider)
+            {
+                allHits[i] = distance < allHits[i].Distance ? hit : allHits[i];
+                return false;
+            }
+        }
+        allHits.Add(hit);
+        return false;
+    }
+}
