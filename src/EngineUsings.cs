@@ -4,5 +4,6 @@ global using Tessar.Engine.Inputs;
 global using Tessar.Engine.Mathematics;
 global using Tessar.Engine.Rendering;
 global using Tessar.Engine.Scenes;
+global using Tessar.Engine.Simulation;
 global using Tessar.Engine.Storage;
 global using Tessar.Engine.Timing;

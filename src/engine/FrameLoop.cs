@@ -15,6 +15,7 @@ internal static class FrameLoop
             RunPhysicsStep();
         }
 
+        PhysicsWorld.Interpolate();
         RunUpdates();
         RunLateUpdates();
         DescribePicture();
@@ -34,8 +35,10 @@ internal static class FrameLoop
 
     private static void RunPhysicsStep()
     {
+        PhysicsWorld.BeginStep();
         Passes.Run(Pass.PhysicsStep);
 
+        PhysicsWorld.Simulate();
         Routine.ResumeAll(WaitKind.PhysicsStep);
     }
 

@@ -20,41 +20,189 @@ public static class Physics
         }
     }
 
-    public static bool Raycast(Vector3 origin, Vector3 direction, out CastHit hit, float distance = Endless, LayerMask? mask = null, bool hitTriggers = true) => Caster.Nearest(new CastQuery(origin, direction, distance, mask, hitTriggers), out hit);
+    public static bool Raycast(
+        Vector3 origin,
+        Vector3 direction,
+        out CastHit hit,
+        float distance = Endless,
+        LayerMask? mask = null,
+        bool hitTriggers = true
+    ) => Caster.Nearest(new CastQuery(origin, direction, distance, mask, hitTriggers), out hit);
 
-    public static void RaycastAll(Vector3 origin, Vector3 direction, List<CastHit> into, float distance = Endless, LayerMask? mask = null, bool hitTriggers = true) => Caster.All(new CastQuery(origin, direction, distance, mask, hitTriggers), into);
+    public static void RaycastAll(
+        Vector3 origin,
+        Vector3 direction,
+        List<CastHit> into,
+        float distance = Endless,
+        LayerMask? mask = null,
+        bool hitTriggers = true
+    ) => Caster.All(new CastQuery(origin, direction, distance, mask, hitTriggers), into);
 
-    public static bool Raycast(Ray ray, out CastHit hit, float distance = Endless, LayerMask? mask = null, bool hitTriggers = true) => Caster.Nearest(new CastQuery(ray.Origin, ray.Direction, distance, mask, hitTriggers), out hit);
+    public static bool Raycast(
+        Ray ray,
+        out CastHit hit,
+        float distance = Endless,
+        LayerMask? mask = null,
+        bool hitTriggers = true
+    ) => Caster.Nearest(new CastQuery(ray.Origin, ray.Direction, distance, mask, hitTriggers), out hit);
 
-    public static void RaycastAll(Ray ray, List<CastHit> into, float distance = Endless, LayerMask? mask = null, bool hitTriggers = true) => Caster.All(new CastQuery(ray.Origin, ray.Direction, distance, mask, hitTriggers), into);
+    public static void RaycastAll(
+        Ray ray,
+        List<CastHit> into,
+        float distance = Endless,
+        LayerMask? mask = null,
+        bool hitTriggers = true
+    ) => Caster.All(new CastQuery(ray.Origin, ray.Direction, distance, mask, hitTriggers), into);
 
-    public static bool SphereCast(Vector3 origin, float radius, Vector3 direction, out CastHit hit, float distance = Endless, LayerMask? mask = null, bool hitTriggers = true) => Caster.Nearest(new CastQuery(origin, direction, distance, mask, hitTriggers) { Solid = Convex.Sphere(radius) }, out hit);
+    public static bool SphereCast(
+        Vector3 origin,
+        float radius,
+        Vector3 direction,
+        out CastHit hit,
+        float distance = Endless,
+        LayerMask? mask = null,
+        bool hitTriggers = true
+    ) =>
+        Caster.Nearest(
+            new CastQuery(origin, direction, distance, mask, hitTriggers) { Solid = Convex.Sphere(radius) },
+            out hit
+        );
 
     /// <summary>Also lists what the sphere starts in, at distance 0 and with a zero point.</summary>
-    public static void SphereCastAll(Vector3 origin, float radius, Vector3 direction, List<CastHit> into, float distance = Endless, LayerMask? mask = null, bool hitTriggers = true) => Caster.All(new CastQuery(origin, direction, distance, mask, hitTriggers) { Solid = Convex.Sphere(radius), ReportsStart = true }, into);
+    public static void SphereCastAll(
+        Vector3 origin,
+        float radius,
+        Vector3 direction,
+        List<CastHit> into,
+        float distance = Endless,
+        LayerMask? mask = null,
+        bool hitTriggers = true
+    ) =>
+        Caster.All(
+            new CastQuery(origin, direction, distance, mask, hitTriggers)
+            {
+                Solid = Convex.Sphere(radius),
+                ReportsStart = true,
+            },
+            into
+        );
 
-    public static bool CapsuleCast(Vector3 end1, Vector3 end2, float radius, Vector3 direction, out CastHit hit, float distance = Endless, LayerMask? mask = null, bool hitTriggers = true) => Caster.Nearest(Capsule(end1, end2, radius, new CastQuery(end1, direction, distance, mask, hitTriggers)), out hit);
+    public static bool CapsuleCast(
+        Vector3 end1,
+        Vector3 end2,
+        float radius,
+        Vector3 direction,
+        out CastHit hit,
+        float distance = Endless,
+        LayerMask? mask = null,
+        bool hitTriggers = true
+    ) =>
+        Caster.Nearest(
+            Capsule(end1, end2, radius, new CastQuery(end1, direction, distance, mask, hitTriggers)),
+            out hit
+        );
 
-    public static void CapsuleCastAll(Vector3 end1, Vector3 end2, float radius, Vector3 direction, List<CastHit> into, float distance = Endless, LayerMask? mask = null, bool hitTriggers = true) => Caster.All(Capsule(end1, end2, radius, new CastQuery(end1, direction, distance, mask, hitTriggers)), into);
+    public static void CapsuleCastAll(
+        Vector3 end1,
+        Vector3 end2,
+        float radius,
+        Vector3 direction,
+        List<CastHit> into,
+        float distance = Endless,
+        LayerMask? mask = null,
+        bool hitTriggers = true
+    ) => Caster.All(Capsule(end1, end2, radius, new CastQuery(end1, direction, distance, mask, hitTriggers)), into);
 
-    public static bool BoxCast(Vector3 centre, Vector3 halfSize, Quaternion rotation, Vector3 direction, out CastHit hit, float distance = Endless, LayerMask? mask = null, bool hitTriggers = true) => Caster.Nearest(new CastQuery(centre, direction, distance, mask, hitTriggers) { Solid = Convex.Box(halfSize), Rotation = rotation }, out hit);
+    public static bool BoxCast(
+        Vector3 centre,
+        Vector3 halfSize,
+        Quaternion rotation,
+        Vector3 direction,
+        out CastHit hit,
+        float distance = Endless,
+        LayerMask? mask = null,
+        bool hitTriggers = true
+    ) =>
+        Caster.Nearest(
+            new CastQuery(centre, direction, distance, mask, hitTriggers)
+            {
+                Solid = Convex.Box(halfSize),
+                Rotation = rotation,
+            },
+            out hit
+        );
 
-    public static void BoxCastAll(Vector3 centre, Vector3 halfSize, Quaternion rotation, Vector3 direction, List<CastHit> into, float distance = Endless, LayerMask? mask = null, bool hitTriggers = true) => Caster.All(new CastQuery(centre, direction, distance, mask, hitTriggers) { Solid = Convex.Box(halfSize), Rotation = rotation }, into);
+    public static void BoxCastAll(
+        Vector3 centre,
+        Vector3 halfSize,
+        Quaternion rotation,
+        Vector3 direction,
+        List<CastHit> into,
+        float distance = Endless,
+        LayerMask? mask = null,
+        bool hitTriggers = true
+    ) =>
+        Caster.All(
+            new CastQuery(centre, direction, distance, mask, hitTriggers)
+            {
+                Solid = Convex.Box(halfSize),
+                Rotation = rotation,
+            },
+            into
+        );
 
-    public static bool Linecast(Vector3 from, Vector3 to, out CastHit hit, LayerMask? mask = null, bool hitTriggers = true) => Raycast(from, to - from, out hit, Vector3.Distance(from, to), mask, hitTriggers);
+    public static bool Linecast(
+        Vector3 from,
+        Vector3 to,
+        out CastHit hit,
+        LayerMask? mask = null,
+        bool hitTriggers = true
+    ) => Raycast(from, to - from, out hit, Vector3.Distance(from, to), mask, hitTriggers);
 
-    public static void OverlapSphere(Vector3 centre, float radius, List<Collider> into, LayerMask? mask = null, bool hitTriggers = true) => Caster.Overlap(Convex.Sphere(radius), new Placement(centre, Quaternion.Identity), mask, hitTriggers, into);
+    public static void OverlapSphere(
+        Vector3 centre,
+        float radius,
+        List<Collider> into,
+        LayerMask? mask = null,
+        bool hitTriggers = true
+    ) => Caster.Overlap(Convex.Sphere(radius), new Placement(centre, Quaternion.Identity), mask, hitTriggers, into);
 
-    public static bool CheckSphere(Vector3 centre, float radius, LayerMask? mask = null, bool hitTriggers = true) => Caster.Overlap(Convex.Sphere(radius), new Placement(centre, Quaternion.Identity), mask, hitTriggers, null);
+    public static bool CheckSphere(Vector3 centre, float radius, LayerMask? mask = null, bool hitTriggers = true) =>
+        Caster.Overlap(Convex.Sphere(radius), new Placement(centre, Quaternion.Identity), mask, hitTriggers, null);
 
-    public static void OverlapBox(Vector3 centre, Vector3 halfSize, Quaternion rotation, List<Collider> into, LayerMask? mask = null, bool hitTriggers = true) => Caster.Overlap(Convex.Box(halfSize), new Placement(centre, rotation), mask, hitTriggers, into);
+    public static void OverlapBox(
+        Vector3 centre,
+        Vector3 halfSize,
+        Quaternion rotation,
+        List<Collider> into,
+        LayerMask? mask = null,
+        bool hitTriggers = true
+    ) => Caster.Overlap(Convex.Box(halfSize), new Placement(centre, rotation), mask, hitTriggers, into);
 
-    public static bool CheckBox(Vector3 centre, Vector3 halfSize, Quaternion rotation, LayerMask? mask = null, bool hitTriggers = true) => Caster.Overlap(Convex.Box(halfSize), new Placement(centre, rotation), mask, hitTriggers, null);
+    public static bool CheckBox(
+        Vector3 centre,
+        Vector3 halfSize,
+        Quaternion rotation,
+        LayerMask? mask = null,
+        bool hitTriggers = true
+    ) => Caster.Overlap(Convex.Box(halfSize), new Placement(centre, rotation), mask, hitTriggers, null);
 
-    public static bool CheckCapsule(Vector3 end1, Vector3 end2, float radius, LayerMask? mask = null, bool hitTriggers = true)
+    public static bool CheckCapsule(
+        Vector3 end1,
+        Vector3 end2,
+        float radius,
+        LayerMask? mask = null,
+        bool hitTriggers = true
+    )
     {
         CastQuery capsule = Capsule(end1, end2, radius, default);
-        return Caster.Overlap(capsule.Solid!.Value, new Placement(capsule.Origin, capsule.Rotation), mask, hitTriggers, null);
+        return Caster.Overlap(
+            capsule.Solid!.Value,
+            new Placement(capsule.Origin, capsule.Rotation),
+            mask,
+            hitTriggers,
+            null
+        );
     }
 
     /// <summary>Lets two colliders pass through each other unnoticed, or stops doing so.</summary>
@@ -85,5 +233,10 @@ public static class Physics
     }
 
     private static CastQuery Capsule(Vector3 end1, Vector3 end2, float radius, CastQuery along) =>
-        along with { Origin = (end1 + end2) / 2f, Rotation = Rot.FromTo(Vec.Up, end2 - end1), Solid = Convex.Capsule(radius, Vector3.Distance(end1, end2) / 2f) };
+        along with
+        {
+            Origin = (end1 + end2) / 2f,
+            Rotation = Rot.FromTo(Vec.Up, end2 - end1),
+            Solid = Convex.Capsule(radius, Vector3.Distance(end1, end2) / 2f),
+        };
 }

@@ -29,7 +29,7 @@ public sealed partial class RigidBody
     {
         get
         {
-            Settle();
+            CatchUp();
             return chosenCenter ?? center;
         }
         set => Retune(ref chosenCenter, value);
@@ -42,7 +42,7 @@ public sealed partial class RigidBody
     {
         get
         {
-            Settle();
+            CatchUp();
             return chosenInertia ?? inertia;
         }
         set => Retune(ref chosenInertia, Vector3.Max(value, new Vector3(SmallestMass)));
@@ -68,7 +68,7 @@ public sealed partial class RigidBody
 
     private float IsFree(FrozenAxes axis) => (Frozen & axis) == 0 ? 1f : 0f;
 
-    private void Settle()
+    private void CatchUp()
     {
         if (wanted)
         {
@@ -95,7 +95,12 @@ public sealed partial class RigidBody
         inertia = chosenInertia ?? Mass * Vector3.Max(gyration, new Vector3(IsLimb ? LimbGyration * LimbGyration : 0f));
         inverseInertia = FreeRotations / inertia;
 
-        var tensor = new JSymmetricMatrix { M11 = inverseInertia.X, M22 = inverseInertia.Y, M33 = inverseInertia.Z };
+        var tensor = new JSymmetricMatrix
+        {
+            M11 = inverseInertia.X,
+            M22 = inverseInertia.Y,
+            M33 = inverseInertia.Z,
+        };
         Solver.SetMassInertia(tensor, 1f / Mass, setAsInverse: true);
         MotionType motion = IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
         if (Solver.MotionType != motion)

@@ -37,10 +37,8 @@ public sealed partial class RigidBody
     /// <summary>The centre of mass as the solver has it.</summary>
     internal Vector3 SolverCenter => center;
 
-    [NotCopied]
     internal List<Joint> Joints { get; } = [];
 
-    [NotCopied]
     internal List<RayWheel> Wheels { get; } = [];
 
     /// <summary>The nearest running body at or above a transform.</summary>
@@ -58,7 +56,7 @@ public sealed partial class RigidBody
 
     protected internal override void OnEnable()
     {
-        wanted = restarted = true;
+        wanted = restarted = disturbed = true;
         MarkStale();
         ReassignChildren();
     }

@@ -60,7 +60,8 @@ internal sealed class TriggerTracker
         foreach (IDynamicTreeProxy candidate in candidates)
         {
             Collider other = ((IColliderShape)candidate).Collider;
-            bool isOthersToFind = other.Owner is not null && (fixedOnly || (seeker.IsTrigger && other.Serial < seeker.Serial));
+            bool isOthersToFind =
+                other.Owner is not null && (fixedOnly || (seeker.IsTrigger && other.Serial < seeker.Serial));
             if (
                 !isOthersToFind
                 && CollisionFilter.Meet(seeker, other)

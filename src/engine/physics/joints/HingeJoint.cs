@@ -30,5 +30,8 @@ public sealed class HingeJoint : Joint
 
     private protected override void Limit(Quaternion rotation) =>
         Constrain<HingeAngle>()
-            .Initialize(rotation * Axis.Normalized(), UseLimits ? AngularLimit.FromDegree(Min, Max) : AngularLimit.Full);
+            .Initialize(
+                rotation * Axis.Normalized(),
+                UseLimits ? AngularLimit.FromDegree(Min, Max) : AngularLimit.Full
+            );
 }

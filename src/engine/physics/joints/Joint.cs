@@ -94,7 +94,10 @@ public abstract class Joint : Component
         var actual = new Placement(body.Solver.Position, body.Solver.Orientation);
         Vector3 anchor = Anchor * body.BuiltScale;
         Placement pivot = partner is null
-            ? body.Pose with { Position = body.Pose.ToWorld(anchor) }
+            ? body.Pose with
+            {
+                Position = body.Pose.ToWorld(anchor),
+            }
             : partner.Pose.ToWorld(rest.Pivot with { Position = rest.Pivot.Position * partner.BuiltScale });
 
         body.Solver.Data.Position = pivot.ToWorld(body.SolverCenter - anchor);

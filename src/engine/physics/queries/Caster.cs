@@ -124,7 +124,20 @@ internal sealed class Caster
         float distance = found ? nearest.Distance : query.Distance;
         if (query.Solid is { } solid)
         {
-            tree.SweepCast(solid, query.Rotation, query.Origin, query.Direction, distance, acceptsSweep, takeSweepHit, out _, out _, out _, out _, out _);
+            tree.SweepCast(
+                solid,
+                query.Rotation,
+                query.Origin,
+                query.Direction,
+                distance,
+                acceptsSweep,
+                takeSweepHit,
+                out _,
+                out _,
+                out _,
+                out _,
+                out _
+            );
         }
         else
         {
@@ -139,15 +152,15 @@ internal sealed class Caster
     }
 
     private bool TakeRayHit(DynamicTree.RayCastResult result) =>
-        Take(result.Entity, query.Origin + query.Direction * result.Lambda, result.Normal, result.Lambda);
+        Take(result.Entity!, query.Origin + query.Direction * result.Lambda, result.Normal, result.Lambda);
 
     private bool TakeSweepHit(DynamicTree.SweepCastResult result)
     {
         if (result.Lambda > 0f)
         {
-            return Take(result.Entity, result.PointB, -result.Normal, result.Lambda);
+            return Take(result.Entity!, result.PointB, -result.Normal, result.Lambda);
         }
-        return query.ReportsStart && Take(result.Entity, Vector3.Zero, -query.Direction, 0f);
+        return query.ReportsStart && Take(result.Entity!, Vector3.Zero, -query.Direction, 0f);
     }
 
     /// <summary>Keeps a hit. Answers true where the search need not look beyond it.</summary>

@@ -161,12 +161,12 @@ internal sealed class PhysicsWorld : IDisposable
         contacts.Deliver();
     }
 
-    private void BeginSubstep(float seconds)
+    private void BeginSubstep(TimeStep time)
     {
         contacts.BeginSubstep();
         foreach (SolverBody body in Solver.RigidBodies.Active)
         {
-            (body.Tag as RigidBody)?.BeginSubstep(seconds);
+            (body.Tag as RigidBody)?.BeginSubstep(time.SubstepDt);
         }
     }
 

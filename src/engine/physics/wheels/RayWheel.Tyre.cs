@@ -115,7 +115,8 @@ public sealed partial class RayWheel
         float force = Spring * (compression + BumpStop * MathF.Max(compression - Travel, 0f));
         float stiffness = compression > Travel ? Spring * BumpStop : Spring;
         float damping = seconds * (Damper + seconds * stiffness);
-        float impulse = (seconds * force - damping * spring.SpeedWithoutImpulse(chassis)) / (1f + damping * spring.Give);
+        float impulse =
+            (seconds * force - damping * spring.SpeedWithoutImpulse(chassis)) / (1f + damping * spring.Give);
         spring.Apply(ref chassis, MathF.Max(impulse, 0f));
     }
 
