@@ -1,4 +1,6 @@
 // The content's namespaces, visible in the content and in every project built on it.
 global using Tessar.Content;
+global using Tessar.Content.Animations;
+global using Tessar.Content.Characters;
 global using Tessar.Content.Kit;
 global using Tessar.Content.Scenes;

@@ -17,6 +17,7 @@ internal static class FrameLoop
 
         PhysicsWorld.Interpolate();
         RunUpdates();
+        AnimationSystem.Update();
         RunLateUpdates();
         DescribePicture();
         EndFrame();
@@ -37,7 +38,7 @@ internal static class FrameLoop
     {
         PhysicsWorld.BeginStep();
         Passes.Run(Pass.PhysicsStep);
-
+        AnimationSystem.Step();
         PhysicsWorld.Simulate();
         Routine.ResumeAll(WaitKind.PhysicsStep);
     }

@@ -41,11 +41,11 @@ public sealed partial class Animator
             Transform.Rotation = RootRotation;
         }
 
-        //BODY if (Get<RigidBody>() is { IsKinematic: false } body)
-        //BODY {
-        //BODY     body.Velocity = body.UseGravity ? Velocity.WithY(body.Velocity.Y) : Velocity;
-        //BODY     return;
-        //BODY }
+        if (Get<RigidBody>() is { IsKinematic: false } body)
+        {
+            body.Velocity = body.UseGravity ? Velocity.WithY(body.Velocity.Y) : Velocity;
+            return;
+        }
 
         if (DeltaPosition != Vector3.Zero)
         {

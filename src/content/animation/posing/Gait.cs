@@ -85,7 +85,14 @@ public sealed record Gait
     private static float PhaseOf(Side side, float phase) => Maths.Repeat(side == Side.Left ? phase : phase + 0.5f, 1f);
 
     private Pose SwingArm(Pose pose, Side side, float forward) =>
-        pose.Arm(side, Arms.Mean + Arms.Swing * forward, ArmSpread - 3f * forward, Elbows.Mean + Elbows.Swing * forward, 16f + 8f * forward, Curl);
+        pose.Arm(
+            side,
+            Arms.Mean + Arms.Swing * forward,
+            ArmSpread - 3f * forward,
+            Elbows.Mean + Elbows.Swing * forward,
+            16f + 8f * forward,
+            Curl
+        );
 
     private Pose PlaceFoot(Pose pose, Side side, float phase)
     {
@@ -101,7 +108,12 @@ public sealed record Gait
         var carry = MathF.Min(Speed * Cycle * (1f - Stance) * 0.6f, 1.1f) * swing * (1f - swing) * (2f * swing - 1f);
         var lift = FootLift * MathF.Pow(MathF.Max(Spline.Sin(MathF.Pow(swing, 0.8f) / 2f), 0f), 1.3f);
         var ankle = Vec.Lerp(from.End, to.End, Spline.Ramp(swing, 0f, 1f)) + Direction * carry + Vec.Up * lift;
-        var pitch = Spline.Through(swing, (0f, FootPitch.Leaving), (0.25f, FootPitch.Trailing), (0.9f, FootPitch.Landing));
+        var pitch = Spline.Through(
+            swing,
+            (0f, FootPitch.Leaving),
+            (0.25f, FootPitch.Trailing),
+            (0.9f, FootPitch.Landing)
+        );
         var toes = Maths.Lerp(from.Curl, to.Curl, swing * 4f);
         return pose.Step(side, ankle, new Vector3(pitch, FootYaw(side), 0f), to.Jointward, toes);
     }

@@ -4,11 +4,16 @@ namespace Tessar.Content.Animations;
 public static class HumanClip
 {
     /// <summary>A loop, from the pose at each phase (0 to 1).</summary>
-    public static ClipBuilder Cycle(string name, float seconds, Func<float, Pose> poseAt, IEnumerable<string>? bones = null) =>
-        new ClipBuilder(name, seconds).Looping().Posing(time => poseAt(time / seconds), bones);
+    public static ClipBuilder Cycle(
+        string name,
+        float seconds,
+        Func<float, Pose> poseAt,
+        IEnumerable<string>? bones = null
+    ) => new ClipBuilder(name, seconds).Looping().Posing(time => poseAt(time / seconds), bones);
 
     /// <summary>A one-off move through key poses, as long as its last key's time.</summary>
-    public static ClipBuilder Keyed(string name, params (float Time, Pose Pose)[] keys) => Keyed(name, new PoseKeys(keys));
+    public static ClipBuilder Keyed(string name, params (float Time, Pose Pose)[] keys) =>
+        Keyed(name, new PoseKeys(keys));
 
     public static ClipBuilder Keyed(string name, PoseKeys keys) => new ClipBuilder(name, keys.Length).Posing(keys.At);
 

@@ -7,7 +7,15 @@ public readonly partial record struct Pose
     private const float CollarReach = 16f;
 
     /// <summary>A free arm: swung forward, spread outwards, bent at the elbow and twisted inwards.</summary>
-    public Pose Arm(Side side, float swing, float spread, float bend, float twist = 10f, float curl = 1f, float wrist = 0f)
+    public Pose Arm(
+        Side side,
+        float swing,
+        float spread,
+        float bend,
+        float twist = 10f,
+        float curl = 1f,
+        float wrist = 0f
+    )
     {
         var upper = Rot.Euler(-swing, 0f, side.Sign * spread) * Rot.Euler(0f, -side.Sign * twist, 0f);
         var lower = upper * Rot.Euler(-bend, 0f, 0f);
@@ -42,8 +50,14 @@ public readonly partial record struct Pose
     }
 
     /// <summary>Pins an open hand flat on a surface, its fingers pointing along it.</summary>
-    public Pose Press(Side side, Vector3 point, Vector3 normal, Vector3 fingers, float curl = 0.05f, float elbowOut = 0.6f) =>
-        Hold(side, point, Rot.Look(fingers, normal) * Rot.Euler(0f, 0f, side.Sign * 90f), curl, elbowOut);
+    public Pose Press(
+        Side side,
+        Vector3 point,
+        Vector3 normal,
+        Vector3 fingers,
+        float curl = 0.05f,
+        float elbowOut = 0.6f
+    ) => Hold(side, point, Rot.Look(fingers, normal) * Rot.Euler(0f, 0f, side.Sign * 90f), curl, elbowOut);
 
     /// <summary>Pins the right hand so that a melee weapon in it points along <paramref name="blade"/>.</summary>
     public Pose Wield(Vector3 grip, Vector3 blade, bool twoHanded = false)
@@ -56,13 +70,15 @@ public readonly partial record struct Pose
 
     /// <summary>Lets pinned hands ride with the chest from here on.</summary>
     public Pose WithFreeArms() =>
-        Both((pose, side) =>
-        {
-            var arm = pose.PinnedArm(side);
-            var back = pose.ChestRotation.Inverse();
-            var end = back * (arm.End - pose.Shoulder(side, arm.End));
-            return pose.WithArm(side, new Limb(end, back * arm.Jointward, back * arm.Rotation, arm.Curl, false));
-        });
+        Both(
+            (pose, side) =>
+            {
+                var arm = pose.PinnedArm(side);
+                var back = pose.ChestRotation.Inverse();
+                var end = back * (arm.End - pose.Shoulder(side, arm.End));
+                return pose.WithArm(side, new Limb(end, back * arm.Jointward, back * arm.Rotation, arm.Curl, false));
+            }
+        );
 
     public Vector3 ShoulderAtRest(Side side) =>
         Chest + ChestRotation * side.Of(HumanSkeleton.CollarOffset + HumanSkeleton.ShoulderOffset);
@@ -70,7 +86,8 @@ public readonly partial record struct Pose
     /// <summary>The shoulder joint once the collar bone has followed the wrist.</summary>
     internal Vector3 Shoulder(Side side, Vector3 wrist) =>
         Chest
-        + ChestRotation * (side.Of(HumanSkeleton.CollarOffset) + CollarTurn(side, wrist) * side.Of(HumanSkeleton.ShoulderOffset));
+        + ChestRotation
+            * (side.Of(HumanSkeleton.CollarOffset) + CollarTurn(side, wrist) * side.Of(HumanSkeleton.ShoulderOffset));
 
     internal Quaternion CollarTurn(Side side, Vector3 wrist)
     {

@@ -13,7 +13,10 @@ public readonly partial record struct Pose
         var upper = Rot.Euler(-swing, 0f, side.Sign * spread);
         var lower = upper * Rot.Euler(bend, 0f, 0f);
         var end = upper.Up() * -HumanSkeleton.ThighLength + lower.Up() * -HumanSkeleton.ShinLength;
-        return WithLeg(side, new Limb(end, upper.Forward() + lower.Forward(), lower * Rot.Euler(point, 0f, 0f), 0f, false));
+        return WithLeg(
+            side,
+            new Limb(end, upper.Forward() + lower.Forward(), lower * Rot.Euler(point, 0f, 0f), 0f, false)
+        );
     }
 
     public Pose Legs(float swing, float spread, float bend, float point = 25f) =>

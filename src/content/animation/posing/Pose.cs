@@ -7,7 +7,9 @@ public readonly partial record struct Pose
     /// <summary>Upright with the feet under the hips and the arms hanging loose.</summary>
     public static readonly Pose Standing = default(Pose)
         .At(0f, 0.992f, 0f)
-        .Both((pose, side) => pose.Arm(side, -2f, 8f, 14f, curl: 0.4f).Foot(side, side.Sign * 0.11f, 0f, side.Sign * 7f));
+        .Both(
+            (pose, side) => pose.Arm(side, -2f, 8f, 14f, curl: 0.4f).Foot(side, side.Sign * 0.11f, 0f, side.Sign * 7f)
+        );
 
     public Vector3 Hips { get; init; }
 
@@ -58,7 +60,11 @@ public readonly partial record struct Pose
     /// <summary>Turns the hips, and with them the whole trunk.</summary>
     public Pose Tilt(float pitch, float yaw = 0f, float roll = 0f) => this with { HipsAngles = new(pitch, yaw, roll) };
 
-    public Pose Torso(float pitch, float yaw = 0f, float roll = 0f) => this with { TorsoAngles = new(pitch, yaw, roll) };
+    public Pose Torso(float pitch, float yaw = 0f, float roll = 0f) =>
+        this with
+        {
+            TorsoAngles = new(pitch, yaw, roll),
+        };
 
     public Pose Head(float pitch, float yaw = 0f, float roll = 0f) => this with { HeadAngles = new(pitch, yaw, roll) };
 
@@ -96,6 +102,8 @@ public readonly partial record struct Pose
         };
 
         Limb Place(Limb limb) =>
-            limb.IsPinned ? new(offset + turn * limb.End, turn * limb.Jointward, turn * limb.Rotation, limb.Curl, true) : limb;
+            limb.IsPinned
+                ? new(offset + turn * limb.End, turn * limb.Jointward, turn * limb.Rotation, limb.Curl, true)
+                : limb;
     }
 }

@@ -20,9 +20,27 @@ public sealed class PoseKeys(params (float Time, Pose Pose)[] keys)
             TorsoAngles = Between(time, pose => pose.TorsoAngles),
             HeadAngles = Between(time, pose => pose.HeadAngles),
         };
-        return trunk.Both((pose, side) => pose
-            .WithArm(side, LimbAt(time, trunk.ShoulderAtRest(side), key => key.ArmOn(side), arm => trunk.WithArm(side, arm).PinnedArm(side)))
-            .WithLeg(side, LimbAt(time, trunk.HipJoint(side), key => key.LegOn(side), leg => trunk.WithLeg(side, leg).PinnedLeg(side))));
+        return trunk.Both(
+            (pose, side) =>
+                pose.WithArm(
+                        side,
+                        LimbAt(
+                            time,
+                            trunk.ShoulderAtRest(side),
+                            key => key.ArmOn(side),
+                            arm => trunk.WithArm(side, arm).PinnedArm(side)
+                        )
+                    )
+                    .WithLeg(
+                        side,
+                        LimbAt(
+                            time,
+                            trunk.HipJoint(side),
+                            key => key.LegOn(side),
+                            leg => trunk.WithLeg(side, leg).PinnedLeg(side)
+                        )
+                    )
+        );
     }
 
     private Vector3 Between(float time, Func<Pose, Vector3> read) =>

@@ -5,7 +5,10 @@ public static class Riders
 {
     // Typical seats, with the hips at the origin.
     public static readonly Seat Car = new(Vector3.Zero, new(0.17f, 0.33f, 0.42f), new(0.13f, -0.16f, 0.84f));
-    public static readonly Seat Helicopter = new(Vector3.Zero, new(0.1f, 0.17f, 0.38f), new(0.17f, -0.34f, 0.68f)) { Lean = -4f };
+    public static readonly Seat Helicopter = new(Vector3.Zero, new(0.1f, 0.17f, 0.38f), new(0.17f, -0.34f, 0.68f))
+    {
+        Lean = -4f,
+    };
     public static readonly Seat Motorbike = new(Vector3.Zero, new(0.33f, 0.2f, 0.66f), new(0.25f, -0.58f, 0.12f))
     {
         Lean = 32f,
@@ -23,7 +26,10 @@ public static class Riders
             .Tilt(seat.Lean * 0.6f - 6f)
             .Torso(seat.Lean * 0.4f + 6f, steer * 0.4f)
             .Head(3f, steer * 0.6f)
-            .Both((pose, side) => pose.Reach(side, bar + Rot.Euler(0f, steer, 0f) * (seat.On(side, seat.Grip) - bar), seat.Palms))
+            .Both(
+                (pose, side) =>
+                    pose.Reach(side, bar + Rot.Euler(0f, steer, 0f) * (seat.On(side, seat.Grip) - bar), seat.Palms)
+            )
             .Both((pose, side) => Tread(pose, seat, side, seat.On(side, seat.Foot), seat.FootPitch));
     }
 
@@ -31,11 +37,19 @@ public static class Riders
     public static Pose Pedalling(Seat seat, float crankLength, float phase, float steer = 0f) =>
         Seated(seat, steer)
             .Tilt(seat.Lean * 0.6f - 6f, 0f, -2.5f * Spline.Sin(phase))
-            .Both((pose, side) =>
-            {
-                var crank = new Vector3(0f, Spline.Cos(phase), Spline.Sin(phase)) * side.Sign;
-                return Tread(pose, seat, side, seat.On(side, seat.Foot) + crank * crankLength, seat.FootPitch - 12f * crank.Z);
-            });
+            .Both(
+                (pose, side) =>
+                {
+                    var crank = new Vector3(0f, Spline.Cos(phase), Spline.Sin(phase)) * side.Sign;
+                    return Tread(
+                        pose,
+                        seat,
+                        side,
+                        seat.On(side, seat.Foot) + crank * crankLength,
+                        seat.FootPitch - 12f * crank.Z
+                    );
+                }
+            );
 
     /// <summary>Dead at the wheel.</summary>
     public static Pose Slumped(Seat seat) =>

@@ -29,7 +29,8 @@ public static class Spline
         var leaving = next < 2 ? Vector4.Zero : Tangent(Slope(next - 2), slope);
         var arriving = next == keys.Count - 1 ? Vector4.Zero : Tangent(slope, Slope(next));
         var t = (time - keys[next - 1].Time) / span;
-        return Vector4.Lerp(from, to, t * t * (3f - 2f * t)) + span * t * (1f - t) * (leaving * (1f - t) - arriving * t);
+        return Vector4.Lerp(from, to, t * t * (3f - 2f * t))
+            + span * t * (1f - t) * (leaving * (1f - t) - arriving * t);
 
         Vector4 Slope(int index) =>
             (read(keys[index + 1].Value) - read(keys[index].Value)) / (keys[index + 1].Time - keys[index].Time);

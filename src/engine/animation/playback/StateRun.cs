@@ -26,8 +26,7 @@ internal sealed class StateRun
     /// <summary>How far this run has replaced those that started before it, from 0 to 1.</summary>
     public float Fade => age >= fadeSeconds ? 1f : Maths.SmoothStep(0f, 1f, age / fadeSeconds);
 
-    public StateInfo Info =>
-        new(State.Name, 1f / MathF.Abs(passesPerSecond), Time, leadingClip?.Length ?? 0f);
+    public StateInfo Info => new(State.Name, 1f / MathF.Abs(passesPerSecond), Time, leadingClip?.Length ?? 0f);
 
     public void Start(AnimatorState state, float? time, float fade, ParameterSet parameters)
     {
