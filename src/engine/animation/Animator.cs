@@ -119,7 +119,7 @@ public sealed partial class Animator : Component
         }
     }
 
-    protected override void OnEnable()
+    protected internal override void OnEnable()
     {
         AnimationSystem.Animators.Add(this);
 
@@ -130,7 +130,7 @@ public sealed partial class Animator : Component
         }
     }
 
-    protected override void OnDisable()
+    protected internal override void OnDisable()
     {
         AnimationSystem.Animators.Remove(this);
         if (!SceneObject.ActiveInHierarchy)

@@ -60,7 +60,7 @@ public sealed class ClipPlayer : Component
         playback.SendEvents();
     }
 
-    protected override void OnEnable()
+    protected internal override void OnEnable()
     {
         AnimationSystem.ClipPlayers.Add(this);
         if (PlayOnEnable && Clips.Length > 0)
@@ -69,7 +69,7 @@ public sealed class ClipPlayer : Component
         }
     }
 
-    protected override void OnDisable() => AnimationSystem.ClipPlayers.Remove(this);
+    protected internal override void OnDisable() => AnimationSystem.ClipPlayers.Remove(this);
 
     private AnimatorGraph BuildGraph()
     {
