@@ -1,1 +1,31 @@
-return 0;
+using Tessar.Tools;
+
+const string Usage = """
+    Usage: dotnet run -c Release --project tools -- VERB
+      gallery DIR [filter]   Render the views whose names contain the filter to PNG files in DIR.
+      bench [filter]         Print a "name value" line for each figure whose name contains the filter.
+      bake                   Write the generated JSON assets into src/content/assets.
+    """;
+
+try
+{
+    return args switch
+    {
+        ["gallery", string folder] => Gallery.Render(folder, ""),
+        ["gallery", string folder, string filter] => Gallery.Render(folder, filter),
+        ["bench"] => Bench.Run(""),
+        ["bench", string filter] => Bench.Run(filter),
+        ["bake"] => Bakery.Bake(),
+        _ => Fail(Usage),
+    };
+}
+catch (StartFailedException failure)
+{
+    return Fail(failure.Message);
+}
+
+static int Fail(string message)
+{
+    Console.Error.WriteLine(message);
+    return 1;
+}

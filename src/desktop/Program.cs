@@ -1,1 +1,3 @@
-return 0;
+using Tessar.Desktop;
+
+return DesktopHost.Run(TessarContent.Definition, args);

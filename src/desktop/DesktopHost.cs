@@ -1,0 +1,146 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Tessar.Desktop;
+
+/// <summary>Runs a game in a window until it quits, the window is closed or the process is told to end.</summary>
+public sealed class DesktopHost
+{
+    private const string LogName = "tessar.log";
+
+    /// <summary>The shortest time between two frames, in seconds; many effects count frames.</summary>
+    private const double FrameTime = 1.0 / 60.0;
+
+    private static readonly bool IsDevelopmentBuild = new HostOptions { DataFolder = "" }.IsDevelopmentBuild;
+
+    private readonly GameWindow window;
+    private readonly InputPump input;
+    private readonly Queue<(string Path, int Scale)> screenshots = [];
+
+    private DesktopHost(GameWindow window)
+    {
+        this.window = window;
+        input = new InputPump(window);
+    }
+
+    /// <summary>Answers the process's exit code.</summary>
+    public static int Run(GameDefinition game, string[] arguments)
+    {
+        try
+        {
+            LaunchOptions options = LaunchOptions.Parse(arguments, game, IsDevelopmentBuild);
+            if (options.WantsHelp)
+            {
+                Console.WriteLine(LaunchOptions.Help(game, IsDevelopmentBuild));
+                return 0;
+            }
+            return Launch(game, options);
+        }
+        catch (StartFailedException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    private static int Launch(GameDefinition game, LaunchOptions options)
+    {
+        CreateDataFolder(options.DataFolder);
+        using var signals = new QuitSignals();
+        using GameWindow window = GameWindow.Open("Tessar", options.Width, options.Height);
+        using var log = new LogFile(Path.Combine(options.DataFolder, LogName), Console.Error);
+        try
+        {
+            new DesktopHost(window).Play(game, options, log, signals);
+            return 0;
+        }
+        catch (Exception fault)
+        {
+            log.Write(LogLevel.Error, $"The game had to stop. {fault}");
+            return 1;
+        }
+        finally
+        {
+            Application.Stop();
+        }
+    }
+
+    private static void CreateDataFolder(string path)
+    {
+        try
+        {
+            Directory.CreateDirectory(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartFailedException($"The data folder \"{path}\" cannot be made; choose another with --data.");
+        }
+    }
+
+    private static void OpenLink(Uri link)
+    {
+        if (!SDL_OpenURL(link.AbsoluteUri))
+        {
+            Log.Warning($"{link} could not be opened: {SDL_GetError()}");
+        }
+    }
+
+    private void Play(GameDefinition game, LaunchOptions options, LogFile log, QuitSignals signals)
+    {
+        Application.Start(
+            game,
+            new HostOptions
+            {
+                DataFolder = options.DataFolder,
+                Scene = options.Scene,
+                Seed = Environment.TickCount,
+                Width = window.PixelSize.Width,
+                Height = window.PixelSize.Height,
+                Log = log.Write,
+                OpenLink = OpenLink,
+                SaveScreenshot = (path, scale) => screenshots.Enqueue((path, scale)),
+                Stall = Thread.Sleep,
+            }
+        );
+
+        var watch = Stopwatch.StartNew();
+        double lastFrame = 0;
+        double nextFrame = 0;
+        while (!Application.WantsToQuit && !signals.HasArrived)
+        {
+            double now = watch.Elapsed.TotalSeconds;
+            RunFrame((float)(now - lastFrame));
+            lastFrame = now;
+
+            // Counting from the last deadline keeps the rate exact; a late frame earns no catching up.
+            nextFrame = Math.Max(nextFrame + FrameTime, watch.Elapsed.TotalSeconds);
+            SDL_DelayPrecise((ulong)(Math.Max(nextFrame - watch.Elapsed.TotalSeconds, 0) * 1e9));
+        }
+    }
+
+    private void RunFrame(float seconds)
+    {
+        input.Pump();
+        Screen.Resize(window.PixelSize.Width, window.PixelSize.Height);
+        Application.RunFrame(seconds);
+        window.Follow(Devices.CursorCaptured, Device.KeepAwake);
+        SaveScreenshots();
+        window.Present();
+    }
+
+    private void SaveScreenshots()
+    {
+        while (screenshots.TryDequeue(out (string Path, int Scale) wanted))
+        {
+            try
+            {
+                PngFile.Write(Path.GetFullPath(wanted.Path, DataFiles.Folder), window.Renderer.Capture(wanted.Scale));
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"The screenshot could not be saved: {error.Message}");
+            }
+        }
+    }
+}

@@ -1,0 +1,112 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Tessar.Desktop;
+
+/// <summary>A window with an OpenGL 3.3 context and the renderer that draws into it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+    private bool capturesCursor;
+    private bool? keepsAwake;
+
+    private GameWindow(string title, int width, int height, SDL_WindowFlags flags)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        bool isSeen = !flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (isSeen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
+        {
+            throw new StartFailedException("There is no display to open a window on.");
+        }
+
+        AskForCoreContext();
+        window = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+        {
+            throw new StartFailedException("The game needs OpenGL 3.3, which this graphics driver does not offer.");
+        }
+        Renderer = new FrameRenderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+    }
+
+    public FrameRenderer Renderer { get; }
+
+    internal (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width;
+            int height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return (width, height);
+        }
+    }
+
+    /// <summary>Pixels to one of the units that the system counts pointer positions in.</summary>
+    internal float PixelDensity => SDL_GetWindowPixelDensity(window);
+
+    /// <summary>Opens a window that nobody sees, for drawing off screen; on Linux it needs no display.</summary>
+    public static GameWindow OpenHidden()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
+        }
+        return new GameWindow("", 64, 64, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    internal static GameWindow Open(string title, int width, int height)
+    {
+        var opened = new GameWindow(
+            title,
+            width,
+            height,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        );
+        SDL_GL_SetSwapInterval(1);
+        SDL_StartTextInput(opened.window);
+        return opened;
+    }
+
+    internal void Present()
+    {
+        Renderer.DrawToWindow();
+        SDL_GL_SwapWindow(window);
+    }
+
+    /// <summary>Brings the cursor and the screen saver in line with what the game asks for.</summary>
+    internal void Follow(bool captureCursor, bool keepAwake)
+    {
+        if (capturesCursor != captureCursor)
+        {
+            capturesCursor = captureCursor;
+            SDL_SetWindowRelativeMouseMode(window, captureCursor);
+        }
+        if (keepsAwake != keepAwake)
+        {
+            keepsAwake = keepAwake;
+            _ = keepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        }
+    }
+
+    private static void AskForCoreContext()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+    }
+}
