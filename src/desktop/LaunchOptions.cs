@@ -8,7 +8,10 @@ public sealed record LaunchOptions
 
     public string DataFolder { get; private init; } =
         Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.ApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             "Tessar"
         );
 
@@ -26,7 +29,8 @@ public sealed record LaunchOptions
               --data DIR     Keep the profile, log and screenshots in DIR (default: your application-data folder).
               --window WxH   Open the window at this size (default: 1280x720).
               --help         Show this text.
-            """ + (isDevelopmentBuild ? $"\n  --scene NAME   Start in one of: {string.Join(", ", game.Scenes.Keys)}." : "");
+            """
+        + (isDevelopmentBuild ? $"\n  --scene NAME   Start in one of: {string.Join(", ", game.Scenes.Keys)}." : "");
 
     public static LaunchOptions Parse(IEnumerable<string> arguments, GameDefinition game, bool isDevelopmentBuild)
     {
@@ -56,13 +60,20 @@ public sealed record LaunchOptions
 
     private LaunchOptions WithSize(string size) =>
         size.Split('x', 'X') is [string w, string h] && TryReadSide(w, out int width) && TryReadSide(h, out int height)
-            ? this with { Width = width, Height = height }
+            ? this with
+            {
+                Width = width,
+                Height = height,
+            }
             : throw new StartFailedException(
                 $"\"{size}\" is not a window size; write it like 1280x720, with sides from {SmallestSide} to {LargestSide}."
             );
 
     private LaunchOptions WithScene(string name, GameDefinition game) =>
         game.Scenes.ContainsKey(name)
-            ? this with { Scene = name }
+            ? this with
+            {
+                Scene = name,
+            }
             : throw new StartFailedException($"There is no scene \"{name}\"; --help lists them.");
 }

@@ -23,7 +23,11 @@ public static class Bakery
 
     /// <summary>The names of the assets that baking would change.</summary>
     public static string[] StaleAssets() =>
-        [.. BakeAll().Where(asset => TessarContent.Definition.ReadText(asset.Name) != asset.Text).Select(asset => asset.Name)];
+        [
+            .. BakeAll()
+                .Where(asset => TessarContent.Definition.ReadText(asset.Name) != asset.Text)
+                .Select(asset => asset.Name),
+        ];
 
     private static IEnumerable<(string Name, string Text)> BakeAll() =>
         Contributors.Of<IBakedAssets>().SelectMany(assets => assets.Bake());

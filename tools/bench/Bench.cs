@@ -18,7 +18,10 @@ public sealed class Bench
         {
             figures.AddTo(bench);
         }
-        if (bench.figures.RemoveAll(figure => !Contributors.Matches(figure.Name, filter)) > 0 && bench.figures.Count == 0)
+        if (
+            bench.figures.RemoveAll(figure => !Contributors.Matches(figure.Name, filter)) > 0
+            && bench.figures.Count == 0
+        )
         {
             throw new StartFailedException($"No figure's name contains \"{filter}\".");
         }

@@ -61,8 +61,13 @@ public sealed class Gallery
         );
 
     /// <summary>A row of frames of one object over some seconds, seen from its right unless told otherwise.</summary>
-    public void Strip(string name, Func<SceneBuilder, SceneObject> place, float seconds, int frames = 8, float yaw = 90f) =>
-        Add(name, shoot => shoot.Size(240, 340).Strip(shoot.Studio(place), seconds, frames, yaw));
+    public void Strip(
+        string name,
+        Func<SceneBuilder, SceneObject> place,
+        float seconds,
+        int frames = 8,
+        float yaw = 90f
+    ) => Add(name, shoot => shoot.Size(240, 340).Strip(shoot.Studio(place), seconds, frames, yaw));
 
     /// <summary>A contact sheet of flat pictures, each labelled with its name.</summary>
     public void Pictures(string name, Func<IEnumerable<Texture>> paint) =>

@@ -68,9 +68,11 @@ public sealed class Shoot(FrameRenderer renderer) : IDisposable
     public Shoot Frame(Bounds bounds, float yaw = 35f, float pitch = 14f)
     {
         Quaternion view = Rot.Euler(pitch, yaw + 180f, 0f);
-        Vector3 half = new Bounds(Vector3.Zero, bounds.Size).Transformed(Matrix4x4.CreateFromQuaternion(view.Inverse())).Extents;
+        Vector3 half = new Bounds(Vector3.Zero, bounds.Size)
+            .Transformed(Matrix4x4.CreateFromQuaternion(view.Inverse()))
+            .Extents;
         float halfHeight = MathF.Max(half.Y, half.X * Screen.Height / Screen.Width);
-        float distance = halfHeight * 1.05f / MathF.Tan(FramingAngle / 2f * Maths.DegToRad) + half.Z * 0.6f;
+        float distance = halfHeight * 1.05f / MathF.Tan(FramingAngle / 2f * Maths.DegToRad) + half.Z * 0.85f;
         return Look(bounds.Center - view.Forward() * MathF.Max(distance, 0.4f), bounds.Center, FramingAngle);
     }
 

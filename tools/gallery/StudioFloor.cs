@@ -5,7 +5,12 @@ public static class StudioFloor
 {
     private const float Reach = 700f;
 
-    private static readonly Material Tiles = new() { Name = "Studio tiles", Texture = PaintTiles(), Tint = Color.Hex(0xA9A8A4) };
+    private static readonly Material Tiles = new()
+    {
+        Name = "Studio tiles",
+        Texture = PaintTiles(),
+        Tint = Color.Hex(0xA9A8A4),
+    };
 
     private static readonly Mesh Square = new(
         [Corner(-Reach, -Reach), Corner(-Reach, Reach), Corner(Reach, Reach), Corner(Reach, -Reach)],
@@ -18,10 +23,20 @@ public static class StudioFloor
         return scene
             .Root("Studio floor")
             .OnLayer(Layer.Terrain)
-            .With(new MeshRenderer { Mesh = Square, Material = Tiles, IsStatic = true, CastsShadows = false });
+            .With(
+                new MeshRenderer
+                {
+                    Mesh = Square,
+                    Material = Tiles,
+                    IsStatic = true,
+                    CastsShadows = false,
+                }
+            )
+            .With(new BoxCollider { Center = Vec.Down, Size = new Vector3(2f * Reach, 2f, 2f * Reach) });
     }
 
-    private static Vertex Corner(float x, float z) => new(new Vector3(x, 0f, z), Vec.Up, new Vector2(x, z) / 2f, Color.White);
+    private static Vertex Corner(float x, float z) =>
+        new(new Vector3(x, 0f, z), Vec.Up, new Vector2(x, z) / 2f, Color.White);
 
     private static Texture PaintTiles()
     {

@@ -6,7 +6,7 @@ namespace Tessar.Desktop.Drawing;
 internal struct FrameData
 {
     private static readonly Color SeaHaze = Color.Hex(0x7FA9C4);
-    private static readonly Vector4 WarmHaze = new(0.34f, 0.17f, -0.03f, 0f);
+    private static readonly Vector4 WarmHaze = new(0.36f, 0.17f, -0.1f, 0f);
 
     public Matrix4x4 ViewProjection;
     public Matrix4x4 ToLight;

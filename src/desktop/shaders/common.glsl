@@ -32,7 +32,7 @@ vec3 skyColour(vec3 direction) {
     float sunward = dot(direction, frame.sunDirection.xyz) * 0.5 + 0.5;
     sunward *= sunward;
     vec3 pole = direction.y > 0.0 ? frame.zenith.rgb : frame.nadir.rgb;
-    return mix(pole, frame.horizon.rgb, low * (0.45 + 0.55 * low)) + frame.sunHaze.rgb * (sunward * sunward * (0.3 + 0.7 * low));
+    return mix(pole, frame.horizon.rgb, low * (0.7 + 0.3 * low)) + frame.sunHaze.rgb * (sunward * sunward * (0.15 + 0.85 * low));
 }
 
 float fogAmount(float range) {

@@ -10,7 +10,7 @@ out vec4 result;
 
 vec3 withSun(vec3 sky, vec3 direction) {
     float away = 1.0 - dot(direction, frame.sunDirection.xyz);
-    return sky + frame.sunColour.rgb * (0.0014 / (away + 0.0004));
+    return sky + vec3(1.0, 0.95, 0.45) * (0.0012 / (away + 0.0004) + 0.03 / (away + 0.06) - 0.015);
 }
 
 vec3 withClouds(vec3 sky, vec3 direction) {

@@ -3,7 +3,7 @@ namespace Tessar.Engine.Rendering;
 /// <summary>The sun, the sky and the fog. Each scene starts with a clear late afternoon.</summary>
 public static class Atmosphere
 {
-    private static readonly Color Haze = Color.Hex(0xD9DCDD);
+    private static readonly Color Haze = Color.Hex(0xD3DFE2);
 
     public static bool FogEnabled { get; set; }
 
@@ -20,7 +20,7 @@ public static class Atmosphere
     public static float SkyRotation { get; set; }
 
     /// <summary>The colour of the sky overhead.</summary>
-    public static Color SkyColor { get; set; } = Color.Hex(0x3F83DC);
+    public static Color SkyColor { get; set; } = Color.Hex(0x3E8EDC);
 
     /// <summary>The way towards the sun: west-south-west, some 33 degrees up.</summary>
     public static Vector3 SunDirection { get; set; } = new Vector3(-0.69f, 0.55f, -0.47f).Normalized();

@@ -5,16 +5,37 @@ public sealed class RendererPage : IGalleryPage
 {
     public void AddTo(Gallery gallery)
     {
-        gallery.Add("renderer/sky", shoot => {
-            shoot.Size(800,450).Fixture(_ => { });
-            for (int yaw = 0; yaw < 360; yaw += 90)
+        gallery.Add(
+            "renderer/sky",
+            shoot =>
             {
-                shoot.Look(Vector3.Zero, Rot.Euler(-12f, yaw - 25f, 0f).Forward()).Snap();
+                shoot.Size(800, 450).Fixture(_ => { });
+                for (int yaw = 0; yaw < 360; yaw += 90)
+                {
+                    shoot.Look(Vector3.Zero, Rot.Euler(-12f, yaw - 25f, 0f).Forward()).Snap();
+                }
             }
-        });
-        gallery.Model("renderer/box", scene => { var o = scene.Root("b").With(new MeshRenderer { Mesh = Box() , Material = new Material{Tint=Color.Hex(0xD05040), Gloss=0.6f}}).At(0,1,0); scene.Root("c").At(-3,2,-2).Scaled(new Vector3(1,2,1)).With(new MeshRenderer { Mesh = Box(), IsStatic = true }); return o; });
+        );
+        gallery.Model("renderer/finishes", PlaceFinishes);
     }
-    static Mesh Box() { var v = new List<Vertex>(); var ix = new List<int>();
-      foreach (var n in new[]{Vec.Up,Vec.Down,Vec.Left,Vec.Right,Vec.Forward,Vec.Back}) { var u = new Vector3(n.Y,n.Z,n.X); var w = Vector3.Cross(n,u); int f=v.Count;
-        foreach (var p in new[]{-u-w,u-w,u+w,-u+w}) v.Add(new Vertex(n+p,n,default,Color.White)); ix.AddRange(f,f+1,f+2,f,f+2,f+3);} return new Mesh([..v],[..ix]); }
+
+    private static SceneObject PlaceFinishes(SceneBuilder scene)
+    {
+        SceneObject row = scene.Root("Finishes");
+        Mesh ball = new MeshBuilder("Ball").Sphere(new(0f, 0.5f, 0f), 0.5f, sides: 32).Build();
+        Material[] finishes =
+        [
+            Materials.Matte,
+            Materials.Tinted("Skin", Palette.SkinTan, gloss: 0.2f),
+            Materials.Tinted("Paint", Palette.Red, gloss: 0.6f),
+            Materials.Tinted("Glass", Palette.Glass, gloss: 1f),
+            Materials.ClearGlass,
+            Materials.Glowing("Glow", Palette.Flame),
+        ];
+        for (int i = 0; i < finishes.Length; i++)
+        {
+            row.AddChild(finishes[i].Name).At(i % 3 * 1.3f, 0f, i / 3 * 1.5f).Showing(ball, finishes[i]);
+        }
+        return row;
+    }
 }
