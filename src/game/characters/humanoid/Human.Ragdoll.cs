@@ -185,6 +185,9 @@ public partial class Human
         }
     }
 
+    /// <summary>Lets a period pass unchecked, so that its distance is not counted into the next one.</summary>
+    protected void SkipVelocityCheck() => lastPosition = Transform.Position;
+
     private static void CountHolder(ref int holders, bool holds) => holders = Math.Max(0, holders + (holds ? 1 : -1));
 
     private float ContactForce(Contact contact)
