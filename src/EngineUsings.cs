@@ -8,3 +8,4 @@ global using Tessar.Engine.Scenes;
 global using Tessar.Engine.Simulation;
 global using Tessar.Engine.Storage;
 global using Tessar.Engine.Timing;
+global using Tessar.Engine.Ui;

@@ -2,4 +2,6 @@
 // hold a `Type`, a `Math` or another name that would clash are imported file by file instead.
 global using TessarGame.Character;
 global using TessarGame.Character.CharacterController;
+global using TessarGame.Character.Input;
 global using TessarGame.Character.Stats;
+global using TessarGame.GlobalComponent;

@@ -32,6 +32,7 @@ internal static class FrameLoop
     private static void ReadInput()
     {
         Devices.BeginFrame();
+        VirtualInput.BeginFrame();
     }
 
     private static void RunPhysicsStep()
@@ -41,6 +42,7 @@ internal static class FrameLoop
         AnimationSystem.Step();
         PhysicsWorld.Simulate();
         Routine.ResumeAll(WaitKind.PhysicsStep);
+        VirtualInput.EndPhysicsStep();
     }
 
     private static void RunUpdates()
@@ -58,7 +60,9 @@ internal static class FrameLoop
 
     private static void DescribePicture()
     {
-        Passes.Run(Pass.Gui);
+        Overlay.Clear();
+        UiCanvas.DrawAll();
+        Gui.RunPass();
         if (Application.DrawsDebug && Application.IsDevelopmentBuild)
         {
             Passes.Run(Pass.DrawDebug);

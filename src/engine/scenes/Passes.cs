@@ -101,7 +101,7 @@ internal static class Passes
             Pass.PhysicsStep => static c => c.OnPhysicsStep(),
             Pass.Update => static c => c.OnUpdate(),
             Pass.LateUpdate => static c => c.OnLateUpdate(),
-            Pass.Gui => static c => c.OnGui(),
+            Pass.Gui => Gui.Draw,
             _ => static c => c.OnDrawDebug(),
         };
 }
