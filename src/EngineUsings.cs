@@ -1,6 +1,7 @@
 // The engine's namespaces, visible in every project.
 global using Tessar.Engine;
 global using Tessar.Engine.Animation;
+global using Tessar.Engine.Audio;
 global using Tessar.Engine.Inputs;
 global using Tessar.Engine.Mathematics;
 global using Tessar.Engine.Rendering;

@@ -20,6 +20,7 @@ internal static class FrameLoop
         AnimationSystem.Update();
         RunLateUpdates();
         DescribePicture();
+        AudioMixer.Advance(realSeconds);
         EndFrame();
     }
 

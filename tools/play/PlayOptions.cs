@@ -15,6 +15,9 @@ public sealed record PlayOptions
 
     public bool IsDevelopmentBuild { get; init; }
 
+    /// <summary>Keeps voices in the mix, for a play-through that records it.</summary>
+    public bool HasSoundDevice { get; init; }
+
     /// <summary>A folder to use and keep, in place of a temporary one.</summary>
     public string? DataFolder { get; init; }
 

@@ -120,6 +120,7 @@ public sealed partial class Playthrough : IDisposable
                 Height = options.Height,
                 MemoryMegabytes = options.MemoryMegabytes,
                 IsDevelopmentBuild = options.IsDevelopmentBuild,
+                HasSoundDevice = options.HasSoundDevice,
                 Log = Record,
                 OpenLink = OpenedLinks.Add,
                 BeforeFirstScene = setUp,

@@ -1,0 +1,168 @@
+namespace TessarGame.GlobalComponent;
+
+public sealed partial class PoolManager
+{
+    private readonly Dictionary<SceneObject, int> returnCounts = [];
+    private readonly HashSet<SceneObject> returning = [];
+
+    /// <summary>Takes an object and puts it at the world origin; null when its pool is at its maximum.</summary>
+    public SceneObject? GetFromPool(SceneObject prefab) => GetFromPool(prefab, Vector3.Zero, Quaternion.Identity);
+
+    public SceneObject? GetFromPool(SceneObject prefab, Vector3 position, Quaternion rotation)
+    {
+        InitPoolingPrefab(prefab);
+        return GetFromPoolNotInitable(prefab.Name, position, rotation);
+    }
+
+    public T? GetFromPool<T>(T prefab)
+        where T : Component => GetFromPool<T>(prefab.SceneObject);
+
+    public T? GetFromPool<T>(T prefab, Vector3 position, Quaternion rotation)
+        where T : Component => GetFromPool<T>(prefab.SceneObject, position, rotation);
+
+    public T? GetFromPool<T>(SceneObject prefab)
+        where T : Component => GetFromPool(prefab)?.Get<T>();
+
+    public T? GetFromPool<T>(SceneObject prefab, Vector3 position, Quaternion rotation)
+        where T : Component => GetFromPool(prefab, position, rotation)?.Get<T>();
+
+    public T? GetFromPoolNotInitable<T>(string poolName, Vector3 position, Quaternion rotation)
+        where T : Component => GetFromPoolNotInitable(poolName, position, rotation)?.Get<T>();
+
+    /// <summary>Takes an object from a pool that exists already; null when it is at its maximum.</summary>
+    public SceneObject? GetFromPoolNotInitable(string poolName, Vector3 position, Quaternion rotation)
+    {
+        if (GetConfig(poolName) is not { } config)
+        {
+            throw NoSuchPool(poolName);
+        }
+
+        List<SceneObject> free = storage[poolName];
+        if (free.Count == 0 && !TryDouble(config))
+        {
+            return null;
+        }
+
+        SceneObject item = free.Count > 0 ? free[^1] : throw NoSuchPool(poolName);
+        free.RemoveAt(free.Count - 1);
+        Reparent(item, null);
+        item.Transform.SetPose(position, rotation);
+        itemsInUse[item] = poolName;
+        if (IsDebug)
+        {
+            debugItemsInUse[item] = Clock.SinceSceneLoad;
+        }
+
+        config.ItemsInUse++;
+        item.SetActive(true);
+        TellInitables(item, config, static initable => initable.Init());
+        return item;
+    }
+
+    /// <summary>Gives an object back; false when it is not a pooled object in use.</summary>
+    public bool ReturnToPool(SceneItem? pooled)
+    {
+        // An object's own callbacks may try to return it again, which would put it on the free list twice.
+        if (!IsHandedOut(pooled, out SceneObject? item) || !returning.Add(item))
+        {
+            return false;
+        }
+
+        PoolConfig config = poolConfigsByName[itemsInUse[item]];
+        try
+        {
+            item.Get<RigidBody>()?.ResetInertia();
+            eventProcessor.InvokeBeforeReturnToPoolEvents(item);
+            item.SetActive(false);
+            config.ItemsInUse--;
+            TellInitables(item, config, static initable => initable.DeInit());
+        }
+        finally
+        {
+            returning.Remove(item);
+        }
+
+        itemsInUse.Remove(item);
+        debugItemsInUse.Remove(item);
+        returnCounts[item] = returnCounts.GetValueOrDefault(item) + 1;
+        storage[config.Prefab.Name].Add(item);
+        Park(item, config.Wrapper.Transform);
+        return true;
+    }
+
+    /// <summary>Gives an object back after a span of game time, unless it has gone back by then.</summary>
+    public bool ReturnToPoolWithDelay(SceneItem? pooled, float timeDelay)
+    {
+        if (!IsHandedOut(pooled, out SceneObject? item))
+        {
+            return false;
+        }
+
+        if (SceneObject.ActiveInHierarchy)
+        {
+            StartRoutine(ReturnLater(item, timeDelay));
+        }
+
+        return true;
+    }
+
+    /// <summary>Registers a callback for the object's next return; false when it is not a pooled object in use.</summary>
+    public bool AddBeforeReturnEvent(SceneItem? pooled, PoolEvent callback)
+    {
+        if (!IsHandedOut(pooled, out SceneObject? item))
+        {
+            return false;
+        }
+
+        eventProcessor.AddBeforeReturnToPoolEvent(item, callback);
+        return true;
+    }
+
+    private static InvalidOperationException NoSuchPool(string name) => new("No such pool named " + name);
+
+    private static void TellInitables(SceneObject item, PoolConfig config, Action<IInitable> tell)
+    {
+        using var _ = Scratch.List(out List<IInitable> initables);
+        item.GetAll(initables);
+        foreach (Type type in config.InitableComponents)
+        {
+            foreach (IInitable initable in initables)
+            {
+                if (type.IsInstanceOfType(initable))
+                {
+                    tell(initable);
+                }
+            }
+        }
+    }
+
+    private bool IsHandedOut(SceneItem? pooled, [NotNullWhen(true)] out SceneObject? item)
+    {
+        item = pooled.OrNull()?.SceneObject;
+        return item is not null && itemsInUse.ContainsKey(item);
+    }
+
+    private bool TryDouble(PoolConfig config)
+    {
+        if (config.ItemsInUse >= config.MaximumCount)
+        {
+            Log.Warning(
+                $"PoolManager: pool, named {config.Prefab.Name} exceed maximum object count {config.MaximumCount}"
+            );
+            return false;
+        }
+
+        Grow(config, Math.Min(config.MaximumCount, 2 * config.ItemsInUse) - config.ItemsInUse);
+        return true;
+    }
+
+    private IEnumerator<Wait> ReturnLater(SceneObject item, float delay)
+    {
+        int returnsSoFar = returnCounts.GetValueOrDefault(item);
+        yield return Wait.Seconds(delay);
+        if (returnCounts.GetValueOrDefault(item) == returnsSoFar)
+        {
+            ReturnToPool(item);
+        }
+    }
+}

@@ -1,0 +1,148 @@
+using System.Globalization;
+
+namespace TessarGame.GlobalComponent;
+
+/// <summary>The player's progress and settings: typed values kept as JSON texts in the preference store.</summary>
+public static class BaseProfile
+{
+    public const string SerializationPrefix = "v1_3_";
+    public const string ArrayLengthInteline = "Length";
+
+    public static float SoundVolume
+    {
+        get => (float)ResolveValue(nameof(SystemSettingsList.SoundVolume), 1.0);
+        set => StoreValue((double)value, nameof(SystemSettingsList.SoundVolume));
+    }
+
+    public static float MusicVolume
+    {
+        get => ResolveValue(nameof(SystemSettingsList.MusicVolume), 1f);
+        set => StoreValue(value, nameof(SystemSettingsList.MusicVolume));
+    }
+
+    public static bool SkipTraining
+    {
+        get => ResolveValue(nameof(SkipTraining), false);
+        set => StoreValue(value, nameof(SkipTraining));
+    }
+
+    public static void StoreValue<T>(T value, string key)
+    {
+        PreferenceStore.SetString(SerializationPrefix + key, TessarSerializier.JSONSerialize(value));
+        PreferenceStore.Save();
+    }
+
+    /// <summary>Reads a value. A missing or damaged one is replaced, in the store too, by the default.</summary>
+    public static T ResolveValue<T>(string key, T defaultValue)
+    {
+        if (TryRead(key, out T? value))
+        {
+            return value;
+        }
+
+        StoreValue(defaultValue, key);
+        return defaultValue;
+    }
+
+    /// <summary>Reads a value; a missing or damaged one is reported, and reads as zero or null.</summary>
+    public static T? ResolveValueWitoutDefault<T>(string key)
+    {
+        if (!TryRead(key, out T? value))
+        {
+            Log.Warning($"BaseProfile: Error loading value with key = {SerializationPrefix}{key}");
+        }
+
+        return value;
+    }
+
+    /// <exception cref="NullValueStoredExeption">Nothing usable is stored.</exception>
+    public static T GetValue<T>(string key) => TryRead(key, out T? value) ? value : throw new NullValueStoredExeption();
+
+    public static T To<T>(object scalar) => (T)Convert.ChangeType(scalar, typeof(T), CultureInfo.InvariantCulture);
+
+    public static void StoreArray<T>(T[] values, string key)
+    {
+        StoreValue(values.Length, key + ArrayLengthInteline);
+        for (int i = 0; i < values.Length; i++)
+        {
+            StoreValue(values[i], key + i);
+        }
+    }
+
+    /// <summary>The items, or null when there are none.</summary>
+    public static T[]? ResolveArray<T>(string key)
+    {
+        int count = ArrayLength(key);
+        return count == 0 ? null : [.. Enumerable.Range(0, count).Select(i => ResolveValueWitoutDefault<T>(key + i)!)];
+    }
+
+    public static void StoreLastElementOfArray<T>(T value, string key)
+    {
+        int count = ArrayLength(key);
+        StoreValue(count + 1, key + ArrayLengthInteline);
+        StoreValue(value, key + count);
+    }
+
+    public static void ClearArray(string key)
+    {
+        int count = ArrayLength(key);
+        for (int i = 0; i < count; i++)
+        {
+            PreferenceStore.Delete(SerializationPrefix + key + i);
+        }
+
+        StoreValue(0, key + ArrayLengthInteline);
+    }
+
+    /// <summary>Forgets stats, weapons, money, quests and hints. Settings, relations and ammunition stay.</summary>
+    public static void ClearBaseProfileWithoutSystemSettings()
+    {
+        string[] keys =
+        [
+            .. Enum.GetNames<StatsList>(),
+            .. Enum.GetNames<WeaponNameList>(),
+            .. Enum.GetNames<StatsProfileList>(),
+            .. Enum.GetNames<QwestProfileList>(),
+            nameof(SkipTraining),
+        ];
+        foreach (string key in keys)
+        {
+            PreferenceStore.Delete(SerializationPrefix + key);
+        }
+
+        TrainingManager.ClearCompletedTrainingsInfo();
+        PreferenceStore.Save();
+    }
+
+    public static void ClearProfile() => PreferenceStore.DeleteAll();
+
+    // A count that the store cannot hold items for is damage, and must not size an array.
+    private static int ArrayLength(string key)
+    {
+        int count = ResolveValue(key + ArrayLengthInteline, 0);
+        return count >= 0 && count <= PreferenceStore.Keys.Count + 1 ? count : 0;
+    }
+
+    private static bool TryRead<T>(string key, [NotNullWhen(true)] out T? value)
+    {
+        value = default;
+        try
+        {
+            object? stored = TessarSerializier.JSONDeserialize(PreferenceStore.GetString(SerializationPrefix + key));
+            if ((stored is IConvertible ? To<T>(stored) : stored) is not T usable)
+            {
+                return false;
+            }
+
+            value = usable;
+            return true;
+        }
+        catch (Exception error) when (error is FormatException or OverflowException or InvalidCastException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>A strict read found nothing usable.</summary>
+    public sealed class NullValueStoredExeption : Exception;
+}
