@@ -27,6 +27,7 @@ internal static class FrameLoop
     /// <summary>Drops what the services hold for a scene as a whole, once its objects are gone.</summary>
     public static void ResetForNewScene()
     {
+        NavMesh.Clear();
         Atmosphere.ClearFog();
     }
 
@@ -74,6 +75,7 @@ internal static class FrameLoop
     {
         Routine.ResumeAll(WaitKind.EndOfFrame);
         Scene.DestroyDoomed();
+        NavMesh.EndFrame();
         PreferenceStore.EndFrame();
     }
 }

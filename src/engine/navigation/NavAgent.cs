@@ -145,11 +145,17 @@ public sealed class NavAgent : Component
         if (Velocity != Vector3.Zero)
         {
             Vector3 position = Transform.Position;
-            Transform.Position = Grounded(Vec.MoveTowards(position, SteeringTarget.WithY(position.Y), Speed * Clock.Delta));
+            Transform.Position = Grounded(
+                Vec.MoveTowards(position, SteeringTarget.WithY(position.Y), Speed * Clock.Delta)
+            );
         }
         if (TurnsTransform && DesiredVelocity is var heading && heading != Vector3.Zero)
         {
-            Transform.Rotation = Rot.RotateTowards(Transform.Rotation, Rot.Look(heading), DegreesPerSecond * Clock.Delta);
+            Transform.Rotation = Rot.RotateTowards(
+                Transform.Rotation,
+                Rot.Look(heading),
+                DegreesPerSecond * Clock.Delta
+            );
         }
     }
 

@@ -44,7 +44,9 @@ public sealed class NavObstacle : Component
     protected internal override void OnDisable() => Heal();
 
     private Vector3 Corner(int index) =>
-        Transform.PointToWorld(Center + Size * (new Vector3(index & 1, (index >> 1) & 1, index >> 2) - new Vector3(0.5f)));
+        Transform.PointToWorld(
+            Center + Size * (new Vector3(index & 1, (index >> 1) & 1, index >> 2) - new Vector3(0.5f))
+        );
 
     private void Carve(NavGrid grid)
     {

@@ -28,10 +28,15 @@ public sealed class NavigationTests : IDisposable
             NavMesh.FindPath(from, to, path);
             Assert.Equal(PathStatus.Complete, path.Status);
             var legs = path.Corners.Zip(path.Corners.Skip(1)).ToList();
-            Assert.InRange(legs.Sum(leg => Vector3.Distance(leg.First, leg.Second)), 0f, Vector3.Distance(from, to) * 1.35f + 30f);
+            Assert.InRange(
+                legs.Sum(leg => Vector3.Distance(leg.First, leg.Second)),
+                0f,
+                Vector3.Distance(from, to) * 1.35f + 30f
+            );
             Assert.DoesNotContain(
                 legs.SelectMany(leg => Enumerable.Range(0, 40).Select(t => Vec.Lerp(leg.First, leg.Second, t / 40f))),
-                point => buildings.Exists(building => building.Contains(point.XZ())));
+                point => buildings.Exists(building => building.Contains(point.XZ()))
+            );
         }
 
         Vector3 Anywhere()

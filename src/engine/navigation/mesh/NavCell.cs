@@ -20,7 +20,13 @@ internal sealed class NavCell(Vector2 a, Vector2 b, Vector2 c, NavSurface surfac
     /// <summary>Positive where the second direction lies to the left of the first.</summary>
     public static float Turn(Vector2 first, Vector2 second) => first.X * second.Y - first.Y * second.X;
 
-    public (Vector2 From, Vector2 To) Edge(int index) => index switch { 0 => (a, b), 1 => (b, c), _ => (c, a) };
+    public (Vector2 From, Vector2 To) Edge(int index) =>
+        index switch
+        {
+            0 => (a, b),
+            1 => (b, c),
+            _ => (c, a),
+        };
 
     public bool IsWithin(Vector2 point, float reach) =>
         Vector2.DistanceSquared(point, Vector2.Clamp(point, min, max)) <= reach * reach;

@@ -29,11 +29,14 @@ internal sealed class NavGrid
             }
         }
 
-        Parallel.ForEach(tiles, tile =>
-        {
-            tile.Value.Survey(shapes[tile.Key]);
-            tile.Value.Triangulate();
-        });
+        Parallel.ForEach(
+            tiles,
+            tile =>
+            {
+                tile.Value.Survey(shapes[tile.Key]);
+                tile.Value.Triangulate();
+            }
+        );
         foreach (((int x, int z), NavTile tile) in tiles)
         {
             Introduce(tile, tiles.GetValueOrDefault((x + 1, z)));

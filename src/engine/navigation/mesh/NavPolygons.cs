@@ -13,7 +13,9 @@ internal static class NavPolygons
 
     public static Geometry Of(NavOutline outline)
     {
-        Geometry polygon = GeometryFactory.Floating.CreatePolygon([.. outline.Corners.Append(outline.Corners[0]).Select(At)]);
+        Geometry polygon = GeometryFactory.Floating.CreatePolygon([
+            .. outline.Corners.Append(outline.Corners[0]).Select(At),
+        ]);
         return outline.Margin > 0f ? polygon.Buffer(outline.Margin, Mitred) : AreasOf(GeometryFixer.Fix(polygon));
     }
 

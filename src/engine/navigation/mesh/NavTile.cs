@@ -27,7 +27,9 @@ internal sealed class NavTile(Envelope square, float stepHeight)
         foreach (var level in shapes.GroupBy(shape => shape.Outline.Level))
         {
             List<Geometry> covered = [.. level.Where(s => s.Outline.Surface is null).Select(s => s.Polygon)];
-            foreach ((NavOutline outline, Geometry polygon) in level.Where(s => s.Outline.Surface is not null).Reverse())
+            foreach (
+                (NavOutline outline, Geometry polygon) in level.Where(s => s.Outline.Surface is not null).Reverse()
+            )
             {
                 Geometry inside = NavPolygons.Intersect(polygon, bounds);
                 patches.Add((NavPolygons.Subtract(inside, covered), outline.Surface!));
@@ -43,7 +45,10 @@ internal sealed class NavTile(Envelope square, float stepHeight)
         List<OpenEdge> open = [];
         foreach ((Geometry ground, NavSurface surface) in patches)
         {
-            Geometry free = NavPolygons.Subtract(ground, Carvings.Where(c => c.Reaches(surface)).Select(c => c.Footprint));
+            Geometry free = NavPolygons.Subtract(
+                ground,
+                Carvings.Where(c => c.Reaches(surface)).Select(c => c.Footprint)
+            );
             int earlier = open.Count;
             open.AddRange(AddCells(free, surface));
             for (int i = earlier; i < open.Count; i++)
@@ -142,7 +147,10 @@ internal sealed class NavTile(Envelope square, float stepHeight)
         && MathF.Abs(own.Cell.Surface.HeightAt(point) - other.Cell.Surface.HeightAt(point)) <= stepHeight;
 
     private bool IsOnBorder(Vector2 point) =>
-        Math.Min(Math.Min(point.X - square.MinX, square.MaxX - point.X), Math.Min(point.Y - square.MinY, square.MaxY - point.Y)) <= Seam;
+        Math.Min(
+            Math.Min(point.X - square.MinX, square.MaxX - point.X),
+            Math.Min(point.Y - square.MinY, square.MaxY - point.Y)
+        ) <= Seam;
 
     private readonly record struct OpenEdge(NavCell Cell, Vector2 From, Vector2 To)
     {

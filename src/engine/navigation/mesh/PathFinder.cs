@@ -128,7 +128,14 @@ internal sealed class PathFinder(NavGrid grid)
             float estimate = cost + Vector2.Distance(entry, goal);
             if (!seen || estimate < next.Cost + Vector2.Distance(next.Entry, goal))
             {
-                next = new NavVisit { Search = search, Cost = cost, Entry = entry, From = cell, Through = portal };
+                next = new NavVisit
+                {
+                    Search = search,
+                    Cost = cost,
+                    Entry = entry,
+                    From = cell,
+                    Through = portal,
+                };
                 frontier.Enqueue(portal.Into, estimate);
             }
         }
@@ -148,7 +155,7 @@ internal sealed class PathFinder(NavGrid grid)
             Vector2 newLeft = corridor[i].Left - apex;
             Vector2 newRight = corridor[i].Right - apex;
             bool isEnd = i == corridor.Count - 1;
-            if (!isEnd && left == Vector2.Zero && right == Vector2.Zero && NavCell.Turn(newRight, newLeft) <= Tolerance)
+            if (!isEnd && left == Vector2.Zero && right == Vector2.Zero && corridor[i].Holds(apex))
             {
                 continue;
             }
@@ -159,7 +166,7 @@ internal sealed class PathFinder(NavGrid grid)
                 (right, rightAt) = (newRight, i);
             }
 
-            bool roundsRight = NavCell.Turn(right, newLeft) < 0f && NavCell.Turn(left, newLeft) <= 0f && rightAt < i;
+            bool roundsRight = NavCell.Turn(right, newLeft) < 0f && NavCell.Turn(left, newLeft) <= 0f;
             if (roundsLeft || roundsRight)
             {
                 i = roundsLeft ? leftAt : rightAt;
