@@ -5,3 +5,7 @@ global using TessarGame.Character.CharacterController;
 global using TessarGame.Character.Input;
 global using TessarGame.Character.Stats;
 global using TessarGame.GlobalComponent;
+global using TessarGame.Mech;
+global using TessarGame.Traffic;
+global using TessarGame.Vehicle;
+global using TessarGames.Mech;

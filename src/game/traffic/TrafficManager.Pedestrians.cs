@@ -16,7 +16,8 @@ public sealed partial class TrafficManager
     private CivilianWeightObject[] civilianWeightObjects = [];
     private int currentPedestrianCount;
 
-    private static int SectorOf(CivilianWeightObject marker) => SectorManager.Instance.GetSector(marker.Transform.Position);
+    private static int SectorOf(CivilianWeightObject marker) =>
+        SectorManager.Instance.GetSector(marker.Transform.Position);
 
     private static void SendAfterPlayer(BaseNPC npc)
     {
@@ -74,7 +75,9 @@ public sealed partial class TrafficManager
     private PrefabDistribution MixOfNearestMarkers(int sector)
     {
         var tables = civilianWeightObjects
-            .Select(marker => (marker.Distribution, Distance: SectorManager.Instance.DistanceInSectors(sector, SectorOf(marker))))
+            .Select(marker =>
+                (marker.Distribution, Distance: SectorManager.Instance.DistanceInSectors(sector, SectorOf(marker)))
+            )
             .ToArray();
         float limit = tables.Select(table => table.Distance).Order().Take(MarkersPerMix).LastOrDefault();
         return PrefabDistribution.AverageDistanceDistribution([.. tables.Where(table => table.Distance <= limit)]);
@@ -97,7 +100,8 @@ public sealed partial class TrafficManager
     {
         var mix = sectorToPedestrianDestribution[SectorManager.Instance.GetSector(point.Point)];
         if (
-            FindFreeLane(point, BestDestinationPoint(point), PedestrianClearance, CalcTargetSidewalkPoint) is not { } lane
+            FindFreeLane(point, BestDestinationPoint(point), PedestrianClearance, CalcTargetSidewalkPoint)
+                is not { } lane
             || mix.GetRandomPrefab()?.Get<BaseNPC>() is not { } template
             || PoolManager.Instance.GetFromPool(template) is not { } npc
         )

@@ -296,8 +296,8 @@ public partial class Autopilot : Component
             return false;
         }
 
-        bool cutOff = navMeshAgent.SampleAhead(DryPathDistance, out var ahead);
-        return !cutOff && (ahead.AreaMask & waterMask) == 0;
+        bool unobstructed = navMeshAgent.SampleAhead(DryPathDistance, out var ahead);
+        return unobstructed && (ahead.AreaMask & waterMask) == 0;
     }
 
     private void Pursue(Transform target, float distance)

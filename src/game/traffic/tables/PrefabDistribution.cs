@@ -24,7 +24,9 @@ public sealed class PrefabDistribution
     )
     {
         float closeness = distributionToDistance.Sum(pair => 1f / pair.Distance);
-        return AverageDistribution(distributionToDistance.Select(pair => pair.Table.Share(1f / pair.Distance / closeness)));
+        return AverageDistribution(
+            distributionToDistance.Select(pair => pair.Table.Share(1f / pair.Distance / closeness))
+        );
     }
 
     /// <summary>Draws a template by weight; null from an empty table.</summary>
@@ -54,7 +56,8 @@ public sealed class PrefabDistribution
         return this;
     }
 
-    public string GetStatusForLog() => string.Concat(Chances.Select(chance => $"{chance.Percent}% - {chance.Prefab.Name}\n"));
+    public string GetStatusForLog() =>
+        string.Concat(Chances.Select(chance => $"{chance.Percent}% - {chance.Prefab.Name}\n"));
 
     /// <summary>A copy whose weights add up to a fraction of 100.</summary>
     private PrefabDistribution Share(float fraction)

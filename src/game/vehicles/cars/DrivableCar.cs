@@ -81,7 +81,16 @@ public class DrivableCar : DrivableVehicle
     }
 
     protected override bool IsSideBlocked(Vector3 side, float distance, LayerMask mask) =>
-        Physics.BoxCast(DoorTestOrigin, DoorTestHalfSize, Transform.Rotation, side, out _, distance, mask, hitTriggers: false);
+        Physics.BoxCast(
+            DoorTestOrigin,
+            DoorTestHalfSize,
+            Transform.Rotation,
+            side,
+            out _,
+            distance,
+            mask,
+            hitTriggers: false
+        );
 
     protected override void OnCreate()
     {

@@ -17,7 +17,9 @@ public sealed class DestroyedCar : Component
         {
             foreach (var wheel in LeftWheels.Concat(RightWheels))
             {
-                startedTranforms.Add(new(wheel.SceneObject, wheel.Transform.LocalPosition, wheel.Transform.LocalRotation));
+                startedTranforms.Add(
+                    new(wheel.SceneObject, wheel.Transform.LocalPosition, wheel.Transform.LocalRotation)
+                );
             }
         }
         ThrowOff(LeftWheels, -Transform.Right);

@@ -201,7 +201,10 @@ public sealed class DummyDriver : Component
 
         brain.WeaponController.HideWeapon();
         brain.SceneObject.SetActive(false);
-        int point = force ? PulledOutPoint : DriverDead ? CorpsePoint : DoorPoint;
+        int point =
+            force ? PulledOutPoint
+            : DriverDead ? CorpsePoint
+            : DoorPoint;
         var exit = localDrivableVehicle.VehiclePoints.EnterFromPositions[point];
         npc.Transform.SetPose(exit.Position, exit.Rotation);
         PooledParts.Return(ref initedDriverModel);

@@ -126,7 +126,11 @@ public sealed class HelicopterController : VehicleController
         }
 
         base.OnPhysicsStep();
-        float rotorSpeed = Maths.Clamp(currentHelicopter.CurrentBladesRotateSpeed + Clock.Delta, 0f, MaxBladesRotateSpeed);
+        float rotorSpeed = Maths.Clamp(
+            currentHelicopter.CurrentBladesRotateSpeed + Clock.Delta,
+            0f,
+            MaxBladesRotateSpeed
+        );
         currentHelicopter.CurrentBladesRotateSpeed = rotorSpeed;
         bool avaibleToFly = rotorSpeed >= AvaibleToFlyBladesRotateSpeed;
         CheckGround();

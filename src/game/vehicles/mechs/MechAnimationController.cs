@@ -69,7 +69,13 @@ public sealed class MechAnimationController : Component
     private void ProbeGround()
     {
         using var _ = Scratch.List(out List<CastHit> hits);
-        Physics.RaycastAll(Transform.Position + Vec.Up * GroundProbeLift, Vec.Down, hits, GroundProbeLength, groundLayerMask);
+        Physics.RaycastAll(
+            Transform.Position + Vec.Up * GroundProbeLift,
+            Vec.Down,
+            hits,
+            GroundProbeLength,
+            groundLayerMask
+        );
         hits.Sort(rayHitComparer);
         OnGround = hits.Exists(static hit => !hit.Collider.IsTrigger);
     }

@@ -78,8 +78,9 @@ public sealed class TankGunController : VehicleGunController
 
     private void JointConfiguration(HingeJoint joint)
     {
-        joint.Min = UseLimitsForRotation ? -MaximumRotaitonLimit : float.NegativeInfinity;
-        joint.Max = -joint.Min;
+        joint.UseLimits &= UseLimitsForRotation;
+        joint.Min = -MaximumRotaitonLimit;
+        joint.Max = MaximumRotaitonLimit;
     }
 
     private void SetShootIndicator()

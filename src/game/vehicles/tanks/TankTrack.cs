@@ -36,11 +36,14 @@ internal sealed class TankTrack(
             var wheel = wheels[i];
             var (top, up) = (wheel.Transform.Position, wheel.Transform.Up);
             float reach = (wheel.Travel + wheel.Radius) * scale;
-            var ground = Physics.Raycast(top, -up, out var hit, reach, hitTriggers: false) ? hit.Point : top - up * reach;
-            roadWheels[i].SetPose(
-                ground + up * (wheel.Radius * scale),
-                wheel.Transform.Rotation * Rot.Euler(rotationValue, 0f, 0f)
-            );
+            var ground = Physics.Raycast(top, -up, out var hit, reach, hitTriggers: false)
+                ? hit.Point
+                : top - up * reach;
+            roadWheels[i]
+                .SetPose(
+                    ground + up * (wheel.Radius * scale),
+                    wheel.Transform.Rotation * Rot.Euler(rotationValue, 0f, 0f)
+                );
             bones[i].Position = ground + up * (trackOffset * scale);
         }
         rotationValue += wheels[wheels.Length / 2].Rpm * RpmMultipler * Clock.Delta;
