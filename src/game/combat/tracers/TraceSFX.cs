@@ -1,0 +1,4 @@
+namespace TessarGame.Weapon;
+
+/// <summary>The streak of a bullet.</summary>
+public sealed class TraceSFX : EmitterGroup;

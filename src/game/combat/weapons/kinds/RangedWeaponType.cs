@@ -1,0 +1,16 @@
+namespace TessarGame.Weapon;
+
+/// <summary>The family of a gun, which picks its animations and the ammunition it takes.</summary>
+public enum RangedWeaponType
+{
+    None = -1,
+    Pistol = 0,
+    Revolver = 1,
+    Shotgun = 2,
+    SemiRiffle = 3,
+    AssaultRifle = 4,
+    Launcher = 5,
+    Lasergun = 6,
+    RocketLauncher = 7,
+    Minigun = 8,
+}
