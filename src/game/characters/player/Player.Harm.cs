@@ -237,6 +237,6 @@ public sealed partial class Player
         Cameras.SetMode(Cameras.ActivateModeOnStart);
         Cameras.SetCameraConfigMode("Default");
         Cameras.GetCameraMode()?.Reset();
-        MiniMap.Instance.OrNull()?.SetTarget(SceneObject);
+        MiniMap.InstanceOrNull?.SetTarget(SceneObject);
     }
 }

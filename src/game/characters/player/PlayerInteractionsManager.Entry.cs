@@ -235,7 +235,7 @@ public sealed partial class PlayerInteractionsManager
             MessageType.SitInCar,
             Vehicle.VehicleSpecificPrefab.Name.ToString()
         );
-        MiniMap.Instance.OrNull()?.SetTarget(Vehicle.SceneObject);
+        MiniMap.InstanceOrNull?.SetTarget(Vehicle.SceneObject);
         inVehicle = true;
     }
 

@@ -90,7 +90,7 @@ public sealed partial class PlayerInteractionsManager
     private void ReleaseVehicle()
     {
         SwitchRadio(on: false);
-        MiniMap.Instance.OrNull()?.ResetTarget();
+        MiniMap.InstanceOrNull?.ResetTarget();
         Vehicle.GetOut();
         Player.ProceedDriverStatus(Vehicle, isGettingIn: false);
     }

@@ -1,0 +1,37 @@
+namespace TessarGame.Shop;
+
+/// <summary>The weapons. The names are the stored keys of their ownership and ammunition.</summary>
+public enum WeaponNameList
+{
+    SuperKick = -11,
+    Ability = -10,
+    Any = -2,
+    None = -1,
+    Fists,
+    Baton,
+    Bat,
+    SmallKnife,
+    Crowbar,
+    GolfClub,
+    Knife,
+    Axe,
+    Guitar,
+    Glock,
+    Magnum,
+    DesertEagle,
+    Ak74,
+    M4A1,
+    PKM,
+    Shotgun,
+    ShortShotgun,
+    SPAS,
+    Uzi,
+    Launcher,
+    Blaster,
+    Lasergun,
+    Railgun,
+    FLASH,
+    RPG,
+    Minigun,
+    TeslaGun,
+}

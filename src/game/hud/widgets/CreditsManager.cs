@@ -1,0 +1,112 @@
+namespace TessarGame.GlobalComponent;
+
+/// <summary>Scrolls the credits, which end with the names of the music, and starts them again.</summary>
+public sealed class CreditsManager : Component
+{
+    /// <summary>The pause before the lines start again, in seconds.</summary>
+    public const float WaitTimeAfterFinishedLines = 3f;
+
+    private const float FaintestAlpha = 0.1f;
+
+    private readonly List<(UiText Text, float CreatedAt)> shownLines = [];
+
+    public List<string> CreditsLines = [];
+
+    /// <summary>How far the lines rise each frame, in units of the interface.</summary>
+    public float ScrollSpeed;
+
+    /// <summary>The template of one line.</summary>
+    public UiRect TextSample = null!;
+
+    public UiRect StartTextPosition = null!;
+    public UiRect EndTextPosition = null!;
+    public SceneObject CreditsPanel = null!;
+
+    /// <summary>The radio whose stations' clips are credited too.</summary>
+    public RadioManager? RadioManagerPrefub;
+
+    private float textLifeTime;
+    private UiRect? lastInitedText;
+    private int currentLineIndex;
+    private float waitTimer;
+
+    private bool HasRoomForLine =>
+        !lastInitedText.Exists()
+        || Vector2.Distance(lastInitedText.AnchoredPosition, StartTextPosition.AnchoredPosition) > TextSample.Size.Y;
+
+    protected override void OnCreate()
+    {
+        CreditsLines.AddRange([" ", "Used music:", .. MusicNames(), " "]);
+        float distance = Vector2.Distance(StartTextPosition.AnchoredPosition, EndTextPosition.AnchoredPosition);
+        textLifeTime = distance / (ScrollSpeed / Clock.Step);
+    }
+
+    protected override void OnEnable()
+    {
+        (currentLineIndex, waitTimer) = (0, 0f);
+        AddNextLine();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (waitTimer > 0f)
+        {
+            waitTimer -= Clock.Delta;
+        }
+        else if (HasRoomForLine)
+        {
+            AddNextLine();
+        }
+        RaiseLines();
+    }
+
+    protected override void OnDisable()
+    {
+        shownLines.ForEach(line => line.Text.SceneObject.Destroy());
+        shownLines.Clear();
+    }
+
+    /// <summary>The clip that is playing first, if there is one, and then all the others.</summary>
+    private IEnumerable<string> MusicNames()
+    {
+        BackgroundMusic? music = BackgroundMusic.instance.OrNull();
+        string? current = music?.GetAudioSource().Clip?.Name;
+        AudioClip[] clips =
+        [
+            .. music?.Clips ?? [],
+            .. RadioManagerPrefub?.RadioStations.SelectMany(station => station.AudioClips) ?? [],
+        ];
+        IEnumerable<string> others = clips.Select(clip => clip.Name).Where(name => name != current);
+        return current is null ? others : others.Prepend(current);
+    }
+
+    private void AddNextLine()
+    {
+        lastInitedText = TextSample.Copy(CreditsPanel.Transform);
+        lastInitedText.SceneObject.SetActive(true);
+        lastInitedText.Transform.LocalScale = Vector3.One;
+        lastInitedText.AnchoredPosition = StartTextPosition.AnchoredPosition;
+        UiText text = lastInitedText.Require<UiText>();
+        text.Text = CreditsLines[currentLineIndex];
+        shownLines.Add((text, Clock.Now));
+
+        if (++currentLineIndex == CreditsLines.Count)
+        {
+            (currentLineIndex, waitTimer) = (0, WaitTimeAfterFinishedLines);
+        }
+    }
+
+    private void RaiseLines()
+    {
+        foreach ((UiText text, float createdAt) in shownLines)
+        {
+            text.UiRect.AnchoredPosition += new Vector2(0f, ScrollSpeed);
+            text.Alpha = 1f - (Clock.Now - createdAt) / textLifeTime;
+        }
+        if (shownLines.Count > 0 && shownLines[0].Text.Alpha < FaintestAlpha)
+        {
+            shownLines[0].Text.SceneObject.Destroy();
+            shownLines.RemoveAt(0);
+        }
+    }
+}
