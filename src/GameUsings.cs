@@ -20,3 +20,5 @@ global using TessarGame.GlobalComponent;
 global using TessarGame.Particles;
 global using TessarGame.PickUps;
 global using TessarGame.Weapon;
+global using TessarGame.GlobalComponent.Quality;
+global using SoundManager = TessarGame.GlobalComponent.SoundManager;

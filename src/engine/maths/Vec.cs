@@ -107,7 +107,8 @@ public static class Vec
 
         smoothTime = MathF.Max(smoothTime, 1e-4f);
         float stiffness = 2f / smoothTime;
-        float decay = MathF.Exp(-stiffness * dt);
+        float x = stiffness * dt;
+        float decay = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
         Vector3 offset = ClampLength(current - target, maxSpeed * smoothTime);
         Vector3 travel = (velocity + stiffness * offset) * dt;
         Vector3 next = current - offset + (offset + travel) * decay;

@@ -21,6 +21,24 @@ public sealed class Texture(int width, int height, uint[]? pixels = null) : Asse
 
     public void SetPixel(int x, int y, Color color) => Pixels[y * Width + x] = color.Packed;
 
+    /// <summary>A new picture of a region of this one, given in pixels.</summary>
+    public Texture Crop(Rect region)
+    {
+        var part = new Texture((int)region.Width, (int)region.Height);
+        for (int row = 0; row < part.Height; row++)
+        {
+            Array.Copy(
+                Pixels,
+                ((int)region.Y + row) * Width + (int)region.X,
+                part.Pixels,
+                row * part.Width,
+                part.Width
+            );
+        }
+
+        return part;
+    }
+
     /// <summary>To be called after editing the pixels.</summary>
     public void MarkChanged() => Version++;
 }
