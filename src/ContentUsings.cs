@@ -4,3 +4,4 @@ global using Tessar.Content.Animations;
 global using Tessar.Content.Characters;
 global using Tessar.Content.Kit;
 global using Tessar.Content.Scenes;
+global using Tessar.Content.Sounds;

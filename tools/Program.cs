@@ -4,6 +4,7 @@ const string Usage = """
     Usage: dotnet run -c Release --project tools -- VERB
       gallery DIR [filter]   Render the views whose names contain the filter to PNG files in DIR.
       bench [filter]         Print a "name value" line for each figure whose name contains the filter.
+      sounds DIR [filter]    Write the sounds and music whose names contain the filter to WAV files in DIR.
       bake                   Write the generated JSON assets into src/content/assets.
     """;
 
@@ -15,6 +16,8 @@ try
         ["gallery", string folder, string filter] => Gallery.Render(folder, filter),
         ["bench"] => Bench.Run(""),
         ["bench", string filter] => Bench.Run(filter),
+        ["sounds", string folder] => SoundCatalogue.Write(folder, ""),
+        ["sounds", string folder, string filter] => SoundCatalogue.Write(folder, filter),
         ["bake"] => Bakery.Bake(),
         _ => Fail(Usage),
     };

@@ -27,24 +27,36 @@ public sealed record EngineVoice(string Name, int Cylinders, float Firings, floa
 
     /// <summary>A loop for each gear from neutral up, each working harder than the last.</summary>
     public AudioClip[] Gears =>
-        Made.TryGetValue(this, out AudioClip[]? gears) ? gears : Made[this] = [.. Enumerable.Range(0, GearCount).Select(InGear)];
+        Made.TryGetValue(this, out AudioClip[]? gears)
+            ? gears
+            : Made[this] = [.. Enumerable.Range(0, GearCount).Select(InGear)];
 
     internal Wave Running(float seconds, float strain)
     {
         int count = Cylinders * Maths.RoundToInt(seconds * Firings / Cylinders);
         Wave firings = Pulses(seconds, count, i => Firing(i % Cylinders));
-        Wave exhaust = firings.LowPass(Pipe, 2.2f) + firings.BandPass(Pipe * 2.7f, 2f) * (0.5f + strain) + firings.BandPass(Pipe * 7f) * Rasp;
+        Wave exhaust =
+            firings.LowPass(Pipe, 2.2f)
+            + firings.BandPass(Pipe * 2.7f, 2f) * (0.5f + strain)
+            + firings.BandPass(Pipe * 7f) * Rasp;
         return exhaust.Looped(seconds).Driven(1.6f + 1.6f * strain).LowPass(2600f + 2000f * Rasp);
     }
 
     private AudioClip InGear(int gear) =>
-        Loop(LoopSeconds, Loudness.Normal, () => Running(LoopSeconds, gear / (GearCount - 1f)), $"{Name} engine {gear}");
+        Loop(
+            LoopSeconds,
+            Loudness.Normal,
+            () => Running(LoopSeconds, gear / (GearCount - 1f)),
+            $"{Name} engine {gear}"
+        );
 
     private Wave Firing(int cylinder)
     {
         float unevenness = Lope * (cylinder * 0.618f % 1f);
         float length = 0.9f / Firings;
         Wave pop = Sine(length, 0.5f / length).Struck(0.0004f) * 5f + Noise(length).Struck() * (0.4f + Rasp);
-        return (pop * ((1f - 0.7f * unevenness) * Any(0.88f, 1f))).After((unevenness * 0.35f + Any(0f, 0.02f)) / Firings);
+        return (pop * ((1f - 0.7f * unevenness) * Any(0.88f, 1f))).After(
+            (unevenness * 0.35f + Any(0f, 0.02f)) / Firings
+        );
     }
 }

@@ -34,7 +34,11 @@ public sealed class Throat(string name, float pitch, float size, float metal = 0
     public AudioClip[] Attack => field ??= Cries(Loudness.Normal, 1.35f, "ha", "raar", "hia");
 
     private AudioClip[] Cries(Loudness level, float excitement, params string[] words) =>
-        [.. words.Select(word => OneShot(SecondsOf(word) + 0.1f, level, () => Say(word, excitement), $"{name} {word} {excitement}"))];
+        [
+            .. words.Select(word =>
+                OneShot(SecondsOf(word) + 0.1f, level, () => Say(word, excitement), $"{name} {word} {excitement}")
+            ),
+        ];
 
     private static float SecondsOf(string word) => 0.1f + word.Length * 0.1f;
 
@@ -47,10 +51,17 @@ public sealed class Throat(string name, float pitch, float size, float metal = 0
         Contour tremor = Wobble(6.1f, 0.012f * excitement) * Wobble(37f, 0.008f * excitement) * Wobble(83f, 0.012f);
         Wave cords = Saw(seconds, melody * tremor * (pitch * excitement)).LowPass(1800f * excitement, 0.5f);
         Wave source = cords.Held(word[0] == 'h' ? 0.13f : 0.03f, 0.12f) + Noise(seconds).Struck(0.03f) * 0.3f;
-        Wave mouth = Sum(3, band => source.BandPass(FormantOf(vowels, band, seconds), 5f + 3f * band) * (1f - 0.15f * band));
+        Wave mouth = Sum(
+            3,
+            band => source.BandPass(FormantOf(vowels, band, seconds), 5f + 3f * band) * (1f - 0.15f * band)
+        );
         return (mouth + source.LowPass(pitch * 2.5f) * 0.15f).Shaped(Wobble(58f, metal)).Driven(excitement);
     }
 
     private Contour FormantOf(string vowels, int band, float seconds) =>
-        Through([.. vowels.Select((vowel, i) => (seconds * (i + 0.6f) / (vowels.Length + 0.2f), Formants[vowel][band] * size))]);
+        Through([
+            .. vowels.Select(
+                (vowel, i) => (seconds * (i + 0.6f) / (vowels.Length + 0.2f), Formants[vowel][band] * size)
+            ),
+        ]);
 }

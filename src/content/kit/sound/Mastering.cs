@@ -13,21 +13,40 @@ public static class Mastering
     private const float WindowSeconds = 0.1f;
 
     /// <summary>A clip that plays once, named after the member that holds it.</summary>
-    public static AudioClip OneShot(float seconds, Loudness level, Func<Wave> recipe, [CallerMemberName] string name = "") =>
-        Clip(name, seconds, level, () =>
-        {
-            float[] samples = recipe().HighPass(25f).Samples;
-            Array.Resize(ref samples, Wave.CountOf(seconds));
-            return new Wave(samples).Held(0.0005f, seconds * 0.15f);
-        });
+    public static AudioClip OneShot(
+        float seconds,
+        Loudness level,
+        Func<Wave> recipe,
+        [CallerMemberName] string name = ""
+    ) =>
+        Clip(
+            name,
+            seconds,
+            level,
+            () =>
+            {
+                float[] samples = recipe().HighPass(25f).Samples;
+                Array.Resize(ref samples, Wave.CountOf(seconds));
+                return new Wave(samples).Held(0.0005f, seconds * 0.15f);
+            }
+        );
 
     /// <summary>Several takes of one recipe, which differ by its random numbers.</summary>
-    public static AudioClip[] Takes(int count, float seconds, Loudness level, Func<Wave> recipe, [CallerMemberName] string name = "") =>
-        [.. Enumerable.Range(1, count).Select(take => OneShot(seconds, level, recipe, $"{name} {take}"))];
+    public static AudioClip[] Takes(
+        int count,
+        float seconds,
+        Loudness level,
+        Func<Wave> recipe,
+        [CallerMemberName] string name = ""
+    ) => [.. Enumerable.Range(1, count).Select(take => OneShot(seconds, level, recipe, $"{name} {take}"))];
 
     /// <summary>A clip that loops. Its recipe's layers last exactly as long, and their tails carry over the seam.</summary>
-    public static AudioClip Loop(float seconds, Loudness level, Func<Wave> recipe, [CallerMemberName] string name = "") =>
-        Clip(name, seconds, level, () => (recipe() + Wave.Silence(seconds + 0.2f)).HighPass(25f).Looped(seconds));
+    public static AudioClip Loop(
+        float seconds,
+        Loudness level,
+        Func<Wave> recipe,
+        [CallerMemberName] string name = ""
+    ) => Clip(name, seconds, level, () => (recipe() + Wave.Silence(seconds + 0.2f)).HighPass(25f).Looped(seconds));
 
     /// <summary>Scales samples in place, rounding off whatever would pass the ceiling.</summary>
     public static float[] Limit(float[] samples, float gain)
@@ -45,13 +64,20 @@ public static class Mastering
     public static float GainOf(float decibels) => MathF.Pow(10f, decibels / 20f);
 
     private static AudioClip Clip(string name, float seconds, Loudness level, Func<Wave> make) =>
-        new(name, seconds, () =>
-        {
-            Synth.Seed(name);
-            Wave wave = make();
-            float gain = MathF.Min(GainOf((int)level) / LoudestWindow(wave), Squeeze * Ceiling / wave.Samples.Max(MathF.Abs));
-            return Limit(wave.Samples, gain);
-        });
+        new(
+            name,
+            seconds,
+            () =>
+            {
+                Synth.Seed(name);
+                Wave wave = make();
+                float gain = MathF.Min(
+                    GainOf((int)level) / LoudestWindow(wave),
+                    Squeeze * Ceiling / wave.Samples.Max(MathF.Abs)
+                );
+                return Limit(wave.Samples, gain);
+            }
+        );
 
     // The ear hears little of the deepest bass, so that does not count.
     private static float LoudestWindow(Wave wave)

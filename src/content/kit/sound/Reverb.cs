@@ -33,7 +33,10 @@ public sealed class Reverb
         {
             Write(i, input + outputs[(i + 3) & 7] - sum / 4f);
         }
-        return new Vector2(outputs[0] - outputs[2] + outputs[4] - outputs[6], outputs[1] - outputs[3] + outputs[5] - outputs[7]) / 2f;
+        return new Vector2(
+                outputs[0] - outputs[2] + outputs[4] - outputs[6],
+                outputs[1] - outputs[3] + outputs[5] - outputs[7]
+            ) / 2f;
     }
 
     private float Diffuse(int line, float input)

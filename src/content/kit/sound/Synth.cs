@@ -13,7 +13,8 @@ public static class Synth
     public static float Any(float from, float to) => from + (to - from) * (dice ??= new Random(0)).NextSingle();
 
     /// <summary>Leaves one value quickly and settles on another; most of the way is gone after the given time.</summary>
-    public static Contour Glide(float from, float to, float seconds) => new(t => to + (from - to) * MathF.Exp(-t / seconds));
+    public static Contour Glide(float from, float to, float seconds) =>
+        new(t => to + (from - to) * MathF.Exp(-t / seconds));
 
     /// <summary>A smooth line through some points.</summary>
     public static Contour Through(params (float Time, float Value)[] points) => new(new Curve(points).Evaluate);
@@ -25,7 +26,8 @@ public static class Synth
     /// <summary>The frequency of a note; 60 is middle C.</summary>
     public static float Hertz(float note) => 440f * MathF.Pow(2f, (note - 69f) / 12f);
 
-    public static Wave Noise(float seconds) => new([.. Enumerable.Range(0, Wave.CountOf(seconds)).Select(_ => Any(-1f, 1f))]);
+    public static Wave Noise(float seconds) =>
+        new([.. Enumerable.Range(0, Wave.CountOf(seconds)).Select(_ => Any(-1f, 1f))]);
 
     public static Wave Sine(float seconds, Contour hertz) => Tone(Waveform.Sine, seconds, hertz);
 
@@ -38,7 +40,8 @@ public static class Synth
     /// <summary>A tone retuned by a hair to a whole number of cycles, so that it loops without a click.</summary>
     public static Wave Endless(Waveform form, float seconds, Contour hertz)
     {
-        double cycles = Enumerable.Range(0, Wave.CountOf(seconds))
+        double cycles = Enumerable
+            .Range(0, Wave.CountOf(seconds))
             .Sum(i => (double)hertz.At((i - i % Wave.ControlPeriod) / (float)Wave.Rate) / Wave.Rate);
         return Tone(form, seconds, hertz * (float)(Math.Round(cycles) / cycles));
     }
@@ -69,7 +72,11 @@ public static class Synth
         float[] pick = Noise((whole + 2f) / Wave.Rate).LowPass(hertz * (2f + 18f * brightness)).Samples;
         for (int i = 0; i < samples.Length; i++)
         {
-            float echo = Maths.Lerp(At(i - whole) + At(i - whole - 1), At(i - whole - 1) + At(i - whole - 2), period - whole);
+            float echo = Maths.Lerp(
+                At(i - whole) + At(i - whole - 1),
+                At(i - whole - 1) + At(i - whole - 2),
+                period - whole
+            );
             samples[i] = (i < pick.Length ? pick[i] : 0f) + echo * 0.497f;
         }
         return new Wave(samples).HighPass(hertz / 2f).Driven(1f);
@@ -86,7 +93,8 @@ public static class Synth
         Ring(seconds, [.. Enumerable.Range(0, 7).Select(i => hertz * (1f + i * Any(0.55f, 0.9f)))]) * 0.4f;
 
     /// <summary>The low body of a blow: a sine that drops onto its pitch.</summary>
-    public static Wave Thump(float seconds, float hertz) => Sine(seconds, Glide(hertz * 2.6f, hertz, seconds / 10f)).Struck();
+    public static Wave Thump(float seconds, float hertz) =>
+        Sine(seconds, Glide(hertz * 2.6f, hertz, seconds / 10f)).Struck();
 
     /// <summary>A puff of noise about a frequency.</summary>
     public static Wave Burst(float seconds, Contour hertz, float resonance = 1f) =>
@@ -94,9 +102,13 @@ public static class Synth
 
     /// <summary>Air rushing past, rising to a frequency and falling again.</summary>
     public static Wave Whoosh(float seconds, float hertz) =>
-        Noise(seconds).BandPass(Through((0f, hertz * 0.35f), (seconds * 0.45f, hertz), (seconds, hertz * 0.3f)), 2f).Driven(1f).Swelled(0.45f);
+        Noise(seconds)
+            .BandPass(Through((0f, hertz * 0.35f), (seconds * 0.45f, hertz), (seconds, hertz * 0.3f)), 2f)
+            .Driven(1f)
+            .Swelled(0.45f);
 
-    public static Wave Sum(int count, Func<int, Wave> part) => Enumerable.Range(0, count).Select(part).Aggregate((a, b) => a + b);
+    public static Wave Sum(int count, Func<int, Wave> part) =>
+        Enumerable.Range(0, count).Select(part).Aggregate((a, b) => a + b);
 
     /// <summary>Grains at random times and strengths: gravel, glass, sparks, birds.</summary>
     public static Wave Scatter(float seconds, int count, Func<Wave> grain)
@@ -120,7 +132,8 @@ public static class Synth
         return bed;
     }
 
-    internal static void Seed(string name) => dice = new Random(name.Aggregate(17, (hash, letter) => hash * 31 + letter));
+    internal static void Seed(string name) =>
+        dice = new Random(name.Aggregate(17, (hash, letter) => hash * 31 + letter));
 
     private static Wave Tone(Waveform form, float seconds, Contour hertz)
     {

@@ -63,14 +63,18 @@ public sealed class Wave(float[] samples)
     public Wave Struck(float attack = 0.001f)
     {
         float length = Seconds;
-        return Shaped(new(t => MathF.Min(t / attack, 1f) * MathF.Exp(-5f * t / length) * Maths.Clamp01(5f - 5f * t / length)));
+        return Shaped(
+            new(t => MathF.Min(t / attack, 1f) * MathF.Exp(-5f * t / length) * Maths.Clamp01(5f - 5f * t / length))
+        );
     }
 
     /// <summary>Rises, holds and falls.</summary>
     public Wave Held(float attack, float release)
     {
         float length = Seconds;
-        return Shaped(new(t => Maths.SmoothStep(0f, 1f, t / attack) * Maths.SmoothStep(0f, 1f, (length - t) / release)));
+        return Shaped(
+            new(t => Maths.SmoothStep(0f, 1f, t / attack) * Maths.SmoothStep(0f, 1f, (length - t) / release))
+        );
     }
 
     /// <summary>Swells to a peak at a share of its length, and ebbs.</summary>
