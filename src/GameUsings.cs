@@ -1,8 +1,12 @@
 // The game's namespaces, visible in the game and in every project built on it. Namespaces that
 // hold a `Type`, a `Math` or another name that would clash are imported file by file instead.
 global using Game.UI;
+global using Orvale.Hub.Common.PrivacyPolicy;
+global using Orvale.Hub.Global.WaitingPanel;
+global using TessarGame.Ads;
 global using TessarGame.Character;
 global using TessarGame.Character.CharacterController;
+global using TessarGame.Character.Cheats;
 global using TessarGame.Character.Input;
 global using TessarGame.Character.Stats;
 global using TessarGame.GlobalComponent;
@@ -22,3 +26,8 @@ global using TessarGame.PickUps;
 global using TessarGame.Weapon;
 global using TessarGame.GlobalComponent.Quality;
 global using SoundManager = TessarGame.GlobalComponent.SoundManager;
+global using TessarGame.Tools;
+global using TessarGame.Traffic;
+global using TessarGame.Vehicle;
+global using TessarGames.Mech;
+global using UITemplate.Analytics;

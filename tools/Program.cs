@@ -5,6 +5,7 @@ const string Usage = """
       gallery DIR [filter]   Render the views whose names contain the filter to PNG files in DIR.
       bench [filter]         Print a "name value" line for each figure whose name contains the filter.
       sounds DIR [filter]    Write the sounds and music whose names contain the filter to WAV files in DIR.
+      proving-ground         Open the scene that shows each engine service; takes the game's options.
       bake                   Write the generated JSON assets into src/content/assets.
     """;
 
@@ -18,6 +19,7 @@ try
         ["bench", string filter] => Bench.Run(filter),
         ["sounds", string folder] => SoundCatalogue.Write(folder, ""),
         ["sounds", string folder, string filter] => SoundCatalogue.Write(folder, filter),
+        ["proving-ground", .. string[] options] => DesktopHost.Run(ProvingGround.Definition, options),
         ["bake"] => Bakery.Bake(),
         _ => Fail(Usage),
     };

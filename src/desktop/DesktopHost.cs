@@ -88,6 +88,7 @@ public sealed class DesktopHost
 
     private void Play(GameDefinition game, LaunchOptions options, LogFile log, QuitSignals signals)
     {
+        using SoundDevice? sound = SoundDevice.TryOpen();
         Application.Start(
             game,
             new HostOptions
@@ -97,6 +98,7 @@ public sealed class DesktopHost
                 Seed = Environment.TickCount,
                 Width = window.PixelSize.Width,
                 Height = window.PixelSize.Height,
+                HasSoundDevice = sound is not null,
                 Log = log.Write,
                 OpenLink = OpenLink,
                 SaveScreenshot = (path, scale) => screenshots.Enqueue((path, scale)),
@@ -104,6 +106,12 @@ public sealed class DesktopHost
             }
         );
 
+        sound?.Start();
+        RunUntilQuit(signals);
+    }
+
+    private void RunUntilQuit(QuitSignals signals)
+    {
         var watch = Stopwatch.StartNew();
         double lastFrame = 0;
         double nextFrame = 0;

@@ -31,8 +31,21 @@ internal sealed class ContactSheet
         {
             (int left, int bottom) = (i % columns * width, (rows - 1 - i / columns) * height);
             Paste(sheet, cells[i].Picture, left, bottom, Color.White);
+            if (cells[i].Label is { Length: > 0 } label)
+            {
+                Caption(sheet, label, left + Gap, bottom + Gap);
+            }
         }
         return sheet;
+    }
+
+    private static void Caption(Texture sheet, string text, int left, int bottom)
+    {
+        Texture letters = Font.SemiBold.Rasterise(text, size: 15).ToTexture();
+        var plate = new Texture(letters.Width, letters.Height);
+        Array.Fill(plate.Pixels, Color.White.Packed);
+        Paste(sheet, plate, left, bottom, Color.Black.WithAlpha(0.6f));
+        Paste(sheet, letters, left, bottom, Color.White);
     }
 
     private static void Paste(Texture sheet, Texture picture, int left, int bottom, Color tint)

@@ -17,6 +17,7 @@ public sealed class RendererPage : IGalleryPage
             }
         );
         gallery.Model("renderer/finishes", PlaceFinishes);
+        gallery.Add("renderer/proving-ground", shoot => shoot.Fixture(ProvingGround.Build).Seconds(2.6f));
     }
 
     private static SceneObject PlaceFinishes(SceneBuilder scene)

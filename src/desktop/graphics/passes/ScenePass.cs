@@ -11,11 +11,14 @@ internal sealed unsafe class ScenePass(Gpu gpu, ShadowPass shadows)
     private readonly FlatShaders effectShaders = new(gpu, "effect.vert.glsl");
     private readonly VertexArray effectVertices = new(gpu.Gl);
     private readonly uint frameBlock = gpu.Gl.GenBuffer();
+    private readonly HashSet<ShaderProgram> warmPrograms = [];
+    private (object? Scenery, int Quality) warmedFor;
 
     public void Draw(Camera camera, FrameBuffer target)
     {
-        list.GatherPicture(camera);
         UploadFrameData(camera);
+        WarmUpShaders(camera, target);
+        list.GatherPicture(camera);
         Clear(camera, target);
 
         int next = 0;
@@ -51,6 +54,32 @@ internal sealed unsafe class ScenePass(Gpu gpu, ShadowPass shadows)
         shadows.Describe(ref frame);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, frameBlock);
         gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)sizeof(FrameData), &frame, BufferUsageARB.StreamDraw);
+    }
+
+    /// <summary>
+    /// Drivers finish a shader at its first draw, which takes several frames' time. Drawing a scrap of everything
+    /// when the scenery changes keeps those stalls out of play; the clear that follows wipes the scraps.
+    /// </summary>
+    private void WarmUpShaders(Camera camera, FrameBuffer target)
+    {
+        if (camera != Camera.Main || warmedFor == (StaticScenery.Stamp, Graphics.QualityLevel))
+        {
+            return;
+        }
+        warmedFor = (StaticScenery.Stamp, Graphics.QualityLevel);
+        target.Bind();
+        list.Gather(DrawPass.WarmUp, camera, Matrix4x4.Identity);
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (list[i].Mesh is not null && warmPrograms.Add(gpu.MeshShaders.ForPicture(list[i])))
+            {
+                gpu.Switch(EnableCap.Blend, list[i].Material.IsTransparent);
+                gl.DepthMask(!list[i].Material.IsTransparent);
+                DrawMesh(list[i] with { Count = 3 });
+            }
+        }
+        gl.Disable(EnableCap.Blend);
+        gl.DepthMask(true);
     }
 
     private void Clear(Camera camera, FrameBuffer target)

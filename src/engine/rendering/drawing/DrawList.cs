@@ -84,7 +84,8 @@ public sealed class DrawList
         {
             Material material = renderer.MaterialFor(part.Range);
             Bounds bounds = cullsParts ? part.Bounds.Transformed(world) : whole;
-            bool castsNoShadow = Pass != DrawPass.Picture && (material.IsTransparent || material.Unlit);
+            bool castsNoShadow =
+                Pass is DrawPass.StaticShadows or DrawPass.MovingShadows && (material.IsTransparent || material.Unlit);
             if (castsNoShadow || (cullsParts && !IsInView(bounds, renderer.DrawDistance)))
             {
                 continue;
@@ -108,7 +109,7 @@ public sealed class DrawList
 
     /// <summary>Adds four corners, in order round the shape, to the effect that <see cref="EndEffect"/> will close.</summary>
     internal void AddQuad(EffectVertex a, EffectVertex b, EffectVertex c, EffectVertex d) =>
-        effectVertices.AddRange([a, b, c, a, c, d]);
+        effectVertices.AddRange(a, b, c, a, c, d);
 
     /// <summary>Adds a rectangle given by its centre and its two half sides.</summary>
     internal void AddQuad(Vector3 center, Vector3 right, Vector3 up, Rect uv, uint color) =>
@@ -148,7 +149,8 @@ public sealed class DrawList
     private bool IsInView(Drawable drawable) => IsInView(drawable.Bounds, drawable.DrawDistance);
 
     private bool IsInView(Bounds bounds, float drawDistance) =>
-        frustum.Meets(bounds) && (Pass == DrawPass.StaticShadows || DistanceTo(bounds) <= drawDistance);
+        Pass == DrawPass.WarmUp
+        || (frustum.Meets(bounds) && (Pass == DrawPass.StaticShadows || DistanceTo(bounds) <= drawDistance));
 
     private float DistanceTo(Bounds bounds) => Vector3.Distance(Eye, bounds.ClosestPoint(Eye));
 

@@ -4,6 +4,9 @@ namespace Tessar.Engine.Rendering;
 public enum DrawPass
 {
     Picture,
+
+    /// <summary>What a picture would draw, but in view or not, for readying shaders.</summary>
+    WarmUp,
     StaticShadows,
     MovingShadows,
 }

@@ -49,6 +49,16 @@ public static class DebugLines
         Circle(center, Vec.Forward * radius, Vec.Right * radius, color);
     }
 
+    public static void Mesh(Mesh mesh, Matrix4x4 pose, Color color)
+    {
+        for (int i = 0; i < mesh.Indices.Length; i++)
+        {
+            Line(Corner(i), Corner(i % 3 == 2 ? i - 2 : i + 1), color);
+        }
+
+        Vector3 Corner(int index) => Vector3.Transform(mesh.Vertices[mesh.Indices[index]].Position, pose);
+    }
+
     /// <summary>Drops the lines whose time is up; called as a frame begins.</summary>
     internal static void Expire() => lines.RemoveAll(static line => line.Until <= Clock.UnscaledNow);
 

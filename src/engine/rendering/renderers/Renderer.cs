@@ -52,7 +52,7 @@ public abstract class Renderer : Drawable
     }
 
     private protected bool IsSolidIn(DrawPass pass) =>
-        pass == DrawPass.Picture || (CastsShadows && IsStatic == (pass == DrawPass.StaticShadows));
+        pass is DrawPass.Picture or DrawPass.WarmUp || (CastsShadows && IsStatic == (pass == DrawPass.StaticShadows));
 
     /// <summary>Builds a new array, since content often hands the same one to many renderers.</summary>
     private void Replace(int index, Material material)

@@ -1,0 +1,46 @@
+using System.Diagnostics;
+
+namespace Tessar.Tests.Window;
+
+/// <summary>An X server of the test's own, with a mouse and a keyboard that the test works.</summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    public const int Width = 960;
+    public const int Height = 540;
+
+    private readonly Process server;
+
+    public VirtualDisplay()
+    {
+        // The server picks a free display, and prints its number once it is ready.
+        server = Process.Start(
+            new ProcessStartInfo("Xvfb", $"-displayfd 1 -nolisten tcp -noreset -screen 0 {Width}x{Height}x24")
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            }
+        )!;
+        server.BeginErrorReadLine();
+        Name = $":{server.StandardOutput.ReadLine()}";
+    }
+
+    public string Name { get; }
+
+    /// <summary>Clicks a pixel counted from the lower left, as the game counts them.</summary>
+    public void Click(Vector2 pixel) => Send($"mousemove {(int)pixel.X} {Height - (int)pixel.Y} click 1");
+
+    public void Send(string xdotoolCommand)
+    {
+        using Process tool = Process.Start(
+            new ProcessStartInfo("xdotool", xdotoolCommand) { Environment = { ["DISPLAY"] = Name } }
+        )!;
+        tool.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        RunningGame.Terminate(server);
+        server.WaitForExit();
+        server.Dispose();
+    }
+}
