@@ -41,15 +41,15 @@ public sealed class PrivacyViewController : Component
 
     protected override void OnDestroy()
     {
-        if (SoundManager.MusicMuted)
+        if (SoundManager.instance.MusicMuted)
         {
             UnmuteMusic();
         }
     }
 
-    private static void MuteMusic() => SoundManager.MusicMuted = true;
+    private static void MuteMusic() => SoundManager.instance.MusicMuted = true;
 
-    private static void UnmuteMusic() => SoundManager.MusicMuted = false;
+    private static void UnmuteMusic() => SoundManager.instance.MusicMuted = false;
 
     private void ShowPanel(bool show)
     {
@@ -64,7 +64,7 @@ public sealed class PrivacyViewController : Component
 
     private IEnumerator<Wait> BehaviorOnAccept()
     {
-        SoundManager.PlaySoundAtPosition(m_AcceptSound, Transform.Position);
+        SoundManager.PlaySoundAtPosition(m_AcceptSound, Transform.Position, SoundManager.SoundType.Sound);
         yield return Wait.RealSeconds(m_AcceptSound.Length);
         UnmuteMusic();
         SceneObject.SetActive(false);
