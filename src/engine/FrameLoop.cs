@@ -5,6 +5,12 @@ internal static class FrameLoop
 {
     public static void Run(float realSeconds)
     {
+        if (Application.Interruption is { } interruption)
+        {
+            RunInterruption(interruption, realSeconds);
+            return;
+        }
+
         Clock.BeginFrame(realSeconds);
         DebugLines.Expire();
         Scene.AdvanceLoading();
@@ -29,6 +35,18 @@ internal static class FrameLoop
     {
         NavMesh.Clear();
         Atmosphere.ClearFog();
+    }
+
+    private static void RunInterruption(IInterruption interruption, float realSeconds)
+    {
+        Clock.PassRealTime(realSeconds);
+        Devices.CursorCaptured = false;
+        Devices.BeginFrame();
+        Overlay.Clear();
+        if (!Gui.RunPass(interruption))
+        {
+            Application.Interruption = null;
+        }
     }
 
     private static void ReadInput()

@@ -16,6 +16,13 @@ public static class Application
     /// <summary>Switches the components' debug drawing on, in a development build.</summary>
     public static bool DrawsDebug { get; set; }
 
+    /// <summary>While this is set, it alone is drawn: no game frame runs and no sound plays, but real time goes on.</summary>
+    public static IInterruption? Interruption
+    {
+        get;
+        set => AudioMixer.IsSuspended = (field = value) is not null;
+    }
+
     internal static GameDefinition Definition => definition ?? throw NotStarted();
 
     internal static HostOptions Options => options ?? throw NotStarted();

@@ -37,14 +37,28 @@ public static partial class Gui
         EndPass();
     }
 
-    /// <summary>Has one component draw, after undoing whatever the one before left set or open.</summary>
+    internal static bool RunPass(IInterruption interruption)
+    {
+        BeginPass();
+        StartAfresh();
+        bool stays = interruption.Draw();
+        EndPass();
+        return stays;
+    }
+
     internal static void Draw(Component component)
+    {
+        StartAfresh();
+        component.OnGui();
+    }
+
+    /// <summary>Undoes whatever the last one to draw left set or open.</summary>
+    private static void StartAfresh()
     {
         Skin = null;
         outerAreas.Clear();
         area = new Area(Vector2.Zero, new Vector2(Screen.Width, Screen.Height), Clip: null, Window: null);
         Overlay.Clip = null;
-        component.OnGui();
     }
 
     private static void BeginPass()

@@ -1,0 +1,9 @@
+namespace TessarGame.Ads;
+
+/// <summary>How the showing of an ad ended.</summary>
+public enum AdsResult
+{
+    Failed,
+    Skipped,
+    Finished,
+}

@@ -1,0 +1,9 @@
+namespace TessarGame.Ads;
+
+/// <summary>Which way round the screen is.</summary>
+public enum ScreenOrientation
+{
+    None,
+    Portrait,
+    LandscapeLeft,
+}
