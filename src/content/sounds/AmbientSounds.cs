@@ -14,7 +14,7 @@ public static class AmbientSounds
             Loudness.Quiet,
             () =>
                 Wind(170f) * 1.3f
-                + Wind(900f) * 0.14f
+                + Wind(1100f) * 0.2f
                 + Scatter(Seconds, 12, PassingCar) * 0.16f
                 + Distant(Scatter(Seconds, 3, FarHorn)) * 0.03f
         );
@@ -23,7 +23,7 @@ public static class AmbientSounds
         Loop(
             Seconds,
             Loudness.Quiet,
-            () => Wind(320f) * 0.5f + Leaves() * 0.1f + Distant(Scatter(Seconds, 22, Birdsong)) * 0.09f
+            () => Wind(320f) * 0.5f + Leaves() * 0.05f + Distant(Scatter(Seconds, 22, Birdsong)) * 0.09f
         );
 
     public static AudioClip Harbour { get; } =
@@ -67,7 +67,7 @@ public static class AmbientSounds
         );
 
     private static Wave Wind(float hertz) =>
-        Noise(Seconds).LowPass(Wobble(2f / Seconds, 0.25f, Any(0f, 1f)) * Wobble(5f / Seconds, 0.15f) * hertz);
+        Noise(Seconds).LowPass(Wobble(2f / Seconds, 0.25f, Any(0f, 1f)) * Wobble(5f / Seconds, 0.15f) * hertz).HighPass(80f);
 
     private static Wave Leaves() =>
         Noise(Seconds).BandPass(3800f, 0.7f).Shaped(Wobble(3f / Seconds, 0.5f) * Wobble(7f / Seconds, 0.3f));

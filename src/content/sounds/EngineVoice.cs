@@ -39,7 +39,7 @@ public sealed record EngineVoice(string Name, int Cylinders, float Firings, floa
             firings.LowPass(Pipe, 2.2f)
             + firings.BandPass(Pipe * 2.7f, 2f) * (0.5f + strain)
             + firings.BandPass(Pipe * 7f) * Rasp;
-        return exhaust.Looped(seconds).Driven(1.6f + 1.6f * strain).LowPass(2600f + 2000f * Rasp);
+        return exhaust.HighPass(Pipe * 0.55f).Looped(seconds).Driven(1.6f + 1.6f * strain).LowPass(2600f + 2000f * Rasp);
     }
 
     private AudioClip InGear(int gear) =>
@@ -54,7 +54,7 @@ public sealed record EngineVoice(string Name, int Cylinders, float Firings, floa
     {
         float unevenness = Lope * (cylinder * 0.618f % 1f);
         float length = 0.9f / Firings;
-        Wave pop = Sine(length, 0.5f / length).Struck(0.0004f) * 5f + Noise(length).Struck() * (0.4f + Rasp);
+        Wave pop = Sine(1f / Pipe, Pipe / 2f).Struck(0.0002f) * 6f + Noise(length).Struck() * (0.4f + Rasp);
         return (pop * ((1f - 0.7f * unevenness) * Any(0.88f, 1f))).After(
             (unevenness * 0.35f + Any(0f, 0.02f)) / Firings
         );

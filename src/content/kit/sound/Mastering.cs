@@ -79,8 +79,8 @@ public static class Mastering
             }
         );
 
-    // The ear hears little of the deepest bass, so that does not count.
-    private static float LoudestWindow(Wave wave)
+    /// <summary>The level of a wave's loudest moment, leaving out the deep bass that the ear hardly hears.</summary>
+    public static float LoudestWindow(Wave wave)
     {
         float[] heard = wave.HighPass(90f, 0.5f).Samples;
         int window = Wave.CountOf(WindowSeconds);
