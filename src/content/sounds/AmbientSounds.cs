@@ -67,7 +67,9 @@ public static class AmbientSounds
         );
 
     private static Wave Wind(float hertz) =>
-        Noise(Seconds).LowPass(Wobble(2f / Seconds, 0.25f, Any(0f, 1f)) * Wobble(5f / Seconds, 0.15f) * hertz).HighPass(80f);
+        Noise(Seconds)
+            .LowPass(Wobble(2f / Seconds, 0.25f, Any(0f, 1f)) * Wobble(5f / Seconds, 0.15f) * hertz)
+            .HighPass(80f);
 
     private static Wave Leaves() =>
         Noise(Seconds).BandPass(3800f, 0.7f).Shaped(Wobble(3f / Seconds, 0.5f) * Wobble(7f / Seconds, 0.3f));

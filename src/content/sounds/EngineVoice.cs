@@ -37,9 +37,13 @@ public sealed record EngineVoice(string Name, int Cylinders, float Firings, floa
         Wave firings = Pulses(seconds, count, i => Firing(i % Cylinders));
         Wave exhaust =
             firings.LowPass(Pipe, 2.2f)
-            + firings.BandPass(Pipe * 2.7f, 2f) * (0.5f + strain)
-            + firings.BandPass(Pipe * 7f) * Rasp;
-        return exhaust.HighPass(Pipe * 0.55f).Looped(seconds).Driven(1.6f + 1.6f * strain).LowPass(2600f + 2000f * Rasp);
+            + firings.BandPass(Pipe * 2.7f, 2f) * (2f + 2f * strain)
+            + firings.BandPass(Pipe * 7f) * (3f * Rasp);
+        return exhaust
+            .HighPass(Pipe * 0.55f)
+            .Looped(seconds)
+            .Driven(1.6f + 1.6f * strain)
+            .LowPass(2600f + 2000f * Rasp);
     }
 
     private AudioClip InGear(int gear) =>

@@ -8,7 +8,13 @@ namespace Tessar.Content.Kit;
 /// - holds and . rests. Without a pattern the part plays the tune.
 /// </param>
 /// <param name="Register">The lowest note of the octave that it plays in; for the tune, semitones above the key.</param>
-public sealed record Part(string Sections, Func<float, float, Wave> Instrument, string? Pattern, int Register, float Level)
+public sealed record Part(
+    string Sections,
+    Func<float, float, Wave> Instrument,
+    string? Pattern,
+    int Register,
+    float Level
+)
 {
     /// <summary>From -1, left, to 1, right.</summary>
     public float Pan { get; init; }
@@ -25,6 +31,18 @@ public sealed record Part(string Sections, Func<float, float, Wave> Instrument, 
     /// <summary>The steps of the chord that x and o strike.</summary>
     public string Voicing { get; init; } = "135";
 
-    public static Part Drum(string sections, Func<Wave> drum, string pattern, float level, float pan = 0f, float room = 0.1f) =>
-        new(sections, (_, _) => drum(), pattern, Register: 0, level) { Voicing = "1", Pan = pan, Room = room };
+    public static Part Drum(
+        string sections,
+        Func<Wave> drum,
+        string pattern,
+        float level,
+        float pan = 0f,
+        float room = 0.1f
+    ) =>
+        new(sections, (_, _) => drum(), pattern, Register: 0, level)
+        {
+            Voicing = "1",
+            Pan = pan,
+            Room = room,
+        };
 }

@@ -58,7 +58,13 @@ internal sealed class Recording(Song song)
         {
             foreach ((char sign, int start, int length) in Read(strain.Tune, steps / 2))
             {
-                Play(part, song.NoteAt(TuneSteps.IndexOf(sign) - 3) + part.Register, firstStep + start * 2, length * 2, 1f);
+                Play(
+                    part,
+                    song.NoteAt(TuneSteps.IndexOf(sign) - 3) + part.Register,
+                    firstStep + start * 2,
+                    length * 2,
+                    1f
+                );
             }
             return;
         }

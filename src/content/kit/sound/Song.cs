@@ -27,7 +27,13 @@ public sealed record Song(string Title, float Tempo, int Key, int[] Scale, Part[
 
     public AudioClip ToClip() => new(Title, Seconds, () => new Recording(this).Make(), channels: 2);
 
-    internal static int BarsOf(char section) => section switch { 'E' => 1, 'I' or 'B' => 4, _ => 8 };
+    internal static int BarsOf(char section) =>
+        section switch
+        {
+            'E' => 1,
+            'I' or 'B' => 4,
+            _ => 8,
+        };
 
     /// <summary>The note some steps up the scale from the key.</summary>
     internal int NoteAt(int step) => Key + Scale[(step + 7) % 7] + 12 * ((step + 7) / 7 - 1);
