@@ -21,6 +21,14 @@ public sealed class LightningBolt : RibbonRenderer
 
     private float timeLeft;
 
+    /// <summary>Moves its ends to two places in the world and strikes between them.</summary>
+    public void Strike(Vector3 from, Vector3 to)
+    {
+        Start.Position = from;
+        End.Position = to;
+        Trigger();
+    }
+
     public void Trigger()
     {
         timeLeft = Duration;

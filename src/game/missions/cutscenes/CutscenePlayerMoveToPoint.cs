@@ -1,0 +1,66 @@
+namespace TessarGame.GlobalComponent;
+
+/// <summary>Walks the player to a point, out of their own control.</summary>
+public sealed class CutscenePlayerMoveToPoint : Cutscene
+{
+    private const float RepathPeriod = 0.25f;
+
+    /// <summary>The animator's "Forward" amount.</summary>
+    public float MoveSpeed = 1f;
+    public Transform EndPosition = null!;
+
+    /// <summary>How near the point counts as there, in metres.</summary>
+    public float DistanceToPoint = 0.5f;
+
+    private readonly AttackState unarmed = new();
+    private InputFilter velocityFilter = null!;
+
+    public override void StartScene()
+    {
+        base.StartScene();
+        velocityFilter = new InputFilter(10, 1f);
+        Player.Enabled = false;
+        Player.agent.Enabled = true;
+        StartRoutine(Walk());
+    }
+
+    protected override void CleanUp()
+    {
+        Player.agent.Enabled = false;
+        Player.Enabled = true;
+        StopAllRoutines();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!IsPlaying)
+        {
+            return;
+        }
+
+        velocityFilter.AddSample((Player.agent.SteeringTarget - Player.Transform.Position).Normalized().XZ());
+        var heading = velocityFilter.GetValue();
+        Player
+            .Require<AnimationController>()
+            .Move(
+                new AnimationController.Input
+                {
+                    camMove = new Vector3(heading.X, 0f, heading.Y).Normalized() * MoveSpeed,
+                    lookPos = EndPosition.Position + Vec.Up,
+                    AttackState = unarmed,
+                }
+            );
+    }
+
+    private IEnumerator<Wait> Walk()
+    {
+        // Waits at least once, so that the frame's other steps have started before this one can end it.
+        do
+        {
+            Player.agent.SetDestination(EndPosition.Position);
+            yield return Wait.Seconds(RepathPeriod);
+        } while (Vector3.Distance(Player.Transform.Position, EndPosition.Position) > DistanceToPoint);
+
+        EndScene(true);
+    }
+}
