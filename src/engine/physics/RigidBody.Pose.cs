@@ -80,21 +80,22 @@ public sealed partial class RigidBody
         }
 
         bool nudged = Vector3.Distance(now.Position, shown.Position) < LongestNudge;
+        bool turnedLittle = Rot.Angle(now.Rotation, shown.Rotation) < WidestNudge;
         if (IsKinematic)
         {
             pose = now;
         }
         else
         {
-            MoveByScript(now, nudged);
+            MoveByScript(now, nudged, turnedLittle);
         }
         shown = written = now;
-        PlaceSolverBody(pose, keepContacts: nudged);
+        PlaceSolverBody(pose, keepContacts: nudged && turnedLittle);
     }
 
     // Between steps scripts see the trailing pose. Taking their nudges as they stand would drag the body back
     // to it every frame, so a nudge is added to the simulated pose instead.
-    private void MoveByScript(Placement now, bool nudged)
+    private void MoveByScript(Placement now, bool nudged, bool turnedLittle)
     {
         if (!nudged)
         {
@@ -102,7 +103,6 @@ public sealed partial class RigidBody
             return;
         }
 
-        bool turnedLittle = Rot.Angle(now.Rotation, shown.Rotation) < WidestNudge;
         previous = Nudged(previous);
         pose = Nudged(pose);
 

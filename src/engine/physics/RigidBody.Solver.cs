@@ -15,6 +15,9 @@ public sealed partial class RigidBody
     /// <summary>A kinematic body that moves more metres than this in a step has jumped, and pushes nothing.</summary>
     private const float LongestKinematicMove = 2f;
 
+    /// <summary>No sound simulation reaches this many metres or radians per second.</summary>
+    private const float RunawaySpeed = 2000f;
+
     private readonly List<Collider> parts = [];
     private SolverBody? solverBody;
     private bool wanted;
@@ -172,6 +175,20 @@ public sealed partial class RigidBody
         }
     }
 
+    /// <summary>Stops a body that contradictory joints and contacts have flung away, before it can upset the world.</summary>
+    internal void EndSubstep()
+    {
+        ref RigidBodyData state = ref Solver.Data;
+        if (!(state.Velocity.LengthSquared() + state.AngularVelocity.LengthSquared() < RunawaySpeed * RunawaySpeed))
+        {
+            state.Velocity = state.AngularVelocity = default;
+            state.Position = pose.ToWorld(center);
+            state.Orientation = pose.Rotation;
+            Solver.ClearContactCache();
+            RebuildJoints();
+        }
+    }
+
     internal void EndSolve()
     {
         if (IsKinematic)
@@ -183,8 +200,8 @@ public sealed partial class RigidBody
             return;
         }
 
-        velocity = Solver.Velocity;
-        angularVelocity = Solver.AngularVelocity;
+        velocity = Solver.IsActive ? Solver.Velocity : default;
+        angularVelocity = Solver.IsActive ? Solver.AngularVelocity : default;
         if (Solver.IsActive)
         {
             Quaternion rotation = Solver.Orientation;

@@ -33,7 +33,7 @@ internal sealed class PhysicsWorld : IDisposable
         Triggers = new TriggerTracker(Solver.DynamicTree);
         Caster = new Caster(Solver.DynamicTree, Triggers.Tree);
         Solver.PreSubStep += BeginSubstep;
-        Solver.PostSubStep += _ => contacts.EndSubstep();
+        Solver.PostSubStep += EndSubstep;
     }
 
     public static PhysicsWorld Current => current ??= new PhysicsWorld();
@@ -167,6 +167,15 @@ internal sealed class PhysicsWorld : IDisposable
         foreach (SolverBody body in Solver.RigidBodies.Active)
         {
             (body.Tag as RigidBody)?.BeginSubstep(time.SubstepDt);
+        }
+    }
+
+    private void EndSubstep(TimeStep time)
+    {
+        contacts.EndSubstep();
+        foreach (SolverBody body in Solver.RigidBodies.Active)
+        {
+            (body.Tag as RigidBody)?.EndSubstep();
         }
     }
 
