@@ -12,6 +12,8 @@ global using TessarGame.Character;
 global using TessarGame.Character.CharacterController;
 global using TessarGame.Character.Extras;
 global using TessarGame.Character.Input;
+global using TessarGame.Character.Config;
+global using TessarGame.Character.Events;
 global using TessarGame.Character.Stats;
 global using TessarGame.Character.Stats;
 global using TessarGame.DialogSystem;

@@ -211,7 +211,7 @@ public sealed partial class AnimationController
 
     private void LayCapsule(bool prone)
     {
-        capsule.Axis = prone ? Axis.Z : Axis.Y;
+        capsule.Axis = prone ? CapsuleAxis.Z : CapsuleAxis.Y;
         capsule.Center = prone ? ProneCapsuleCenter : UprightCapsuleCenter;
     }
 

@@ -197,7 +197,7 @@ public sealed partial class AnimationController : Component
         {
             if (animator != MainAnimator)
             {
-                MainAnimator.Avatar = animator.Avatar;
+                MainAnimator.Skeleton = animator.Skeleton;
                 animator.Destroy();
                 return;
             }

@@ -3,9 +3,6 @@ namespace RopeNamespace;
 /// <summary>Draws the grappling rope: it grows as a spiral, straightens, holds and retracts.</summary>
 public sealed class Rope : Component
 {
-    /// <summary>The material's share of the line that is shown, counted from the hand.</summary>
-    private const string Progress = "_Progress";
-
     /// <summary>A fixed target this near, in metres, gets no line.</summary>
     private const float MinLength = 1f;
 
@@ -126,7 +123,7 @@ public sealed class Rope : Component
 
     private void Grow(float progress)
     {
-        Line.Material.SetFloat(Progress, progress);
+        Line.Material.SetFloat(Material.Progress, progress);
         if (progress >= 1f)
         {
             state = State.straightening;
@@ -146,7 +143,7 @@ public sealed class Rope : Component
 
     private void Retract(float progress)
     {
-        Line.Material.SetFloat(Progress, 1f - progress);
+        Line.Material.SetFloat(Material.Progress, 1f - progress);
         if (progress >= 1f)
         {
             Disable();

@@ -1,0 +1,27 @@
+namespace TessarGame.Character;
+
+/// <summary>Keeps the orbit point, which lies beside the character, from ending up behind a wall.</summary>
+public sealed class TargetCollision(CollisionConfig config)
+{
+    private readonly List<CastHit> hits = [];
+
+    /// <summary>The share of the way from the head to the orbit point that is free.</summary>
+    public float CalculateTarget(Vector3 targetHead, Vector3 cameraTarget)
+    {
+        var offset = cameraTarget - targetHead;
+        if (offset == Vector3.Zero)
+        {
+            return 1f;
+        }
+        var radius = config.GetFloat("TargetSphereRadius");
+        Physics.RaycastAll(targetHead, offset.Normalized(), hits, radius + 1f, hitTriggers: false);
+        foreach (var hit in hits)
+        {
+            if (ViewCollision.GetCollisionClass(hit.Collider, config) == ViewCollision.CollisionClass.Collision)
+            {
+                return Maths.Clamp01((hit.Distance - radius) / offset.Length());
+            }
+        }
+        return 1f;
+    }
+}

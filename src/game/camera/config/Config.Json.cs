@@ -1,0 +1,146 @@
+using System.Collections;
+
+namespace TessarGame.Character.Config;
+
+using TessarGame.Character.Utils;
+
+// The JSON form: mode name -> key -> [kind, fields...], and "Transitions" -> mode name -> seconds.
+public abstract partial class Config
+{
+    public const string ResourceDirRel = "Config/";
+
+    private const string TransitionsMember = "Transitions";
+
+    /// <summary>The shipped tuning, which a file at <see cref="DefaultConfigPath"/> overrides.</summary>
+    public TextAsset? ResourceAsset;
+
+    public static string ResourceDir => DataFiles.Folder + "/Prefabs/Managers/GameCamera/Resources/Config";
+
+    public string DefaultConfigPath => $"{ResourceDir}/{GetType().Name}.json";
+
+    public void RefreshResourceAsset() => ResourceAsset = TextAssets.Find(ResourceDirRel + GetType().Name);
+
+    /// <summary>Lays a file over the tables; when it is missing or malformed, the shipped text.</summary>
+    public void Deserialize(string file)
+    {
+        if (TryOverlay(IO.ReadTextFile(file), file))
+        {
+            return;
+        }
+        if (ResourceAsset is null)
+        {
+            RefreshResourceAsset();
+        }
+        TryOverlay(ResourceAsset?.Text, ResourceDirRel + GetType().Name);
+    }
+
+    public void Serialize(string file) => IO.WriteTextFile(file, ToJson());
+
+    public string ToJson()
+    {
+        var root = new Dictionary<string, object>();
+        foreach (var (mode, table) in Params)
+        {
+            root[mode] = table.ToDictionary(entry => entry.Key, object (entry) => entry.Value.Serialize());
+        }
+        if (Params.Count > 1)
+        {
+            root[TransitionsMember] = new Dictionary<string, float>(Transitions);
+        }
+        return TessarSerializier.JSONSerialize(root);
+    }
+
+    private static Param ReadParam(object? entry)
+    {
+        if (entry is not IList { Count: > 0 } list)
+        {
+            throw new FormatException("An entry is not an array that starts with its kind.");
+        }
+        Param param = list[0] switch
+        {
+            nameof(ConfigValue.Bool) => new BoolParam(),
+            nameof(ConfigValue.Range) => new RangeParam(),
+            nameof(ConfigValue.Vector3) => new Vector3Param(),
+            nameof(ConfigValue.Vector2) => new Vector2Param(),
+            nameof(ConfigValue.String) => new StringParam(),
+            nameof(ConfigValue.Selection) => new SelectionParam(),
+            _ => throw new FormatException($"'{list[0]}' is not a kind of parameter."),
+        };
+        param.Deserialize([.. list.Cast<object?>()]);
+        return param;
+    }
+
+    private static IEnumerable<(string Name, object? Value)> Members(object? table) =>
+        table is IDictionary members ? members.Keys.OfType<string>().Select(name => (name, members[name])) : [];
+
+    /// <summary>Applies all of a text or none of it, and tells which.</summary>
+    private bool TryOverlay(string? text, string source)
+    {
+        if (string.IsNullOrEmpty(text))
+        {
+            return false;
+        }
+        List<(string Mode, string Key, Param Param)> entries = [];
+        List<(string Mode, float Seconds)> transitions = [];
+        try
+        {
+            Read(TessarSerializier.JSONDeserialize(text), entries, transitions);
+        }
+        catch (Exception error)
+        {
+            Log.Error($"The camera configuration {source} is malformed: {error.Message}");
+            return false;
+        }
+        foreach (var (mode, key, param) in entries)
+        {
+            Put(mode, key, param);
+        }
+        foreach (var (mode, seconds) in transitions)
+        {
+            Transitions[mode] = seconds;
+        }
+        return true;
+    }
+
+    private void Read(object? root, List<(string, string, Param)> entries, List<(string, float)> transitions)
+    {
+        var kinds = Params[DefaultMode].ToDictionary(entry => entry.Key, entry => entry.Value.Type);
+        foreach (var (mode, table) in Members(root))
+        {
+            foreach (var (key, value) in Members(table))
+            {
+                if (mode == TransitionsMember)
+                {
+                    transitions.Add((key, Convert.ToSingle(value)));
+                    continue;
+                }
+                var param = ReadParam(value);
+
+                // The camera would fail on every frame that reads or blends such a value.
+                if (!kinds.TryAdd(key, param.Type) && kinds[key] != param.Type)
+                {
+                    throw new FormatException($"'{key}' must be of the kind {kinds[key]}.");
+                }
+                entries.Add((mode, key, param));
+            }
+        }
+    }
+
+    /// <summary>Stores a parameter so that every mode goes on holding every key of "Default".</summary>
+    private void Put(string mode, string key, Param param)
+    {
+        if (!Params.ContainsKey(mode))
+        {
+            AddMode(mode);
+        }
+        Params[mode][key] = param;
+        if (mode != DefaultMode)
+        {
+            return;
+        }
+        foreach (var table in Params.Values)
+        {
+            table.TryAdd(key, param.Clone());
+        }
+    }
+}

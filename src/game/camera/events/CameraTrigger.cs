@@ -1,0 +1,4 @@
+namespace TessarGame.Character.Events;
+
+/// <summary>Marks the collider that sets off camera events.</summary>
+public sealed class CameraTrigger : Component;

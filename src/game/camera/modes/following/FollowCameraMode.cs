@@ -1,0 +1,163 @@
+namespace TessarGame.Character.Modes;
+
+using TessarGame.Character.Input;
+
+/// <summary>Base of the cameras that orbit a moving target, turn by input and keep out of walls.</summary>
+public abstract class FollowCameraMode : CameraMode
+{
+    /// <summary>Seconds that the camera is held behind the target after activation.</summary>
+    private const float ActivationHold = 1f;
+
+    /// <summary>Seconds that it is held there by the reset input.</summary>
+    private const float ResetHold = 0.1f;
+
+    /// <summary>Rotation input younger than this, in seconds, counts as still going on.</summary>
+    private const float RecentInput = 0.1f;
+
+    /// <summary>Start the tracked point at the target on each activation.</summary>
+    public bool LerpFromLastPos = true;
+
+    /// <summary>Show the dead zone.</summary>
+    public bool dbgRing;
+
+    protected readonly TrackedPoint tracked = new();
+    protected bool rotationInput;
+
+    /// <summary>Seconds since the last rotation input.</summary>
+    protected float rotationInputTimeout;
+
+    private float activateTimeout;
+    private float resetTimeout;
+
+    /// <summary>The eased distance after the last physics step and the one before.</summary>
+    private float stepDistance,
+        previousStepDistance;
+
+    /// <summary>The share of the configured offset that obstacles leave in use, likewise.</summary>
+    private float currCollisionTargetDist,
+        previousCollisionTargetDist;
+
+    private float collisionTargetVelocity;
+
+    /// <summary>The elevation that the camera returns to by itself.</summary>
+    protected abstract float RestingElevation { get; }
+
+    protected virtual float WantedDistance => config.GetFloat("Distance");
+
+    protected virtual Vector3 ShownTarget => tracked.Shown;
+
+    public override void Init()
+    {
+        base.Init();
+        if (LerpFromLastPos)
+        {
+            tracked.JumpTo(Target.Position);
+        }
+        tracked.Restart(Target.Position);
+        View.LookAt(cameraTarget);
+        previousStepDistance = stepDistance = targetDistance;
+        resetTimeout = 0f;
+        Utils.DebugDraw.Enabled = true;
+    }
+
+    public override void OnActivate()
+    {
+        config.LoadDefault();
+        config.SetCameraMode(DefaultConfiguration);
+        Reset();
+    }
+
+    public override void Reset() => activateTimeout = ActivationHold;
+
+    public override void FixedStepUpdate()
+    {
+        if (!Target.Exists())
+        {
+            return;
+        }
+        UpdateCollision();
+        Track();
+        if (dbgRing)
+        {
+            tracked.ShowDeadZone(config, View);
+        }
+    }
+
+    protected virtual void Track() => tracked.Follow(Target.Position, config, View);
+
+    protected void ListenForReset()
+    {
+        if (InputManager.GetInput(InputType.Reset, false))
+        {
+            activateTimeout = ResetHold;
+        }
+    }
+
+    protected void RotateCamera(Vector2 input)
+    {
+        rotationInput = input != Vector2.Zero;
+        rotationInputTimeout = rotationInput ? 0f : rotationInputTimeout + Clock.Delta;
+        TurnBy(input);
+        rotY = WithinPitchLimits(rotY);
+    }
+
+    /// <summary>Moves the look-at point from its offset to the head as far as obstacles demand.</summary>
+    protected void UpdateDistance()
+    {
+        var share = Maths.Lerp(previousCollisionTargetDist, currCollisionTargetDist, Clock.StepBlend);
+        cameraTarget = Vec.Lerp(GetTargetHeadPos(), ShownTarget + GetOffsetPos(), share);
+    }
+
+    protected void HoldBehindTarget()
+    {
+        activateTimeout -= Clock.Delta;
+        if (activateTimeout > 0f)
+        {
+            rotX = Heading(Target.Forward);
+            rotY = RestingElevation;
+        }
+    }
+
+    /// <summary>Counts down from the last rotation input, and tells whether the camera may drift back.</summary>
+    protected bool HasRestedFor(float seconds)
+    {
+        resetTimeout = rotationInputTimeout < RecentInput ? seconds : MathF.Max(0f, resetTimeout - Clock.Delta);
+        return resetTimeout <= 0f;
+    }
+
+    protected void PlaceBehindTarget(Vector3 direction)
+    {
+        targetDistance = Maths.Lerp(previousStepDistance, stepDistance, Clock.StepBlend);
+
+        // The eased distance answers for the last step's direction, and a quick turn can swing it into a wall.
+        targetDistance = collision?.ClearDistance(cameraTarget, direction, targetDistance) ?? targetDistance;
+        PlaceCamera(direction);
+    }
+
+    private void UpdateCollision()
+    {
+        previousStepDistance = stepDistance;
+        previousCollisionTargetDist = currCollisionTargetDist;
+        var wanted = WantedDistance;
+        if (collision is null)
+        {
+            (stepDistance, currCollisionTargetDist) = (wanted, 1f);
+            return;
+        }
+        var orbitPoint = tracked.Position + GetOffsetPos();
+        collision.ProcessCollision(orbitPoint, GetTargetHeadPos(), View.Forward, wanted, out var share, out var free);
+        if (share * wanted > free)
+        {
+            share = free / wanted;
+        }
+        stepDistance = EaseDistance(stepDistance, free);
+        var smoothTime =
+            currCollisionTargetDist > share ? collision.GetTargetClipSpeed() : collision.GetReturnTargetSpeed();
+        currCollisionTargetDist = Maths.SmoothDamp(
+            currCollisionTargetDist,
+            share,
+            ref collisionTargetVelocity,
+            smoothTime
+        );
+    }
+}
