@@ -4,4 +4,5 @@ global using Tessar.Content.Animations;
 global using Tessar.Content.Characters;
 global using Tessar.Content.Kit;
 global using Tessar.Content.Scenes;
+global using Tessar.Content.Screens;
 global using Tessar.Content.Sounds;
