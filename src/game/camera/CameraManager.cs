@@ -96,6 +96,9 @@ public sealed partial class CameraManager : Component
         cameraMode.SceneObject.SetActive(false);
     }
 
+    /// <summary>The registered mode of a kind, if there is one.</summary>
+    public CameraMode? FindMode(Type kind) => cameraModes.GetValueOrDefault(kind);
+
     public void SetDefaultConfiguration(Type cameraMode, string configuration) =>
         cameraModes[cameraMode].DefaultConfiguration = configuration;
 
@@ -149,7 +152,7 @@ public sealed partial class CameraManager : Component
             transition = false;
             finishedCallbak?.Invoke();
         }
-        EffectManager.Instance.OrNull()?.PostUpdate();
+        EffectManager.Instance?.PostUpdate();
     }
 
     private void Activate(CameraMode mode)

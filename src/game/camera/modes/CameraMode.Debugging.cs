@@ -10,25 +10,18 @@ public abstract partial class CameraMode
 
     public bool ShowTargetDummy;
 
-    private SceneObject? targetDummy;
+    private bool hasTargetDummy;
 
     /// <summary>Adds a ball that marks the look-at point while <see cref="ShowTargetDummy"/> is set.</summary>
-    public void CreateTargetDummy()
-    {
-        targetDummy = Utils.DebugDraw.CreateSphere(SceneObject, "TargetDummy", Color.Magenta);
-        UpdateTargetDummy();
-    }
+    public void CreateTargetDummy() => hasTargetDummy = true;
 
     public void UpdateTargetDummy()
     {
-        if (!targetDummy.Exists())
+        if (hasTargetDummy && ShowTargetDummy)
         {
-            return;
+            var size = Maths.Clamp01(Vector3.Distance(View.Position, cameraTarget) / FullSizeDummyDistance);
+            DebugLines.Sphere(cameraTarget, size / 2f, Color.Magenta);
         }
-        targetDummy.SetActive(ShowTargetDummy);
-        targetDummy.Transform.Position = cameraTarget;
-        var size = Maths.Clamp01(Vector3.Distance(View.Position, cameraTarget) / FullSizeDummyDistance);
-        targetDummy.Transform.LocalScale = new Vector3(size);
     }
 
     public void DebugDraw()

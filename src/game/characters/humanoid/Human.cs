@@ -11,8 +11,6 @@ public partial class Human : HitEntity, IInitable
     /// <summary>The player's health at or below which the dead drop health packs.</summary>
     private const float MinPlayerHealthToHealthPack = 50f;
 
-    private const int AnyHealthPack = -1;
-
     /// <summary>How many times slower footsteps fall at a creep.</summary>
     private const float lowInputMultiplier = 4f;
 
@@ -239,7 +237,7 @@ public partial class Human : HitEntity, IInitable
         pickUps.GenerateMoneyOnPoint(Transform.Position - Transform.Forward);
         if (PlayerInteractionsManager.Instance.Player.Health.Current <= MinPlayerHealthToHealthPack)
         {
-            pickUps.GenerateHealthPackOnPoint(ahead, AnyHealthPack);
+            pickUps.GenerateHealthPackOnPoint(ahead, PickUpManager.HealthPackType.Random);
         }
         else if (weaponController?.CurrentWeapon is { WeaponType: WeaponType.Ranged } gun)
         {

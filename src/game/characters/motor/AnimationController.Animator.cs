@@ -88,7 +88,7 @@ public sealed partial class AnimationController
         {
             lookPos = lookTarget.Position;
         }
-        var offset = attacking ? player.WeaponController.CurrentWeapon.AimOffset : Vector2.Zero;
+        var offset = attacking ? player.WeaponController.CurrentWeapon?.AimOffset ?? Vector2.Zero : Vector2.Zero;
         var distance = Vector3.Distance(Transform.Position, lookPos);
         MainAnimator.SetLookAtPosition(lookPos + (Transform.Right * offset.X + Vec.Up * offset.Y) * distance);
     }
@@ -188,7 +188,7 @@ public sealed partial class AnimationController
             meleePerformed = false;
             return;
         }
-        TargetManager.Instance.OrNull()?.HideCrosshair = swinging;
+        TargetManager.Instance?.HideCrosshair = swinging;
         if (smashing)
         {
             MainAnimator.SetBool("DoMelee", false);
@@ -214,7 +214,7 @@ public sealed partial class AnimationController
     private bool IsRobotInFront()
     {
         var origin = Transform.Position + Vec.Up * player.NPCShootVectorOffset.Length();
-        var mask = TargetManager.Instance.ShootingLayerMask;
+        var mask = TargetManager.Instance?.ShootingLayerMask;
         return Physics.Raycast(origin, Transform.Forward, out var hit, RobotReach, mask)
             && hit.Collider.SceneObject.Tag is "Player" or "Robot";
     }

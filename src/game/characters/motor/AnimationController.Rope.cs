@@ -193,7 +193,8 @@ public sealed partial class AnimationController
             return;
         }
         cooldownStartTime = Clock.Now;
-        var ray = CameraManager.Instance.RenderCamera.ScreenRay(TargetManager.Instance.RopeAimPosition);
+        var camera = CameraManager.Instance.RenderCamera;
+        var ray = camera.ScreenRay(TargetManager.Instance?.RopeAimPosition.XY() ?? camera.PixelRect.Center);
         var reach = maxRopeXZDistance / MathF.Max(ray.Direction.Flat().Length(), 0.001f);
         Transform.Rotation = Rot.Look(ray.Direction.Flat());
         PointSoundManager.Instance?.PlaySoundAtPoint(Transform.Position, TypeOfSound.RopeShoot);

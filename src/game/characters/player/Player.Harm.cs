@@ -134,7 +134,7 @@ public sealed partial class Player
         RestoreBody();
         RestoreMotor();
         RestoreView();
-        TrafficManager.InstanceOrNull?.ResetTransformersSpawnTime();
+        Scene.Find<TrafficManager>()?.ResetTransformersSpawnTime();
         ShopManager.InstanceOrNull?.DeInitShop();
         ResetMoveState();
         Motor.SurfaceSensor.Reset();
@@ -196,7 +196,7 @@ public sealed partial class Player
 
     private static void DipCamera(float speed)
     {
-        if (EffectManager.Instance.OrNull()?.Create<Fall>() is { } dip)
+        if (EffectManager.Instance?.Create<Fall>() is { } dip)
         {
             dip.ImpactVelocity = speed;
             dip.Play();

@@ -52,11 +52,11 @@ public sealed partial class Player
         Controls.SetControlsSubPanel(ControlsType.Character, OnFootControls);
     }
 
-    private static void StopSprintShake() => EffectManager.Instance.OrNull()?.Create<SprintShake>().Stop();
+    private static void StopSprintShake() => EffectManager.Instance?.Create<SprintShake>().Stop();
 
     private static void StartSprintShake()
     {
-        if (EffectManager.Instance.OrNull()?.Create<SprintShake>() is { } shake)
+        if (EffectManager.Instance?.Create<SprintShake>() is { } shake)
         {
             shake.Loop = true;
             shake.Play();

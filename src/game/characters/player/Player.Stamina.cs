@@ -78,7 +78,7 @@ public sealed partial class Player
         }
         if (Stamina.Current < StaminaPerJump)
         {
-            HelpfullAdsManager.Instance.OrNull()?.OfferAssistance(HelpfullAdsType.Stamina, null);
+            HelpfullAdsManager.Instance?.OfferAssistance(HelpfullAdsType.Stamina, null);
         }
         WarnOfLowStamina();
         if (WeaponController.CurrentWeapon is EnergyAmmoRangedWeapon energyWeapon)

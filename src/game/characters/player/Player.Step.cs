@@ -71,11 +71,11 @@ public sealed partial class Player
         if (ToHighToFly)
         {
             Suffer(DamageType.Instant, Motor.OverHighDamagePerTic * Clock.Delta);
-            DangerIndicator.Instance.OrNull()?.Activate(TooHighWarning);
+            DangerIndicator.Instance?.Activate(TooHighWarning);
         }
         else
         {
-            DangerIndicator.Instance.OrNull()?.Deactivate();
+            DangerIndicator.Instance?.Deactivate();
         }
     }
 
@@ -143,7 +143,7 @@ public sealed partial class Player
     private AttackState Fight()
     {
         var fire = IsHeld(InputType.Fire) && !Dead && Motor.CanShootInCurrentState;
-        if (TargetManager.Instance.OrNull() is { UseAutoAim: true } targeting)
+        if (TargetManager.Instance is { UseAutoAim: true } targeting)
         {
             targeting.MoveCrosshair = targeting.ColorCrosshair = !fire && targeting.AutoAimTarget.Exists();
         }

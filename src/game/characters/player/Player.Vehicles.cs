@@ -144,7 +144,7 @@ public sealed partial class Player
         if (
             Vector3.DistanceSquared(Transform.Position, door) <= DistanceForDoor
             && vehicle.IsAbleToEnter()
-            && !vehicle.IsDoorBlockedOffset(BlockedLayerMask, this, out _)
+            && !vehicle.IsDoorBlockedOffset(BlockedLayerMask, Transform, out _)
         )
         {
             ArriveAtDoor();
@@ -194,7 +194,7 @@ public sealed partial class Player
     private void GetOut(DrivableVehicle vehicle, bool force, bool crash)
     {
         Motor.MainAnimator.Enabled = true;
-        var blocked = vehicle.IsDoorBlockedOffset(BlockedLayerMask, this, out var offset);
+        var blocked = vehicle.IsDoorBlockedOffset(BlockedLayerMask, Transform, out var offset);
 
         // A free door gives no offset, because the animation steps out of it; a crash has no animation.
         if (crash && offset == Vector3.Zero)

@@ -5,7 +5,7 @@ using static SharedParams;
 /// <summary>The built-in tuning of the vehicle camera.</summary>
 public sealed class CarConfig : Config
 {
-    protected override ModeTable BuildDefaultTable() => [Following, DefaultPitch, Easing, Chasing, Perspective];
+    protected override ModeTable BuildDefaultTable() => new() { Following, DefaultPitch, Easing, Chasing, Perspective };
 
     protected override void AddBuiltInModes()
     {

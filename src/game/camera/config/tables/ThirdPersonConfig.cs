@@ -7,7 +7,7 @@ public sealed class ThirdPersonConfig : Config
 {
     private static readonly (string, float) NoSwing = ("FollowCoef", 0f);
 
-    protected override ModeTable BuildDefaultTable() => [Following, DefaultPitch, Easing, Perspective];
+    protected override ModeTable BuildDefaultTable() => new() { Following, DefaultPitch, Easing, Perspective };
 
     protected override void AddBuiltInModes()
     {

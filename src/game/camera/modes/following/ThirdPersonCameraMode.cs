@@ -106,7 +106,7 @@ public sealed class ThirdPersonCameraMode : FollowCameraMode
 
     private void UpdateAutoAim()
     {
-        if (TargetManager.Instance.OrNull() is not { UseAutoAim: true } targeting)
+        if (TargetManager.Instance is not { UseAutoAim: true } targeting)
         {
             return;
         }
