@@ -1,0 +1,75 @@
+namespace Tessar.Tests.Engine;
+
+public sealed class PreferenceStoreTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("tessar-store-").FullName;
+
+    private string StorePath => Path.Combine(folder, PreferenceStore.FileName);
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void ASaveReachesTheDiskWhileTheGameRunsAndSurvivesARestart()
+    {
+        using Playthrough play = Start();
+        PreferenceStore.SetString("name", "Zoë \"Z\"\n");
+        PreferenceStore.SetInt("count", 3);
+        PreferenceStore.Save();
+        play.Frames();
+        Assert.True(Soon(() => File.Exists(StorePath)));
+
+        play.Restart();
+
+        Assert.Equal(("Zoë \"Z\"\n", 3), (PreferenceStore.GetString("name"), PreferenceStore.GetInt("count")));
+        Assert.Equal(("", 0), (PreferenceStore.GetString("count"), PreferenceStore.GetInt("name")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"count\": 4")]
+    [InlineData("[1, 2]")]
+    [InlineData("\0\0\u0001garbage")]
+    public void ADamagedFileIsSetAsideAndTheLastGoodCopyIsUsed(string damage)
+    {
+        using (Start())
+        {
+            PreferenceStore.SetInt("count", 3);
+        }
+
+        File.WriteAllText(StorePath, damage);
+        using Playthrough play = Start("is damaged");
+
+        Assert.Equal(3, PreferenceStore.GetInt("count"));
+        Assert.Equal(damage, File.ReadAllText(StorePath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void AFailedWriteKeepsTheOldFileAndIsTriedAgain()
+    {
+        File.WriteAllText(StorePath, "{\"count\": 3}");
+        DirectoryInfo obstacle = Directory.CreateDirectory(StorePath + ".tmp");
+        using Playthrough play = Start("could not be saved");
+
+        PreferenceStore.SetInt("count", 4);
+        PreferenceStore.Save();
+        play.Frames();
+        Assert.True(Soon(() => play.HasLogged("could not be saved")));
+        Assert.Contains("3", File.ReadAllText(StorePath));
+
+        obstacle.Delete();
+        Assert.True(Soon(() => File.ReadAllText(StorePath).Contains('4')));
+    }
+
+    [Fact]
+    public void FilesOutsideTheDataFolderAreRefused()
+    {
+        using Playthrough play = Start();
+
+        Assert.Throws<UnauthorizedAccessException>(() => DataFiles.WriteText("../escaped.txt", ""));
+    }
+
+    private static bool Soon(Func<bool> condition) => SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(20));
+
+    private Playthrough Start(params string[] expectedErrors) =>
+        Playthrough.Of(_ => { }, new PlayOptions { DataFolder = folder, ExpectedErrors = expectedErrors });
+}
