@@ -142,7 +142,10 @@ public class HitEntity : Component
         Dead = true;
         EntityManager.Instance.OnDeath(this);
         DiedEvent?.Invoke();
-        QwestManager.Instance.OrNull()?.Event.NpcKilledEvent(Transform.Position, Faction);
+        if (QwestManager.IsInScene)
+        {
+            QwestManager.Instance.Event.NpcKilledEvent(Transform.Position, Faction);
+        }
     }
 
     protected override void OnCreate() => Defence.Init(DefenceCapacity);

@@ -146,7 +146,7 @@ public partial class Human : HitEntity, IInitable
                 attackState.CanAttack = attackState.RangedAttackState == RangedAttackState.Shoot;
                 break;
             case MeleeWeapon melee:
-                var move = melee.IsOnCooldown ? MeleeAttackState.Idle : melee.GetMeleeAttackState();
+                var move = (MeleeAttackState)melee.GetMeleeAttackState();
                 attackState.MeleeWeaponType = melee.MeleeType;
                 attackState.MeleeAttackState = move;
                 attackState.CanAttack = move is not (MeleeAttackState.None or MeleeAttackState.Idle);

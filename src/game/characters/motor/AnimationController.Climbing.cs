@@ -25,6 +25,9 @@ public sealed partial class AnimationController
     /// <summary>Speed at which a climber presses into the wall, in metres per second.</summary>
     public float ClimbingForwardSpeed = 3f;
 
+    /// <summary>Scaled by speed bursts, although it is the climbing animation that sets the pace.</summary>
+    public float ClimbingSpeed = 2f;
+
     /// <summary>Impulse of a jump off a wall, in newton seconds.</summary>
     public float JumpOffTheWallForce = 500f;
 

@@ -10,8 +10,8 @@ public sealed partial class AnimationController : Component
     public SceneObject CharacterModel = null!;
 
     /// <summary>Forearm effects, held here for the super punch to switch on.</summary>
-    public SceneObject? EffectsRightForearm,
-        EffectsLeftForearm;
+    public SceneObject[] EffectsRightForearm = [],
+        EffectsLeftForearm = [];
 
     /// <summary>Factor on the speed of root motion.</summary>
     public float moveSpeedMultiplier = 1f;

@@ -166,7 +166,10 @@ public sealed class PlayerDieManager : Component
         AcceptNextDeath();
 
         yield return Wait.Seconds(DeadEventDelay);
-        QwestManager.Instance.OrNull()?.Event.PlayerDeadEvent();
+        if (QwestManager.IsInScene)
+        {
+            QwestManager.Instance.Event.PlayerDeadEvent();
+        }
     }
 
     private IEnumerator<Wait> TypeMessage()
