@@ -1,0 +1,17 @@
+namespace Tessar.Content.Characters;
+
+/// <summary>A haircut.</summary>
+public enum Hair
+{
+    Bald,
+    Cropped,
+    Short,
+    Quiff,
+    Spiked,
+    Mohawk,
+    Afro,
+    Bob,
+    Long,
+    Ponytail,
+    Bun,
+}

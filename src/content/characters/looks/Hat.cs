@@ -1,0 +1,15 @@
+namespace Tessar.Content.Characters;
+
+/// <summary>Headgear.</summary>
+public enum Hat
+{
+    None,
+    Cap,
+    BackwardsCap,
+    PeakedCap,
+    Helmet,
+    HardHat,
+    Beanie,
+    Brimmed,
+    Headband,
+}
