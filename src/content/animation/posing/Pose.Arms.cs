@@ -60,12 +60,18 @@ public readonly partial record struct Pose
     ) => Hold(side, point, Rot.Look(fingers, normal) * Rot.Euler(0f, 0f, side.Sign * 90f), curl, elbowOut);
 
     /// <summary>Pins the right hand so that a melee weapon in it points along <paramref name="blade"/>.</summary>
-    public Pose Wield(Vector3 grip, Vector3 blade, bool twoHanded = false)
+    public Pose Wield(Vector3 grip, Vector3 blade)
     {
         var weapon = Rot.Look(blade.Normalized(), ShoulderAtRest(Side.Right) + Vec.Down * 0.15f - grip);
-        var socket = weapon * Grips.Blade.Inverse();
-        var pose = Hold(Side.Right, grip, socket);
-        return twoHanded ? pose.Hold(Side.Left, grip + weapon * Grips.LongHandle, socket) : pose;
+        return Hold(Side.Right, grip, weapon * Grips.Blade.Inverse());
+    }
+
+    /// <summary>Puts the left hand under the right on the handle of a melee weapon.</summary>
+    public Pose WithBothHandsOnHandle()
+    {
+        var right = PinnedArm(Side.Right);
+        var socket = right.Rotation * Grips.SocketRotation;
+        return Hold(Side.Left, right.End + right.Rotation * Grips.SocketOffset + socket * Grips.Blade * Grips.LongHandle, socket);
     }
 
     /// <summary>Lets pinned hands ride with the chest from here on.</summary>
