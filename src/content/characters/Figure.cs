@@ -34,11 +34,24 @@ public sealed class Figure
 
         foreach (var side in Sides.Both)
         {
-            figure.Bone(HumanSkeleton.Hand, side).AddChild(side.Bone(Grips.Socket)).At(side.Of(Grips.SocketOffset)).Turned(Grips.SocketRotation);
+            figure
+                .Bone(HumanSkeleton.Hand, side)
+                .AddChild(side.Bone(Grips.Socket))
+                .At(side.Of(Grips.SocketOffset))
+                .Turned(Grips.SocketRotation);
         }
 
         Transform[] transforms = [.. bones.Select(bone => figure.Bone(bone.Name).Transform)];
-        model.AddChild(nameof(Skin)).Add(new SkinnedMeshRenderer { Mesh = mesh, Bones = transforms, Material = Materials.Matte });
+        model
+            .AddChild(nameof(Skin))
+            .Add(
+                new SkinnedMeshRenderer
+                {
+                    Mesh = mesh,
+                    Bones = transforms,
+                    Material = Materials.Matte,
+                }
+            );
         look.Costume?.Rig(figure);
         return figure;
     }

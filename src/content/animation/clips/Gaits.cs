@@ -3,9 +3,27 @@ namespace Tessar.Content.Animations;
 /// <summary>Every way of getting about on foot. These speeds are the game's walking speeds.</summary>
 public static class Gaits
 {
-    public static readonly Gait Stroll = new() { Speed = 1.35f, Cycle = 1.04f, Stance = 0.59f, HipsHeight = 0.976f, Bob = 0.015f, Arms = (-3f, 15f), Elbows = (17f, 9f), Lean = 1f };
+    public static readonly Gait Stroll = new()
+    {
+        Speed = 1.35f,
+        Cycle = 1.04f,
+        Stance = 0.59f,
+        HipsHeight = 0.976f,
+        Bob = 0.015f,
+        Arms = (-3f, 15f),
+        Elbows = (17f, 9f),
+        Lean = 1f,
+    };
 
-    public static readonly Gait Walk = new() { Speed = 1.8f, Cycle = 0.9f, Stance = 0.56f, ArmSpread = 14f, Width = 0.1f, Curl = 0.9f };
+    public static readonly Gait Walk = new()
+    {
+        Speed = 1.8f,
+        Cycle = 0.9f,
+        Stance = 0.56f,
+        ArmSpread = 14f,
+        Width = 0.1f,
+        Curl = 0.9f,
+    };
 
     public static readonly Gait Run = new()
     {
@@ -43,7 +61,16 @@ public static class Gaits
         Elbows = (80f, 22f),
     };
 
-    public static readonly Gait Jog = Run with { Speed = 4.2f, Cycle = 0.68f, Stance = 0.31f, FootLift = 0.26f, Lean = 10f, Arms = (-8f, 34f), ArmSpread = 12f };
+    public static readonly Gait Jog = Run with
+    {
+        Speed = 4.2f,
+        Cycle = 0.68f,
+        Stance = 0.31f,
+        FootLift = 0.26f,
+        Lean = 10f,
+        Arms = (-8f, 34f),
+        ArmSpread = 12f,
+    };
 
     public static readonly Gait Flee = Sprint with { Speed = 6.8f, Cycle = 0.56f, Stance = 0.24f, Lean = 18f };
 
@@ -83,10 +110,33 @@ public static class Gaits
 
     public static readonly Gait Backpedal = Strafe with { Lead = 0.56f, FootPitch = (28f, -6f, 8f), Lean = 2f };
 
-    public static readonly Gait Shamble = Stroll with { Speed = 1f, Cycle = 1.3f, HipsHeight = 0.95f, Sway = 0.045f, Width = 0.11f, FootLift = 0.02f, FootPitch = (-4f, 38f, 30f), Lean = 14f, Twist = (12f, -4f) };
+    public static readonly Gait Shamble = Stroll with
+    {
+        Speed = 1f,
+        Cycle = 1.3f,
+        HipsHeight = 0.95f,
+        Sway = 0.045f,
+        Width = 0.11f,
+        FootLift = 0.02f,
+        FootPitch = (-4f, 38f, 30f),
+        Lean = 14f,
+        Twist = (12f, -4f),
+    };
 
     public static readonly Gait Lope = Jog with { Speed = 4f, Sway = 0.03f, Lean = 24f, FootLift = 0.18f };
 
     /// <summary>Stepping on the spot.</summary>
-    public static readonly Gait Shuffle = Stroll with { Speed = 0f, Cycle = 0.8f, Stance = 0.62f, Width = 0.14f, Bob = 0.004f, Sway = 0.03f, FootPitch = (0f, 14f, 12f), Twist = (2f, 0f), Arms = (-5f, 3f), ArmSpread = 13f };
+    public static readonly Gait Shuffle = Stroll with
+    {
+        Speed = 0f,
+        Cycle = 0.8f,
+        Stance = 0.62f,
+        Width = 0.14f,
+        Bob = 0.004f,
+        Sway = 0.03f,
+        FootPitch = (0f, 14f, 12f),
+        Twist = (2f, 0f),
+        Arms = (-5f, 3f),
+        ArmSpread = 13f,
+    };
 }

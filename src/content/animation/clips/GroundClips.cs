@@ -58,8 +58,14 @@ public static class GroundClips
         .Keyed(
             "Die",
             (0f, Stances.Heroic),
-            (0.2f, Stances.Heroic.Shifted(0f, -0.04f, -0.05f).Torso(-22f, 10f).Head(-30f).Arms(35f, 30f, 40f, curl: 0.3f)),
-            (0.55f, Stances.Heroic.At(0f, 0.5f, -0.25f).Tilt(-20f).Torso(25f).Head(25f).Arms(45f, 25f, 20f, curl: 0.3f)),
+            (
+                0.2f,
+                Stances.Heroic.Shifted(0f, -0.04f, -0.05f).Torso(-22f, 10f).Head(-30f).Arms(35f, 30f, 40f, curl: 0.3f)
+            ),
+            (
+                0.55f,
+                Stances.Heroic.At(0f, 0.5f, -0.25f).Tilt(-20f).Torso(25f).Head(25f).Arms(45f, 25f, 20f, curl: 0.3f)
+            ),
             (0.8f, Stances.OnBack.Tilt(-70f).Head(-45f).Arms(50f, 35f, 25f, curl: 0.3f).Legs(45f, 8f, 55f)),
             (1.1f, Stances.OnBack)
         )

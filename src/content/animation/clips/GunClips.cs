@@ -7,7 +7,11 @@ public static class GunClips
 {
     public static readonly GunHold[] Holds =
     [
-        new("Pistol", [0, 1], Turn: 10f, Aimed: new(0.07f, 0.5f, 0.58f), Grips.Pistol) { Kick = (0.05f, 16f), OffHandRoll = 15f },
+        new("Pistol", [0, 1], Turn: 10f, Aimed: new(0.07f, 0.5f, 0.58f), Grips.Pistol)
+        {
+            Kick = (0.05f, 16f),
+            OffHandRoll = 15f,
+        },
         new("Rifle", [2, 3, 4, 5, 6], Turn: 48f, Aimed: new(0.17f, 0.42f, 0.25f), Grips.LongGun)
         {
             OffHandRoll = 65f,

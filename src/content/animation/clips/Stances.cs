@@ -31,7 +31,9 @@ public static class Stances
         .Foot(Right, 0.2f, -0.22f, 45f, 8f);
 
     /// <summary>Braced, with the fists up.</summary>
-    public static readonly Pose Guard = Braced.Arm(Left, 48f, 14f, 102f, twist: 8f).Arm(Right, 28f, 10f, 128f, twist: 34f);
+    public static readonly Pose Guard = Braced
+        .Arm(Left, 48f, 14f, 102f, twist: 8f)
+        .Arm(Right, 28f, 10f, 128f, twist: 34f);
 
     public static readonly Pose Crouched = Pose
         .Standing.At(0f, 0.56f, -0.12f)

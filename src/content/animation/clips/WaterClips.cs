@@ -15,28 +15,58 @@ public static class WaterClips
     );
 
     private static Pose Treading(float phase) =>
-        Pose.Standing.At(0f, Surface - 0.43f + 0.02f * Spline.Sin(2f * phase), -0.1f)
+        Pose
+            .Standing.At(0f, Surface - 0.43f + 0.02f * Spline.Sin(2f * phase), -0.1f)
             .Tilt(14f)
             .Head(-4f)
-            .Arms(38f + 16f * Spline.Sin(2f * phase), 48f - 12f * Spline.Cos(2f * phase), 42f, twist: 30f, curl: 0.1f, wrist: 40f)
-            .Both((pose, side) => pose.Leg(side, 40f + 20f * side.Sign * Spline.Sin(phase), 14f, 65f + 25f * side.Sign * Spline.Cos(phase)));
+            .Arms(
+                38f + 16f * Spline.Sin(2f * phase),
+                48f - 12f * Spline.Cos(2f * phase),
+                42f,
+                twist: 30f,
+                curl: 0.1f,
+                wrist: 40f
+            )
+            .Both(
+                (pose, side) =>
+                    pose.Leg(
+                        side,
+                        40f + 20f * side.Sign * Spline.Sin(phase),
+                        14f,
+                        65f + 25f * side.Sign * Spline.Cos(phase)
+                    )
+            );
 
     private static AnimationClip Crawl(string name, float speed, float seconds) =>
         HumanClip.Cycle(name, seconds, Crawling).Travel(Vec.Forward * speed).Build();
 
     private static Pose Crawling(float phase) =>
-        Pose.Standing.At(0f, Surface - 0.13f, -0.3f)
+        Pose
+            .Standing.At(0f, Surface - 0.13f, -0.3f)
             .Tilt(80f)
             .Torso(-6f, -34f * Spline.Sin(phase + 0.05f))
             .Head(42f, -14f * Spline.Sin(phase))
             .Both((pose, side) => Stroke(pose, side, side == Right ? phase : phase + 0.5f))
-            .Both((pose, side) => pose.Leg(side, 13f * side.Sign * Spline.Sin(3f * phase), 3f, 22f + 16f * side.Sign * Spline.Cos(3f * phase), 60f));
+            .Both(
+                (pose, side) =>
+                    pose.Leg(
+                        side,
+                        13f * side.Sign * Spline.Sin(3f * phase),
+                        3f,
+                        22f + 16f * side.Sign * Spline.Cos(3f * phase),
+                        60f
+                    )
+            );
 
     // The hand pulls under the chest from front to hip, and comes forward again over the water.
     private static Pose Stroke(Pose pose, Side side, float phase)
     {
         var depth = Spline.Sin(phase);
-        var reach = new Vector3(depth > 0f ? 0.06f - 0.1f * depth : 0.06f - 0.3f * depth, depth > 0f ? -0.42f * depth : -0.16f * depth, 0.6f * Spline.Cos(phase));
+        var reach = new Vector3(
+            depth > 0f ? 0.06f - 0.1f * depth : 0.06f - 0.3f * depth,
+            depth > 0f ? -0.42f * depth : -0.16f * depth,
+            0.6f * Spline.Cos(phase)
+        );
         return pose.Reach(side, pose.ShoulderAtRest(side) + side.Of(reach), palm: 85f, curl: 0.1f, elbowOut: 0.75f);
     }
 }

@@ -15,7 +15,9 @@ public sealed class Fighting(AnimatorGraph graph, Func<StateBehaviour> shoots, F
     private const int NoGun = -1;
     private const int BetweenBlows = -1;
 
-    private readonly AnimatorLayer arms = graph.AddLayer("Arms", HumanSkeleton.UpperBody).Steadying(HumanSkeleton.Spine, HumanSkeleton.Hips);
+    private readonly AnimatorLayer arms = graph
+        .AddLayer("Arms", HumanSkeleton.UpperBody)
+        .Steadying(HumanSkeleton.Spine, HumanSkeleton.Hips);
 
     /// <summary>Declares the parameters of moving on the ground and of fighting.</summary>
     public static AnimatorGraph NewGraph(string name) =>
@@ -94,8 +96,15 @@ public sealed class Fighting(AnimatorGraph graph, Func<StateBehaviour> shoots, F
         gun.Aim.To(gun.Carry, 0.3f).Unless("Strafe").After(0.3f);
         foreach (var kind in gun.Hold.Kinds)
         {
-            arms.Link(atEase, gun.Aim, 0.1f).Is("RangedWeaponType", kind).When("Strafe").Unless("DoMelee").Unless(ArmsBusy);
-            arms.Link(atEase.Except([gun.Aim]), gun.Carry, 0.2f).Is("RangedWeaponType", kind).Unless("DoMelee").Unless(ArmsBusy);
+            arms.Link(atEase, gun.Aim, 0.1f)
+                .Is("RangedWeaponType", kind)
+                .When("Strafe")
+                .Unless("DoMelee")
+                .Unless(ArmsBusy);
+            arms.Link(atEase.Except([gun.Aim]), gun.Carry, 0.2f)
+                .Is("RangedWeaponType", kind)
+                .Unless("DoMelee")
+                .Unless(ArmsBusy);
         }
     }
 
@@ -103,7 +112,10 @@ public sealed class Fighting(AnimatorGraph graph, Func<StateBehaviour> shoots, F
     private void AddFootwork(AnimatorState stance, AnimatorState[] footing)
     {
         var body = graph.Base;
-        var states = Array.ConvertAll(MeleeClips.Moves, move => body.State(move.Clip).AtSpeed("MeleeWeaponAttackSpeed"));
+        var states = Array.ConvertAll(
+            MeleeClips.Moves,
+            move => body.State(move.Clip).AtSpeed("MeleeWeaponAttackSpeed")
+        );
         foreach (var (move, state) in MeleeClips.Moves.Zip(states))
         {
             var entry = OnBlow(body.Link([.. footing, .. states], state, 0.06f), move);

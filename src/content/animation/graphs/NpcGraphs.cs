@@ -25,7 +25,12 @@ public static class NpcGraphs
 
     /// <summary>The animator for an NPC's root object.</summary>
     public static Animator NewAnimator(AnimatorGraph? graph = null) =>
-        new() { Graph = graph ?? Simple, Skeleton = HumanSkeleton.Map, ApplyRootMotion = true };
+        new()
+        {
+            Graph = graph ?? Simple,
+            Skeleton = HumanSkeleton.Map,
+            ApplyRootMotion = true,
+        };
 
     /// <summary>Adds the robot's smash, which leaves from and returns to the first of the given states.</summary>
     internal static void AddSmash(AnimatorLayer body, params AnimatorState[] footing)
@@ -54,7 +59,11 @@ public static class NpcGraphs
         var falling = body.State(AirClips.Fall);
         AddLeavingVehicles(body, grounded);
         AddSmash(body, grounded, strafing);
-        new Fighting(graph, () => new ClearsTrigger("StartInCar"), () => new ClearsTrigger("StartInCar")).Build(strafing, grounded, strafing);
+        new Fighting(graph, () => new ClearsTrigger("StartInCar"), () => new ClearsTrigger("StartInCar")).Build(
+            strafing,
+            grounded,
+            strafing
+        );
 
         // The slow fade keeps a step off a kerb from showing as a fall.
         body.Link([grounded, strafing], falling, 0.5f).Unless("OnGround");
@@ -96,7 +105,10 @@ public static class NpcGraphs
     private static AnimatorGraph BuildZombie()
     {
         var graph = new AnimatorGraph("Zombie").Floats("Speed").Bools("Injured", "Die");
-        graph.Base.State("Whole", ZombieClips.Whole).To(graph.Base.State("Injured", ZombieClips.Injured)).When("Injured");
+        graph
+            .Base.State("Whole", ZombieClips.Whole)
+            .To(graph.Base.State("Injured", ZombieClips.Injured))
+            .When("Injured");
         graph.Base.AnyTo(graph.Base.State(GroundClips.Die)).When("Die");
         return graph;
     }

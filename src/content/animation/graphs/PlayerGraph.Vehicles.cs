@@ -40,7 +40,12 @@ public sealed partial class PlayerGraph
         Body.Link([left, right], grounded).After(0.92f);
     }
 
-    private void AddGetIn(int vehicle, (AnimationClip FromLeft, AnimationClip FromRight) clips, bool isForced = false, float speed = 1f)
+    private void AddGetIn(
+        int vehicle,
+        (AnimationClip FromLeft, AnimationClip FromRight) clips,
+        bool isForced = false,
+        float speed = 1f
+    )
     {
         // Cars and helicopters are always entered by their left door, whichever side the player came from.
         if (vehicle == Motorbike)
@@ -60,5 +65,6 @@ public sealed partial class PlayerGraph
     // The parameter's name is misleading: it is true on the vehicle's right.
     private static Transition OnTheRight(Transition transition) => transition.When("CharacterLeftFromVehicle");
 
-    private AnimatorState Leaving(AnimationClip clip) => WholeBody(clip.Name, clip).With(() => new ClearsTrigger("GetIn"));
+    private AnimatorState Leaving(AnimationClip clip) =>
+        WholeBody(clip.Name, clip).With(() => new ClearsTrigger("GetIn"));
 }

@@ -42,11 +42,18 @@ public sealed partial class PlayerGraph
     private AnimatorLayer Body => graph.Base;
 
     /// <summary>The animator for the player's root object.</summary>
-    public static Animator NewAnimator() => new() { Graph = Shared, Skeleton = HumanSkeleton.Map, Timing = AnimatorTiming.PhysicsStep };
+    public static Animator NewAnimator() =>
+        new()
+        {
+            Graph = Shared,
+            Skeleton = HumanSkeleton.Map,
+            Timing = AnimatorTiming.PhysicsStep,
+        };
 
     private static Transition OnFoot(Transition transition) => OnDryLand(transition).When("OnGround");
 
-    private static Transition InTheAir(Transition transition) => OnDryLand(transition).Unless("OnGround").Unless("NearWall");
+    private static Transition InTheAir(Transition transition) =>
+        OnDryLand(transition).Unless("OnGround").Unless("NearWall");
 
     private static Transition OnDryLand(Transition transition) => transition.Unless("IsFlying").Unless("IsOnWater");
 
@@ -98,10 +105,27 @@ public sealed partial class PlayerGraph
         var gliding = WholeBody("Glide", AirClips.Gliding);
         var swimming = WholeBody("Swim", WaterClips.Swimming);
         var climbing = WholeBody("Climb", ClimbClips.Climbing);
-        new Fighting(graph, () => new ClearsTrigger("ClimbHigh"), () => new ClearsTrigger("ClimbHigh")).Build(strafing, grounded, strafing, crouching, hovering);
+        new Fighting(graph, () => new ClearsTrigger("ClimbHigh"), () => new ClearsTrigger("ClimbHigh")).Build(
+            strafing,
+            grounded,
+            strafing,
+            crouching,
+            hovering
+        );
         NpcGraphs.AddSmash(Body, grounded, strafing, crouching, hovering);
 
-        AnimatorState[] lasting = [grounded, strafing, crouching, airborne, hovering, flyingFast, gliding, swimming, climbing];
+        AnimatorState[] lasting =
+        [
+            grounded,
+            strafing,
+            crouching,
+            airborne,
+            hovering,
+            flyingFast,
+            gliding,
+            swimming,
+            climbing,
+        ];
         AnimatorState[] all = [.. lasting, .. AddLandings(airborne, gliding)];
         hovering.To(flyingFast, 0.25f).When("IsFlying").When("Sprint").Above("Forward", UnderWay).Unless("Strafe");
         flyingFast.To(hovering, 0.35f).Unless("Sprint");

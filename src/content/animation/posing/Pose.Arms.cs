@@ -71,7 +71,11 @@ public readonly partial record struct Pose
     {
         var right = PinnedArm(Side.Right);
         var socket = right.Rotation * Grips.SocketRotation;
-        return Hold(Side.Left, right.End + right.Rotation * Grips.SocketOffset + socket * Grips.Blade * Grips.LongHandle, socket);
+        return Hold(
+            Side.Left,
+            right.End + right.Rotation * Grips.SocketOffset + socket * Grips.Blade * Grips.LongHandle,
+            socket
+        );
     }
 
     /// <summary>Lets pinned hands ride with the chest from here on.</summary>

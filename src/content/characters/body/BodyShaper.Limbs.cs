@@ -8,7 +8,8 @@ public sealed partial class BodyShaper
     private static readonly float[] ArmBearings = [90f, 45f, 0f, -45f, -90f, -135f, 180f, 135f];
     private static readonly float[] LegBearings = [-45f, 0f, 45f, 90f, 135f, 180f, 225f, 270f];
 
-    private static int Across(Side side, int point) => side == Side.Right ? point : (TrunkBearings.Length - point) % TrunkBearings.Length;
+    private static int Across(Side side, int point) =>
+        side == Side.Right ? point : (TrunkBearings.Length - point) % TrunkBearings.Length;
 
     private void ShapeArm(Side side, List<int[]> trunk)
     {
@@ -79,22 +80,43 @@ public sealed partial class BodyShaper
 
         // A shoe's bearings run from its top round to its sole.
         Section Shoe(float z, float halfWidth, float height, float toes) =>
-            new(Zone.Shoe, (bearing, _) =>
-            {
-                var round = MathF.Abs(Maths.DeltaAngle(0f, bearing));
-                var y = Spline.Through(round, (0f, height), (50f, height * 0.85f), (110f, 0.024f), (150f, 0f));
-                var x = Spline.Through(round, (0f, 0f), (50f, 0.75f), (110f, 1f), (150f, 1f), (180f, 0f)) * halfWidth * width;
-                var point = new Vector3(side.Sign * ThighOffset.X + (bearing > 180f ? -x : x), y, z);
-                return new SkinPoint(point, foot.Sharing(side.Bone(Toes), toes));
-            });
+            new(
+                Zone.Shoe,
+                (bearing, _) =>
+                {
+                    var round = MathF.Abs(Maths.DeltaAngle(0f, bearing));
+                    var y = Spline.Through(round, (0f, height), (50f, height * 0.85f), (110f, 0.024f), (150f, 0f));
+                    var x =
+                        Spline.Through(round, (0f, 0f), (50f, 0.75f), (110f, 1f), (150f, 1f), (180f, 0f))
+                        * halfWidth
+                        * width;
+                    var point = new Vector3(side.Sign * ThighOffset.X + (bearing > 180f ? -x : x), y, z);
+                    return new SkinPoint(point, foot.Sharing(side.Bone(Toes), toes));
+                }
+            );
     }
 
-    private static Section Limb(Side side, Zone zone, string bone, float down, float girth, float halfWidth, float halfDepth, string? neighbour = null, float share = 0f, float slant = 0f, float setBack = 0f) =>
-        new(zone, (bearing, bulk) =>
-        {
-            var depth = halfDepth * girth + bulk;
-            var point = Rot.Euler(0f, 0f, slant) * Oval(bearing, halfWidth * girth + bulk, depth, depth, 0.9f);
-            var position = Vector3.Transform(side.Of(point - new Vector3(0f, down, setBack)), BindPose.Of(bone));
-            return new SkinPoint(position, Influence.Of(bone).Sharing(neighbour ?? bone, share));
-        });
+    private static Section Limb(
+        Side side,
+        Zone zone,
+        string bone,
+        float down,
+        float girth,
+        float halfWidth,
+        float halfDepth,
+        string? neighbour = null,
+        float share = 0f,
+        float slant = 0f,
+        float setBack = 0f
+    ) =>
+        new(
+            zone,
+            (bearing, bulk) =>
+            {
+                var depth = halfDepth * girth + bulk;
+                var point = Rot.Euler(0f, 0f, slant) * Oval(bearing, halfWidth * girth + bulk, depth, depth, 0.9f);
+                var position = Vector3.Transform(side.Of(point - new Vector3(0f, down, setBack)), BindPose.Of(bone));
+                return new SkinPoint(position, Influence.Of(bone).Sharing(neighbour ?? bone, share));
+            }
+        );
 }

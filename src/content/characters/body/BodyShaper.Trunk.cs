@@ -39,23 +39,43 @@ public sealed partial class BodyShaper
             Trunk(Zone.Scalp,  1.852f, 1f,    0.054f, 0.058f,                0.064f, onHead),
         ];
         var start = Ring(sections[0], TrunkBearings, BulkOf(Zone.Pelvis));
-        var rings = Grow(start, TrunkBearings, true, sections[1..], (zone, k) => zone == Zone.Yoke && k is 2 or 3 or 8 or 9);
+        var rings = Grow(
+            start,
+            TrunkBearings,
+            true,
+            sections[1..],
+            (zone, k) => zone == Zone.Yoke && k is 2 or 3 or 8 or 9
+        );
         Close(rings[^1], Zone.Scalp, true, Vec.Up * 0.014f);
         return rings;
     }
 
     // Near the armholes and the legs, points give a share of themselves to the limb on their side.
-    private static Section Trunk(Zone zone, float y, float girth, float halfWidth, float front, float back, Influence bones, float arms = 0f, float legs = 0f, float chinDrop = 0f) =>
-        new(zone, (bearing, bulk) =>
-        {
-            var point = Oval(bearing, halfWidth * girth + bulk, front * girth + bulk, back * girth + bulk, 0.82f);
-            var (across, ahead) = MathF.SinCos(bearing * Maths.DegToRad);
-            var side = across < 0f ? Side.Left : Side.Right;
-            var outer = across * across;
-            var influence = bones
-                .Sharing(side.Bone(Collar), arms * outer)
-                .Sharing(side.Bone(UpperArm), arms * outer * outer * 0.3f)
-                .Sharing(side.Bone(Thigh), legs * MathF.Min(outer * 6f, 1f));
-            return new SkinPoint(point.WithY(y - chinDrop * ahead), influence);
-        });
+    private static Section Trunk(
+        Zone zone,
+        float y,
+        float girth,
+        float halfWidth,
+        float front,
+        float back,
+        Influence bones,
+        float arms = 0f,
+        float legs = 0f,
+        float chinDrop = 0f
+    ) =>
+        new(
+            zone,
+            (bearing, bulk) =>
+            {
+                var point = Oval(bearing, halfWidth * girth + bulk, front * girth + bulk, back * girth + bulk, 0.82f);
+                var (across, ahead) = MathF.SinCos(bearing * Maths.DegToRad);
+                var side = across < 0f ? Side.Left : Side.Right;
+                var outer = across * across;
+                var influence = bones
+                    .Sharing(side.Bone(Collar), arms * outer)
+                    .Sharing(side.Bone(UpperArm), arms * outer * outer * 0.3f)
+                    .Sharing(side.Bone(Thigh), legs * MathF.Min(outer * 6f, 1f));
+                return new SkinPoint(point.WithY(y - chinDrop * ahead), influence);
+            }
+        );
 }

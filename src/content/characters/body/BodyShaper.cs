@@ -28,7 +28,13 @@ public sealed partial class BodyShaper(Physique physique, Func<Zone, float, Clot
     private sealed record Section(Zone Zone, Func<float, float, SkinPoint> PointAt);
 
     /// <summary>Skins sections onto a ring, with a hem wherever the cloth's thickness changes, and answers each section's ring.</summary>
-    private List<int[]> Grow(int[] start, float[] bearings, bool isClockwise, Section[] sections, Func<Zone, int, bool>? isHole = null)
+    private List<int[]> Grow(
+        int[] start,
+        float[] bearings,
+        bool isClockwise,
+        Section[] sections,
+        Func<Zone, int, bool>? isHole = null
+    )
     {
         List<int[]> rings = [start];
         var last = start;
@@ -81,7 +87,11 @@ public sealed partial class BodyShaper(Physique physique, Func<Zone, float, Clot
         cage.AddFace(cloth, isHem, isClockwise ? corners : [.. corners.Reverse()]);
 
     private int[] Ring(Section section, float[] bearings, float bulk) =>
-        [.. bearings.Select(bearing => section.PointAt(bearing, bulk)).Select(point => cage.Add(point.Position, point.Influence))];
+        [
+            .. bearings
+                .Select(bearing => section.PointAt(bearing, bulk))
+                .Select(point => cage.Add(point.Position, point.Influence)),
+        ];
 
     private float BulkOf(Zone zone) => clothOf(zone, 90f).Bulk;
 

@@ -23,7 +23,9 @@ public sealed class SkinBuilder(string name)
     /// <summary>Adds a bone of the costume's own, and answers its index.</summary>
     public int AddBone(Bone bone)
     {
-        frames.Add(Matrix4x4.CreateTranslation(bone.Offset) * frames[bones.FindIndex(other => other.Name == bone.Parent)]);
+        frames.Add(
+            Matrix4x4.CreateTranslation(bone.Offset) * frames[bones.FindIndex(other => other.Name == bone.Parent)]
+        );
         bones.Add(bone);
         return bones.Count - 1;
     }
@@ -97,7 +99,8 @@ public sealed class SkinBuilder(string name)
             }
         });
 
-        static int Steps(Vector2 from, Vector2 to) => Math.Max(1, Maths.CeilToInt(Vector2.Distance(from, to) / PatchStep));
+        static int Steps(Vector2 from, Vector2 to) =>
+            Math.Max(1, Maths.CeilToInt(Vector2.Distance(from, to) / PatchStep));
     }
 
     /// <summary>Prints a quadrilateral and its mirror image.</summary>
@@ -123,6 +126,10 @@ public sealed class SkinBuilder(string name)
     private Influence InfluenceNear(Vector3 position)
     {
         var nearest = Body.Points.OrderBy(point => Vector3.DistanceSquared(point.Position, position)).Take(3);
-        return SkinPoint.Mean([.. nearest.Select(point => (point, 1f / (Vector3.DistanceSquared(point.Position, position) + 1e-5f)))]).Influence;
+        return SkinPoint
+            .Mean([
+                .. nearest.Select(point => (point, 1f / (Vector3.DistanceSquared(point.Position, position) + 1e-5f))),
+            ])
+            .Influence;
     }
 }

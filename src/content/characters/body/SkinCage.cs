@@ -17,26 +17,38 @@ public sealed class SkinCage
     public SkinCage Subdivided()
     {
         var finer = new SkinCage();
-        var centres = faces.ConvertAll(face => SkinPoint.Mean([.. face.Corners.Select(corner => (points[corner], 1f))]));
+        var centres = faces.ConvertAll(face =>
+            SkinPoint.Mean([.. face.Corners.Select(corner => (points[corner], 1f))])
+        );
         var edges = Edges().ToLookup(edge => (Math.Min(edge.From, edge.To), Math.Max(edge.From, edge.To)));
         var edgesFrom = Edges().ToLookup(edge => edge.From);
         for (var i = 0; i < points.Count; i++)
         {
-            var around = edgesFrom[i].SelectMany(edge => new[] { (points[edge.To], 1f), (centres[edge.Face], 1f) }).ToList();
+            var around = edgesFrom[i]
+                .SelectMany(edge => new[] { (points[edge.To], 1f), (centres[edge.Face], 1f) })
+                .ToList();
             var count = around.Count / 2;
             finer.Add(SkinPoint.Mean([(points[i], Math.Max(count * (count - 2), 1)), .. around]));
         }
 
         var middles = edges.ToDictionary(
             edge => edge.Key,
-            edge => finer.Add(SkinPoint.Mean([.. edge.SelectMany(half => new[] { (points[half.From], 1f), (centres[half.Face], 1f) })]))
+            edge =>
+                finer.Add(
+                    SkinPoint.Mean([
+                        .. edge.SelectMany(half => new[] { (points[half.From], 1f), (centres[half.Face], 1f) }),
+                    ])
+                )
         );
         foreach (var (index, (corners, cloth, _)) in faces.Index())
         {
             var centre = finer.Add(centres[index]);
             for (var i = 0; i < corners.Length; i++)
             {
-                var (before, after) = (corners[(i + corners.Length - 1) % corners.Length], corners[(i + 1) % corners.Length]);
+                var (before, after) = (
+                    corners[(i + corners.Length - 1) % corners.Length],
+                    corners[(i + 1) % corners.Length]
+                );
                 finer.AddFace(cloth, false, corners[i], Middle(corners[i], after), centre, Middle(before, corners[i]));
             }
         }
@@ -54,7 +66,12 @@ public sealed class SkinCage
         {
             for (var i = 2; i < corners.Length; i++)
             {
-                var depth = DepthAt(point, points[corners[0]].Position, points[corners[i - 1]].Position, points[corners[i]].Position);
+                var depth = DepthAt(
+                    point,
+                    points[corners[0]].Position,
+                    points[corners[i - 1]].Position,
+                    points[corners[i]].Position
+                );
                 farthest = MathF.Max(farthest, depth * facing ?? 0f);
             }
         }
@@ -118,5 +135,8 @@ public sealed class SkinCage
     }
 
     private IEnumerable<(int From, int To, int Face)> Edges() =>
-        faces.SelectMany((face, index) => face.Corners.Select((corner, i) => (corner, face.Corners[(i + 1) % face.Corners.Length], index)));
+        faces.SelectMany(
+            (face, index) =>
+                face.Corners.Select((corner, i) => (corner, face.Corners[(i + 1) % face.Corners.Length], index))
+        );
 }

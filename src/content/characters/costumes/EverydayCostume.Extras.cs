@@ -5,24 +5,35 @@ public sealed partial class EverydayCostume
     private static void AddFaceExtras(SkinBuilder skin, Look look)
     {
         var bridge = skin.Front(0f, BodyFeatures.EyeHeight, 0.012f);
-        skin.On(HumanSkeleton.Head, head =>
-        {
-            if (look.Has(Extras.Moustache))
+        skin.On(
+            HumanSkeleton.Head,
+            head =>
             {
-                head.Paint(look.Hair.Color).Box(skin.Front(0f, 1.679f, 0.003f), new(0.058f, 0.013f, 0.016f), 0.005f);
-            }
+                if (look.Has(Extras.Moustache))
+                {
+                    head.Paint(look.Hair.Color)
+                        .Box(skin.Front(0f, 1.679f, 0.003f), new(0.058f, 0.013f, 0.016f), 0.005f);
+                }
 
-            if (look.Has(Extras.Glasses | Extras.Sunglasses))
-            {
-                head.Paint(Palette.Ink).Mirrored(() => AddLens(head, bridge, look.Has(Extras.Sunglasses)));
+                if (look.Has(Extras.Glasses | Extras.Sunglasses))
+                {
+                    head.Paint(Palette.Ink).Mirrored(() => AddLens(head, bridge, look.Has(Extras.Sunglasses)));
+                }
             }
-        });
+        );
     }
 
     private static void AddLens(MeshBuilder head, Vector3 bridge, bool isDark)
     {
-        var (centre, hinge) = (bridge + new Vector3(0.037f, 0f, -0.005f), bridge + new Vector3(0.076f, 0.008f, -0.024f));
-        head.Tube([bridge + Vec.Up * 0.008f, centre + Vec.Up * 0.016f, hinge, new(0.099f, bridge.Y + 0.006f, 0f)], 0.004f, sides: 4);
+        var (centre, hinge) = (
+            bridge + new Vector3(0.037f, 0f, -0.005f),
+            bridge + new Vector3(0.076f, 0.008f, -0.024f)
+        );
+        head.Tube(
+            [bridge + Vec.Up * 0.008f, centre + Vec.Up * 0.016f, hinge, new(0.099f, bridge.Y + 0.006f, 0f)],
+            0.004f,
+            sides: 4
+        );
         if (isDark)
         {
             head.Box(centre, new(0.06f, 0.038f, 0.008f), new Vector3(0f, 14f, 0f), 0.003f);
@@ -41,27 +52,63 @@ public sealed partial class EverydayCostume
 
         if (look.Has(Extras.Hood))
         {
-            skin.On(HumanSkeleton.Chest, chest => chest.Paint(look.Top.Color.Shaded(0.85f)).Ellipsoid(new(0f, 1.545f, -0.075f), new(0.125f, 0.06f, 0.1f), 8));
+            skin.On(
+                HumanSkeleton.Chest,
+                chest =>
+                    chest
+                        .Paint(look.Top.Color.Shaded(0.85f))
+                        .Ellipsoid(new(0f, 1.545f, -0.075f), new(0.125f, 0.06f, 0.1f), 8)
+            );
         }
 
         if (look.Has(Extras.Backpack))
         {
             var back = skin.Back(0f, 1.33f, 0.06f);
-            skin.On(HumanSkeleton.Chest, chest => chest
-                .Paint(look.Accent).Box(back, new(0.27f, 0.36f, 0.15f), 0.04f)
-                .Paint(look.Accent.Shaded(0.75f)).Box(back + new Vector3(0f, -0.06f, -0.08f), new(0.19f, 0.15f, 0.05f), 0.015f));
-            skin.PrintPair(new(look.Accent.Shaded(0.75f), 0.006f), 1f, 0.09f, 1.28f, 0.125f, 1.28f, 0.125f, 1.52f, 0.09f, 1.52f);
+            skin.On(
+                HumanSkeleton.Chest,
+                chest =>
+                    chest
+                        .Paint(look.Accent)
+                        .Box(back, new(0.27f, 0.36f, 0.15f), 0.04f)
+                        .Paint(look.Accent.Shaded(0.75f))
+                        .Box(back + new Vector3(0f, -0.06f, -0.08f), new(0.19f, 0.15f, 0.05f), 0.015f)
+            );
+            skin.PrintPair(
+                new(look.Accent.Shaded(0.75f), 0.006f),
+                1f,
+                0.09f,
+                1.28f,
+                0.125f,
+                1.28f,
+                0.125f,
+                1.52f,
+                0.09f,
+                1.52f
+            );
         }
 
         if (look.Has(Extras.Vest))
         {
             var pouch = skin.Front(0.075f, 1.2f, 0.008f);
-            skin.Hugging(vest => vest.Paint(look.Accent.Shaded(0.78f)).Mirrored(() => vest.Box(pouch, new(0.085f, 0.1f, 0.05f), 0.01f)));
+            skin.Hugging(vest =>
+                vest.Paint(look.Accent.Shaded(0.78f)).Mirrored(() => vest.Box(pouch, new(0.085f, 0.1f, 0.05f), 0.01f))
+            );
         }
 
         if (look.Top.Style == Top.Jacket)
         {
-            skin.PrintPair(new(look.Top.Color.Shaded(0.8f), 0.007f), 1f, 0.025f, 1.2f, 0.075f, 1.2f, 0.125f, 1.46f, 0.06f, 1.51f);
+            skin.PrintPair(
+                new(look.Top.Color.Shaded(0.8f), 0.007f),
+                1f,
+                0.025f,
+                1.2f,
+                0.075f,
+                1.2f,
+                0.125f,
+                1.46f,
+                0.06f,
+                1.51f
+            );
         }
     }
 
@@ -69,15 +116,33 @@ public sealed partial class EverydayCostume
     private static void AddSkirt(SkinBuilder skin, Look look)
     {
         var girth = look.Physique.Hips;
-        (float Y, float Width, float Depth)[] rings = [(1.05f, 0.15f, 0.1f), (0.97f, 0.186f, 0.135f), (0.82f, 0.205f, 0.145f), (0.6f, 0.225f, 0.165f)];
+        (float Y, float Width, float Depth)[] rings =
+        [
+            (1.05f, 0.15f, 0.1f),
+            (0.97f, 0.186f, 0.135f),
+            (0.82f, 0.205f, 0.145f),
+            (0.6f, 0.225f, 0.165f),
+        ];
         skin.Weighted(
             point =>
             {
-                var (legs, right) = (Maths.InverseLerp(1.02f, 0.75f, point.Y) * 0.92f, Spline.Ramp(point.X, -0.09f, 0.09f));
-                var thighs = Influence.Of(Side.Left.Bone(HumanSkeleton.Thigh)).Sharing(Side.Right.Bone(HumanSkeleton.Thigh), right);
+                var (legs, right) = (
+                    Maths.InverseLerp(1.02f, 0.75f, point.Y) * 0.92f,
+                    Spline.Ramp(point.X, -0.09f, 0.09f)
+                );
+                var thighs = Influence
+                    .Of(Side.Left.Bone(HumanSkeleton.Thigh))
+                    .Sharing(Side.Right.Bone(HumanSkeleton.Thigh), right);
                 return thighs.Sharing(HumanSkeleton.Hips, 1f - legs);
             },
-            skirt => skirt.Paint(look.Bottom.Color).Loft([.. rings.Select(ring => Outlines.Ellipse(new Vector2(ring.Width, ring.Depth) * girth).AtY(ring.Y, Vec.Back * 0.008f))])
+            skirt =>
+                skirt
+                    .Paint(look.Bottom.Color)
+                    .Loft([
+                        .. rings.Select(ring =>
+                            Outlines.Ellipse(new Vector2(ring.Width, ring.Depth) * girth).AtY(ring.Y, Vec.Back * 0.008f)
+                        ),
+                    ])
         );
     }
 

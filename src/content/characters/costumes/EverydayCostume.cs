@@ -18,7 +18,12 @@ public sealed partial class EverydayCostume : Costume
         skin.SetBody(new BodyShaper(look.Physique, (zone, bearing) => ClothOf(look, zone, bearing)).Shape());
         BodyFeatures.AddThumbs(skin, ClothOf(look, Zone.Hand, 0f), look.Physique);
         BodyFeatures.AddFace(skin, look);
-        Hairdresser.Cut(skin, look.Hair.Style, look.Hair.Color, isUnderHat: look.Hat.Style is not (Hat.None or Hat.Headband));
+        Hairdresser.Cut(
+            skin,
+            look.Hair.Style,
+            look.Hair.Color,
+            isUnderHat: look.Hat.Style is not (Hat.None or Hat.Headband)
+        );
         Hatter.Fit(skin, look.Hat.Style, look.Hat.Color);
         AddFaceExtras(skin, look);
         AddGarments(skin, look);
@@ -47,7 +52,10 @@ public sealed partial class EverydayCostume : Costume
         var bulk = style is Top.Jacket or Top.Sweater ? Loose : Snug;
         return (style, zone) switch
         {
-            (_, Zone.Belly or Zone.Ribs or Zone.Chest or Zone.Yoke) when look.Has(Extras.Vest) => new(look.Accent, Loose * 2f),
+            (_, Zone.Belly or Zone.Ribs or Zone.Chest or Zone.Yoke) when look.Has(Extras.Vest) => new(
+                look.Accent,
+                Loose * 2f
+            ),
             (Top.Jacket or Top.Waistcoat, _) when bearing < Opening => new(look.Inner, bulk),
             (Top.Singlet, Zone.Collar) => new(look.Skin),
             (_, Zone.Belly or Zone.Chest or Zone.Collar) when look.Has(Extras.Stripes) => new(look.Inner, bulk),

@@ -13,7 +13,9 @@ public static class Hairdresser
     public static void Shell(MeshBuilder head, float brow, float ear, float nape, float thickness)
     {
         (float Rise, float Lift)[] rows = [(0f, -0.3f), (0.06f, 1f), (0.4f, 1f), (0.7f, 1f), (0.92f, 1f), (1f, 1f)];
-        var rings = rows.Select(row => Enumerable.Range(0, ShellSides).Select(k => Point(360f * k / ShellSides, row.Rise, row.Lift)).ToArray());
+        var rings = rows.Select(row =>
+            Enumerable.Range(0, ShellSides).Select(k => Point(360f * k / ShellSides, row.Rise, row.Lift)).ToArray()
+        );
         head.Loft([.. rings], MeshBuilder.Smooth);
 
         Vector3 Point(float bearing, float rise, float lift)
@@ -21,7 +23,15 @@ public static class Hairdresser
             var round = MathF.Abs(Maths.DeltaAngle(0f, bearing));
             var edge = Spline.Through(round, (25f, brow), (52f, brow - 0.012f), (78f, ear), (103f, ear), (145f, nape));
             var y = Maths.Lerp(edge, Crown, MathF.Sin(rise * MathF.PI / 2f));
-            var girth = Spline.Through(y, (1.66f, 0.92f), (1.77f, 1.04f), (1.82f, 0.94f), (1.85f, 0.66f), (Crown, 0.36f), (1.87f, 0f));
+            var girth = Spline.Through(
+                y,
+                (1.66f, 0.92f),
+                (1.77f, 1.04f),
+                (1.82f, 0.94f),
+                (1.85f, 0.66f),
+                (Crown, 0.36f),
+                (1.87f, 0f)
+            );
             var (x, z) = MathF.SinCos(bearing * Maths.DegToRad);
             var onSkull = new Vector3(x * 0.096f * girth, y, z * 0.108f * girth - 0.002f);
             return onSkull + (onSkull - Vec.Up * MathF.Min(y, 1.77f)).Normalized() * (thickness * lift + 0.003f);
@@ -62,7 +72,11 @@ public static class Hairdresser
                 break;
             case Hair.Ponytail:
                 Shell(head, 1.8f, 1.745f, 1.68f, 0.007f);
-                head.Tube([new(0f, 1.81f, -0.09f), new(0f, 1.81f, -0.15f), new(0f, 1.73f, -0.185f), new(0f, 1.58f, -0.16f)], [0.018f, 0.034f, 0.036f, 0.006f], 6);
+                head.Tube(
+                    [new(0f, 1.81f, -0.09f), new(0f, 1.81f, -0.15f), new(0f, 1.73f, -0.185f), new(0f, 1.58f, -0.16f)],
+                    [0.018f, 0.034f, 0.036f, 0.006f],
+                    6
+                );
                 break;
             case Hair.Bun:
                 Shell(head, 1.8f, 1.745f, 1.68f, 0.007f);
@@ -77,7 +91,9 @@ public static class Hairdresser
         {
             for (var tilt = 42f; tilt > -100f; tilt -= 27f)
             {
-                var outwards = (Rot.Euler(tilt + MathF.Abs(x) * 150f - 5f, 0f, 0f).Up() + Vec.Right * x * 11f).Normalized();
+                var outwards = (
+                    Rot.Euler(tilt + MathF.Abs(x) * 150f - 5f, 0f, 0f).Up() + Vec.Right * x * 11f
+                ).Normalized();
                 var root = new Vector3(0f, 1.77f, 0f) + outwards * 0.085f;
                 var tip = root + (outwards + new Vector3(0f, 0.3f, -1f) * sweep).Normalized() * length;
                 head.Cylinder(root, tip, 0.034f, endRadius: 0.003f, sides: 5, smooth: false);

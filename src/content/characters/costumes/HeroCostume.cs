@@ -24,7 +24,9 @@ public sealed class HeroCostume : Costume
 
     public override void Tailor(SkinBuilder skin, Look look)
     {
-        skin.SetBody(new BodyShaper(look.Physique, (zone, bearing) => ClothOf(look, zone, bearing)).Shape().Subdivided());
+        skin.SetBody(
+            new BodyShaper(look.Physique, (zone, bearing) => ClothOf(look, zone, bearing)).Shape().Subdivided()
+        );
         BodyFeatures.AddThumbs(skin, ClothOf(look, Zone.Hand, 0f), look.Physique);
         AddHead(skin, look);
         AddEmblem(skin, facing: 1f, radius: 0.07f);
@@ -37,16 +39,22 @@ public sealed class HeroCostume : Costume
     {
         foreach (var (side, _, linkLength, flutterRate) in Tails)
         {
-            Transform[] links = [.. Enumerable.Range(0, ScarfLinks).Select(link => figure.Bone(LinkName(side, link)).Transform)];
-            links[0].SceneObject.Add(new TrailingChain
-            {
-                Links = links,
-                LinkLength = linkLength,
-                FlutterRate = flutterRate,
-                BodyTop = figure.Bone(HumanSkeleton.Neck).Transform,
-                BodyBottom = figure.Hips.Transform,
-                BodyRadius = 0.175f,
-            });
+            Transform[] links =
+            [
+                .. Enumerable.Range(0, ScarfLinks).Select(link => figure.Bone(LinkName(side, link)).Transform),
+            ];
+            links[0]
+                .SceneObject.Add(
+                    new TrailingChain
+                    {
+                        Links = links,
+                        LinkLength = linkLength,
+                        FlutterRate = flutterRate,
+                        BodyTop = figure.Bone(HumanSkeleton.Neck).Transform,
+                        BodyBottom = figure.Hips.Transform,
+                        BodyRadius = 0.175f,
+                    }
+                );
         }
     }
 
@@ -89,33 +97,61 @@ public sealed class HeroCostume : Costume
     private static void AddArmour(SkinBuilder skin)
     {
         var buckle = skin.Front(0f, 1.065f);
-        skin.On(HumanSkeleton.Hips, hips => hips
-            .Paint(Palette.Gold).Box(buckle, new(0.062f, 0.062f, 0.024f), new Vector3(0f, 0f, 45f), 0.006f)
-            .Paint(Glow.Color, Glow.Finish).Box(buckle + Vec.Forward * 0.012f, new(0.026f, 0.026f, 0.006f)));
-        skin.InBoth(HumanSkeleton.UpperArm, arm => arm
-            .Paint(Palette.White).Ellipsoid(new(0.018f, -0.035f, 0f), new(0.072f, 0.092f, 0.078f)));
-        skin.InBoth(HumanSkeleton.Forearm, forearm => forearm
-            .Paint(Glow.Color, Glow.Finish).Box(new(0.052f, -0.14f, 0f), new(0.012f, 0.11f, 0.022f), new Vector3(0f, 0f, -7f), 0.004f));
-        skin.InBoth(HumanSkeleton.Shin, shin => shin
-            .Paint(Palette.White).Ellipsoid(new(0f, -0.04f, 0.04f), new(0.048f, 0.075f, 0.036f), 10)
-            .Paint(Glow.Color, Glow.Finish).Box(new(0f, -0.23f, -0.074f), new(0.02f, 0.12f, 0.012f), new Vector3(-9f, 0f, 0f), 0.004f));
+        skin.On(
+            HumanSkeleton.Hips,
+            hips =>
+                hips.Paint(Palette.Gold)
+                    .Box(buckle, new(0.062f, 0.062f, 0.024f), new Vector3(0f, 0f, 45f), 0.006f)
+                    .Paint(Glow.Color, Glow.Finish)
+                    .Box(buckle + Vec.Forward * 0.012f, new(0.026f, 0.026f, 0.006f))
+        );
+        skin.InBoth(
+            HumanSkeleton.UpperArm,
+            arm => arm.Paint(Palette.White).Ellipsoid(new(0.018f, -0.035f, 0f), new(0.072f, 0.092f, 0.078f))
+        );
+        skin.InBoth(
+            HumanSkeleton.Forearm,
+            forearm =>
+                forearm
+                    .Paint(Glow.Color, Glow.Finish)
+                    .Box(new(0.052f, -0.14f, 0f), new(0.012f, 0.11f, 0.022f), new Vector3(0f, 0f, -7f), 0.004f)
+        );
+        skin.InBoth(
+            HumanSkeleton.Shin,
+            shin =>
+                shin.Paint(Palette.White)
+                    .Ellipsoid(new(0f, -0.04f, 0.04f), new(0.048f, 0.075f, 0.036f), 10)
+                    .Paint(Glow.Color, Glow.Finish)
+                    .Box(new(0f, -0.23f, -0.074f), new(0.02f, 0.12f, 0.012f), new Vector3(-9f, 0f, 0f), 0.004f)
+        );
     }
 
     private static void AddScarf(SkinBuilder skin)
     {
-        skin.On(HumanSkeleton.Chest, chest => chest
-            .Paint(Scarf.Shaded(0.88f)).Torus(new(0f, 1.545f, -0.008f), 0.095f, 0.033f, new Vector3(0f, 1f, 0.3f))
-            .Paint(Scarf).Torus(new(0f, 1.585f, -0.004f), 0.075f, 0.026f, new Vector3(0.1f, 1f, 0.25f)));
+        skin.On(
+            HumanSkeleton.Chest,
+            chest =>
+                chest
+                    .Paint(Scarf.Shaded(0.88f))
+                    .Torus(new(0f, 1.545f, -0.008f), 0.095f, 0.033f, new Vector3(0f, 1f, 0.3f))
+                    .Paint(Scarf)
+                    .Torus(new(0f, 1.585f, -0.004f), 0.075f, 0.026f, new Vector3(0.1f, 1f, 0.25f))
+        );
         foreach (var (side, x, linkLength, _) in Tails)
         {
             var top = new Vector3(x, ScarfHeight, -ScarfSetBack);
-            var first = skin.AddBone(new(LinkName(side, 0), HumanSkeleton.Chest, top - BindPose.Of(HumanSkeleton.Chest).Translation));
+            var first = skin.AddBone(
+                new(LinkName(side, 0), HumanSkeleton.Chest, top - BindPose.Of(HumanSkeleton.Chest).Translation)
+            );
             for (var link = 1; link < ScarfLinks; link++)
             {
                 skin.AddBone(new(LinkName(side, link), LinkName(side, link - 1), Vec.Down * linkLength));
             }
 
-            skin.Weighted(point => LinkInfluence(first, (top.Y - point.Y) / linkLength), tail => AddTail(tail, top, linkLength, side));
+            skin.Weighted(
+                point => LinkInfluence(first, (top.Y - point.Y) / linkLength),
+                tail => AddTail(tail, top, linkLength, side)
+            );
         }
     }
 
@@ -123,19 +159,26 @@ public sealed class HeroCostume : Costume
     {
         var position = Maths.Clamp(linksDown - 0.5f, 0f, ScarfLinks - 1.001f);
         var (link, share) = ((int)position, position % 1f);
-        return Influence.Mean([(Influence.Of(firstBone + link), 1f - share), (Influence.Of(firstBone + link + 1), share)]);
+        return Influence.Mean([
+            (Influence.Of(firstBone + link), 1f - share),
+            (Influence.Of(firstBone + link + 1), share),
+        ]);
     }
 
     private static void AddTail(MeshBuilder tail, Vector3 top, float linkLength, Side side)
     {
         const int rows = ScarfLinks * 2;
-        var rings = Enumerable.Range(0, rows + 1).Select(row =>
-        {
-            var halfWidth = Spline.Through(row, (0f, 0.028f), (4f, 0.046f), (rows, 0.058f));
-            var outline = Outlines.Ellipse(new(halfWidth, 0.008f), 6);
-            var slant = row == rows ? side.Sign * 0.7f : 0f;
-            return outline.Select(point => top + new Vector3(point.X, -row * linkLength / 2f - point.X * slant, point.Y)).ToArray();
-        });
+        var rings = Enumerable
+            .Range(0, rows + 1)
+            .Select(row =>
+            {
+                var halfWidth = Spline.Through(row, (0f, 0.028f), (4f, 0.046f), (rows, 0.058f));
+                var outline = Outlines.Ellipse(new(halfWidth, 0.008f), 6);
+                var slant = row == rows ? side.Sign * 0.7f : 0f;
+                return outline
+                    .Select(point => top + new Vector3(point.X, -row * linkLength / 2f - point.X * slant, point.Y))
+                    .ToArray();
+            });
         tail.Loft([.. rings], beforeFace: (row, _) => tail.Paint(row == rows - 2 ? Palette.Gold : Scarf));
     }
 }

@@ -11,7 +11,11 @@ public static class Looks
     public static readonly Look Hero = new("Hero", Physique.Athletic, SkinTan) { Costume = new HeroCostume() };
 
     /// <summary>The transformer's robot form, about 4.5 m tall.</summary>
-    public static readonly Look Robot = new("Robot", Physique.Brawny, Steel) { Scale = 2.4f, Costume = new RobotCostume(Orange) };
+    public static readonly Look Robot = new("Robot", Physique.Brawny, Steel)
+    {
+        Scale = 2.4f,
+        Costume = new RobotCostume(Orange),
+    };
 
     public static readonly Look RogueRobot = Robot with { Name = "RogueRobot", Costume = new RobotCostume(Violet) };
 
@@ -46,8 +50,23 @@ public static class Looks
     public static readonly Look[] Police =
     [
         Officer,
-        Officer with { Name = "Sergeant", Physique = Physique.Woman, Skin = SkinBrown, Hair = (Hair.Bun, HairBlack), Extras = Badge | Tie },
-        Officer with { Name = "RiotOfficer", Physique = Physique.Athletic, Skin = SkinFair, Hat = (Hat.Helmet, Navy), Top = (Top.Sweater, Blue), Extras = Vest | Boots | Gloves | Sunglasses },
+        Officer with
+        {
+            Name = "Sergeant",
+            Physique = Physique.Woman,
+            Skin = SkinBrown,
+            Hair = (Hair.Bun, HairBlack),
+            Extras = Badge | Tie,
+        },
+        Officer with
+        {
+            Name = "RiotOfficer",
+            Physique = Physique.Athletic,
+            Skin = SkinFair,
+            Hat = (Hat.Helmet, Navy),
+            Top = (Top.Sweater, Blue),
+            Extras = Vest | Boots | Gloves | Sunglasses,
+        },
     ];
 
     public static readonly Look Soldier = new("Soldier", Physique.Athletic, SkinFair)
@@ -64,7 +83,14 @@ public static class Looks
     public static readonly Look[] Military =
     [
         Soldier,
-        Soldier with { Name = "Gunner", Physique = Physique.Brawny, Skin = SkinDark, Top = (Top.Tee, Olive), Extras = Soldier.Extras | Backpack | Sunglasses },
+        Soldier with
+        {
+            Name = "Gunner",
+            Physique = Physique.Brawny,
+            Skin = SkinDark,
+            Top = (Top.Tee, Olive),
+            Extras = Soldier.Extras | Backpack | Sunglasses,
+        },
     ];
 
     public static readonly Look[] RedGang = Gang("Red", Red, Ink);
@@ -94,7 +120,20 @@ public static class Looks
     };
 
     public static IEnumerable<Look> All =>
-        [Hero, .. Civilians, .. Police, .. Military, .. RedGang, .. GreenGang, .. VioletGang, .. AmberGang, Boss, Zombie, Robot, RogueRobot];
+        [
+            Hero,
+            .. Civilians,
+            .. Police,
+            .. Military,
+            .. RedGang,
+            .. GreenGang,
+            .. VioletGang,
+            .. AmberGang,
+            Boss,
+            Zombie,
+            Robot,
+            RogueRobot,
+        ];
 
     /// <summary>Three members of a gang that wears the given colours.</summary>
     // csharpier-ignore
