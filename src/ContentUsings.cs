@@ -6,3 +6,4 @@ global using Tessar.Content.Kit;
 global using Tessar.Content.Scenes;
 global using Tessar.Content.Screens;
 global using Tessar.Content.Sounds;
+global using Tessar.Content.Vehicles;

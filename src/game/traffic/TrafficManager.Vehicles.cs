@@ -51,7 +51,7 @@ public sealed partial class TrafficManager
     public int TransformersMaxCount
     {
         get =>
-            PlayerInteractionsManager.Instance.Player.stats.Level.Current switch
+            PlayerInteractionsManager.Instance.Player.stats.level.Current switch
             {
                 <= LowPlayerLevel => TransformersMaxCountOnHighLevel / 3,
                 > HighPlayerLevel => TransformersMaxCountOnHighLevel,

@@ -43,6 +43,6 @@ public static class PooledParts
     }
 
     /// <summary>Runs a callback once, just before the part next goes back to its pool.</summary>
-    public static void BeforeReturn(SceneItem part, PoolEventProcessor.PoolEvent callback) =>
+    public static void BeforeReturn(SceneItem part, PoolEvent callback) =>
         PoolManager.Instance.AddBeforeReturnEvent(part.SceneObject, callback);
 }

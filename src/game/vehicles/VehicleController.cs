@@ -120,7 +120,7 @@ public class VehicleController : Component
         }
     }
 
-    private static float PlayerStat(StatsList stat) => StatsManager.GetStat(stat);
+    private float PlayerStat(StatsList stat) => player!.stats.GetStat(stat);
 
     private void DeferredDeInit() => Release(deInitAction);
 

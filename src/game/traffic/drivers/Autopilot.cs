@@ -230,7 +230,7 @@ public partial class Autopilot : Component
         var interactions = PlayerInteractionsManager.Instance;
         return interactions.IsDrivingAVehicle()
             ? interactions.LastDrivableVehicle!.MainRigidbody
-            : interactions.Player.rigidbody;
+            : interactions.Player.MainRigidbody;
     }
 
     private void Init(Tactic newTactic, RigidBody body)

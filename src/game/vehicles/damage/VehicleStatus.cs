@@ -134,9 +134,9 @@ public sealed class VehicleStatus : HitEntity
     // A pool callback fires once, so each life registers its own.
     protected override void OnEnable() => PooledParts.BeforeReturn(rootDrivableVehicle, Revive);
 
-    protected override void SpecifficEffect(Vector3 hitPos) => SparksHitEffect.Instance.OrNull()?.Emit(hitPos);
+    public override void SpecifficEffect(Vector3 hitPos) => SparksHitEffect.Instance.OrNull()?.Emit(hitPos);
 
-    protected override void OnDie() => OnDieAction();
+    public override void OnDie() => OnDieAction();
 
     private static bool IsThePlayer(HitEntity? entity) =>
         entity.Exists() && entity == PlayerInteractionsManager.Instance.Player;

@@ -65,7 +65,7 @@ public sealed class BikeAnimatorController : Component
 
         tweakingTimer += Clock.Delta;
         var interactions = playerInteractionsManager;
-        interactions.TweakingSkeleton(interactions.CharacterHips, interactions.DriverHips, tweakingTimer);
+        interactions.TweakingSkeleton(interactions.CharacterHips, interactions.DriverHips!, tweakingTimer);
         if (tweakingTimer >= tweakingTimeout)
         {
             interactions.SwitchSkeletons(true, true);
