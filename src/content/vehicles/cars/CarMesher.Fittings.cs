@@ -3,15 +3,12 @@ namespace Tessar.Content.Vehicles;
 // What every car has besides its shell: seats, lamps, bumpers, mirrors.
 internal sealed partial class CarMesher
 {
-    private static readonly Color TailLampRed = Color.Hex(0xA8141C);
-    private static readonly Color BrakeLampRed = Color.Hex(0xFF4A38);
-
     private float BumperHeight => car.Floor + 0.15f;
 
     /// <summary>The tail lamps once more, larger and lit.</summary>
     public Mesh BuildBrakeLights()
     {
-        model.Lit(BrakeLampRed).Mirrored(() => DrawTailLamp(swell: 0.025f));
+        model.Lit(Paintwork.BrakeLampRed).Mirrored(() => DrawTailLamp(swell: 0.025f));
         return model.Build();
     }
 
@@ -22,7 +19,11 @@ internal sealed partial class CarMesher
         model.Trim(upholstery).Mirrored(() => DrawSeat(hips));
         if (hips.Z - car.Cabin.RoofBack > 0.95f && SideGlassFrom < hips.Z - 0.8f)
         {
-            model.Box(new(0f, car.DeckAt(hips.Z) - 0.15f, hips.Z - 1.05f), new(car.Width - 0.5f, 0.5f, 0.14f), new Vector3(-14f, 0f, 0f));
+            model.Box(
+                new(0f, car.DeckAt(hips.Z) - 0.15f, hips.Z - 1.05f),
+                new(car.Width - 0.5f, 0.5f, 0.14f),
+                new Vector3(-14f, 0f, 0f)
+            );
         }
 
         float dashBack = hips.Z + 0.58f;
@@ -74,7 +75,13 @@ internal sealed partial class CarMesher
                 float slope = MathF.Atan2(car.DeckAt(z - 0.1f) - car.DeckAt(z + 0.1f), 0.2f) * Maths.RadToDeg;
                 var centre = new Vector3(at.X - 0.02f, car.DeckAt(z), z);
                 model.Trim(Palette.Ink).Box(centre, new(0.36f, 0.05f, 0.22f), new Vector3(slope, 0f, -4f));
-                model.Lit(Palette.Lamp).Box(centre + new Vector3(0f, 0.002f, 0.02f), new(0.31f, 0.07f, 0.11f), new Vector3(slope, 0f, -4f));
+                model
+                    .Lit(Palette.Lamp)
+                    .Box(
+                        centre + new Vector3(0f, 0.002f, 0.02f),
+                        new(0.31f, 0.07f, 0.11f),
+                        new Vector3(slope, 0f, -4f)
+                    );
                 break;
             default:
                 model.Trim(Palette.Ink).Box(at, new(0.37f, 0.16f, 0.03f));
@@ -86,31 +93,32 @@ internal sealed partial class CarMesher
 
     private void DrawTail()
     {
-        model.Lit(TailLampRed).Mirrored(() => DrawTailLamp(swell: 0f));
+        model.Lit(Paintwork.TailLampRed).Mirrored(() => DrawTailLamp(swell: 0f));
+        var panel = new Vector3(0f, car.DeckAt(car.Tail) - 0.13f, car.Tail);
+        model.Trim(Palette.Ink).Box(panel, new(2f * car.HalfWidthAt(car.Tail) - 0.07f, 0.16f, 0.02f), bevel: 0.009f);
         DrawBumper(car.Tail, -1f);
         var exhaust = new Vector3(0.42f, car.Floor + 0.05f, car.Tail - 0.06f);
         model.Metal(Palette.Steel).Cylinder(exhaust, exhaust + Vec.Forward * 0.3f, 0.04f, sides: 6);
         if (car.Lamps == CarLamps.Slit)
         {
             model.Cylinder(exhaust.WithX(-exhaust.X), exhaust.WithX(-exhaust.X) + Vec.Forward * 0.3f, 0.04f, sides: 6);
-            model.Trim(Palette.Ink).Box(new(0f, car.DeckAt(car.Tail) - 0.12f, car.Tail), new(2f * car.HalfWidthAt(car.Tail) - 0.1f, 0.13f, 0.02f));
         }
     }
 
     private void DrawTailLamp(float swell)
     {
-        var at = new Vector3(car.HalfWidthAt(car.Tail) - 0.2f, car.DeckAt(car.Tail) - 0.12f, car.Tail);
+        var at = new Vector3(car.HalfWidthAt(car.Tail) - 0.2f, car.DeckAt(car.Tail) - 0.13f, car.Tail);
         var margin = new Vector3(swell);
         switch (car.Lamps)
         {
             case CarLamps.Round:
-                model.Cylinder(at, at + Vec.Back * (0.04f + swell), 0.085f + swell / 2f, sides: 10);
+                model.Cylinder(at, at + Vec.Back * (0.04f + swell), 0.07f + swell / 2f, sides: 10);
                 break;
             case CarLamps.Slit:
                 model.Box(at + Vec.Left * 0.12f, new Vector3(0.46f, 0.06f, 0.05f) + margin);
                 break;
             default:
-                model.Box(at, new Vector3(0.32f, 0.14f, 0.05f) + margin);
+                model.Box(at, new Vector3(0.3f, 0.12f, 0.05f) + margin);
                 break;
         }
     }
@@ -137,7 +145,11 @@ internal sealed partial class CarMesher
         float flank = side * car.Width / 2f;
         float sill = car.DeckAt(car.DoorFront);
         Finish(car.DoorColor, side);
-        model.Box(new(flank + side * 0.02f, sill + 0.07f, car.DoorFront - 0.14f), new(0.2f, 0.11f, 0.08f), bevel: 0.025f);
+        model.Box(
+            new(flank + side * 0.02f, sill + 0.07f, car.DoorFront - 0.14f),
+            new(0.2f, 0.11f, 0.08f),
+            bevel: 0.025f
+        );
         Finish(Palette.Charcoal, side);
         model.Box(new(flank - side * 0.07f, sill + 0.01f, car.DoorFront - 0.14f), new(0.06f, 0.08f, 0.04f));
         model.Box(new(flank, car.DeckAt(car.DoorBack) - 0.2f, car.DoorBack + 0.16f), new(0.04f, 0.03f, 0.15f));
@@ -147,7 +159,9 @@ internal sealed partial class CarMesher
         }
 
         Finish(color, side);
-        using (model.At(new(flank + side * 0.006f, sill - 0.38f, (car.DoorBack + car.DoorFront) / 2f), side * 90f))
+        using (
+            model.At(new Vector3(flank + side * 0.006f, sill - 0.38f, (car.DoorBack + car.DoorFront) / 2f), side * 90f)
+        )
         {
             model.Text(text, Vector3.Zero, 0.16f);
         }

@@ -38,8 +38,12 @@ internal sealed partial class CarMesher
         float z = onRoof ? car.Cabin.RoofBack - 0.14f : car.Tail + 0.2f;
         float y = onRoof ? car.Roof + 0.02f : car.DeckAt(z) + 0.26f;
         float half = car.Width / 2f - (onRoof ? 0.28f : 0.1f);
-        model.Trim(Palette.Ink, Surface.Gloss).Box(new(0f, y, z), new(2f * half, 0.03f, 0.32f), new Vector3(9f, 0f, 0f));
-        model.Mirrored(() => model.Beam(new(0.42f, y, z), new(0.42f, y - (onRoof ? 0.1f : 0.27f), z + 0.16f), 0.03f, 0.12f));
+        model
+            .Trim(Palette.Ink, Surface.Gloss)
+            .Box(new(0f, y, z), new(2f * half, 0.03f, 0.32f), new Vector3(9f, 0f, 0f));
+        model.Mirrored(() =>
+            model.Beam(new(0.42f, y, z), new(0.42f, y - (onRoof ? 0.1f : 0.27f), z + 0.16f), 0.03f, 0.12f)
+        );
         model.Body().Mirrored(() => model.Box(new(half, y + 0.01f, z), new(0.025f, 0.14f, 0.38f)));
     }
 
@@ -47,7 +51,14 @@ internal sealed partial class CarMesher
     {
         float y = car.DeckAt(car.Tail + 0.1f);
         float half = car.HalfWidthAt(car.Tail) - 0.06f;
-        var section = Outlines.Of(car.Tail + 0.34f, y + 0.02f, car.Tail - 0.03f, y + 0.13f, car.Tail + 0.03f, y - 0.04f);
+        var section = Outlines.Of(
+            car.Tail + 0.34f,
+            y + 0.02f,
+            car.Tail - 0.03f,
+            y + 0.13f,
+            car.Tail + 0.03f,
+            y - 0.04f
+        );
         model.Body().ExtrudeSide(section, -half, half);
     }
 
@@ -56,7 +67,12 @@ internal sealed partial class CarMesher
         float z = car.Cabin.Front + 0.65f;
         float y = car.DeckAt(z) + Crown;
         model.Trim(Palette.Ink, Surface.Gloss);
-        model.ExtrudeSide(Outlines.Of(z - 0.45f, y, z + 0.2f, y + 0.11f, z + 0.16f, y - 0.04f), -0.2f, 0.2f, bevel: 0.015f);
+        model.ExtrudeSide(
+            Outlines.Of(z - 0.45f, y, z + 0.2f, y + 0.11f, z + 0.16f, y - 0.04f),
+            -0.2f,
+            0.2f,
+            bevel: 0.015f
+        );
     }
 
     private void DrawRoofRack()
@@ -64,7 +80,13 @@ internal sealed partial class CarMesher
         var (back, front) = (car.Cabin.RoofBack + 0.2f, car.Cabin.RoofFront - 0.3f);
         float x = car.Width / 2f - car.Tumblehome - 0.2f;
         float y = car.Roof + 0.07f;
-        Vector3[] rail = [new(x, y - 0.11f, back - 0.08f), new(x, y, back), new(x, y, front), new(x, y - 0.11f, front + 0.08f)];
+        Vector3[] rail =
+        [
+            new(x, y - 0.11f, back - 0.08f),
+            new(x, y, back),
+            new(x, y, front),
+            new(x, y - 0.11f, front + 0.08f),
+        ];
         model.Metal(Palette.Gunmetal).Mirrored(() => model.Tube(rail, 0.022f, sides: 4));
         foreach (float share in new[] { 0.15f, 0.5f, 0.85f })
         {
@@ -98,13 +120,15 @@ internal sealed partial class CarMesher
             new(-0.36f, high - 0.07f, z),
             new(-0.28f, high, z - 0.02f),
         ];
-        model.Metal(Palette.Gunmetal).Tube([.. hoop, .. hoop.Reverse().Select(point => point.WithX(-point.X))], 0.032f, sides: 5);
+        model
+            .Metal(Palette.Gunmetal)
+            .Tube([.. hoop, .. hoop.Reverse().Select(point => point.WithX(-point.X))], 0.032f, sides: 5);
         model.Beam(new(-0.36f, (low + high) / 2f + 0.05f, z), new(0.36f, (low + high) / 2f + 0.05f, z), 0.04f);
     }
 
     private void DrawSpareWheel()
     {
-        using var _ = model.At(new(0f, car.DeckAt(car.Tail) - 0.04f, car.Tail - 0.12f), 90f, 0.85f);
+        using var _ = model.At(new Vector3(0f, car.DeckAt(car.Tail) - 0.04f, car.Tail - 0.12f), 90f, 0.85f);
         model.Add(car.Wheel.Model());
     }
 
@@ -113,9 +137,17 @@ internal sealed partial class CarMesher
         float z = car.Bed ? car.Cabin.Back - 0.2f : car.DoorBack - 0.2f;
         float x = car.Width / 2f - 0.18f;
         float foot = car.DeckAt(z) - 0.05f;
-        Vector3[] hoop = [new(x, foot, z), new(x - 0.06f, car.Roof - 0.1f, z), new(x - 0.18f, car.Roof, z), new(0f, car.Roof, z)];
+        Vector3[] hoop =
+        [
+            new(x, foot, z),
+            new(x - 0.06f, car.Roof - 0.1f, z),
+            new(x - 0.18f, car.Roof, z),
+            new(0f, car.Roof, z),
+        ];
         model.Metal(Palette.Gunmetal);
-        model.Mirrored(() => model.Tube(hoop, 0.04f, sides: 5).Cylinder(hoop[1], new(x, foot, z - 0.75f), 0.035f, sides: 5));
+        model.Mirrored(() =>
+            model.Tube(hoop, 0.04f, sides: 5).Cylinder(hoop[1], new(x, foot, z - 0.75f), 0.035f, sides: 5)
+        );
     }
 
     private void DrawArchFlares()
@@ -124,7 +156,11 @@ internal sealed partial class CarMesher
         foreach (float axle in new[] { car.Axles.Rear, car.Axles.Front })
         {
             var hub = new Vector2(axle, car.Wheel.Radius);
-            Vector2[] flare = [.. Outlines.Arc(hub, car.ArchRadius + 0.05f, 0f, 180f, 5), .. Outlines.Arc(hub, car.ArchRadius - 0.02f, 180f, 0f, 5)];
+            Vector2[] flare =
+            [
+                .. Outlines.Arc(hub, car.ArchRadius + 0.05f, 0f, 180f, 5),
+                .. Outlines.Arc(hub, car.ArchRadius - 0.02f, 180f, 0f, 5),
+            ];
             model.Mirrored(() => model.ExtrudeSide(flare, car.Width / 2f - 0.06f, car.Width / 2f + 0.05f));
         }
     }
@@ -134,7 +170,9 @@ internal sealed partial class CarMesher
         var (back, front) = (car.Axles.Rear + car.ArchRadius + 0.04f, car.DoorBack - 0.03f);
         var (low, high) = (car.Floor + 0.16f, car.DeckAt(front) - 0.19f);
         var mouth = Outlines.Of(back, high, front, high - 0.05f, front, high - 0.12f, back + 0.08f, low);
-        model.Trim(Palette.Ink).Mirrored(() => model.ExtrudeSide(mouth, car.Width / 2f - 0.05f, car.Width / 2f + 0.008f));
+        model
+            .Trim(Palette.Ink)
+            .Mirrored(() => model.ExtrudeSide(mouth, car.Width / 2f - 0.05f, car.Width / 2f + 0.008f));
     }
 
     private void DrawRallyLamps()
@@ -155,8 +193,12 @@ internal sealed partial class CarMesher
         var centre = new Vector3(0f, foot + size.Y / 2f, (back + front) / 2f);
         model.Body().Box(centre, size, bevel: 0.08f);
         model.Trim(Palette.Ink).Box(centre.WithZ(back), new(0.02f, size.Y - 0.2f, 0.02f));
-        model.Trim(Palette.Glass, Surface.Gloss).Mirrored(() => model.Box(new(0.38f, centre.Y + 0.2f, back), new(0.5f, 0.4f, 0.02f)));
-        model.Lit(Palette.Orange).Mirrored(() => model.Box(new(0.7f, car.Height - 0.18f, centre.Z), new(0.2f, 0.1f, size.Z + 0.04f)));
+        model
+            .Trim(Palette.Glass, Surface.Gloss)
+            .Mirrored(() => model.Box(new(0.38f, centre.Y + 0.2f, back), new(0.5f, 0.4f, 0.02f)));
+        model
+            .Lit(Palette.Orange)
+            .Mirrored(() => model.Box(new(0.7f, car.Height - 0.18f, centre.Z), new(0.2f, 0.1f, size.Z + 0.04f)));
         if (car.Livery is not var (text, color))
         {
             return;

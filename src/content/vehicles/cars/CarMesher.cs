@@ -57,10 +57,16 @@ internal sealed partial class CarMesher(CarShape car, bool doorsApart)
     private static float[] Stations(IEnumerable<float> places, float from, float to) =>
         [.. places.Where(z => z >= from && z <= to).Select(z => MathF.Round(z, 3)).Distinct().Order()];
 
-    private static Vector3[] BothSides(Vector3[] right) => [.. right, .. right.Reverse().Select(point => point.WithX(-point.X))];
+    private static Vector3[] BothSides(Vector3[] right) =>
+        [.. right, .. right.Reverse().Select(point => point.WithX(-point.X))];
 
     /// <summary>Lofts rings that mirror their right halves; hears each face's z, strip and side, and drops the underside unless told.</summary>
-    private void LoftSymmetric(float[] stations, Func<float, Vector3[]> rightHalf, bool closed, Action<float, int, float> paint)
+    private void LoftSymmetric(
+        float[] stations,
+        Func<float, Vector3[]> rightHalf,
+        bool closed,
+        Action<float, int, float> paint
+    )
     {
         var rings = stations.Select(z => BothSides(rightHalf(z))).ToArray();
         int middle = rings[0].Length / 2 - 1;
@@ -189,8 +195,13 @@ internal sealed partial class CarMesher(CarShape car, bool doorsApart)
             car.DoorFront,
             .. car.Posts.Append(car.DoorBack).SelectMany(post => new[] { post - PostWidth, post }),
         ];
-        float[] stations = car.OpenTop ? [roofFront - 0.05f, roofFront, front] : Stations(places, back, front);
+        float[] stations = car.OpenTop ? [roofFront, front] : Stations(places, back, front);
         LoftSymmetric(stations, CabinSection, closed: false, PaintCabin);
+        if (car.OpenTop)
+        {
+            var (foot, top) = (CabinSection(front), CabinSection(roofFront));
+            model.Metal(Palette.Gunmetal).Tube(BothSides([foot[1], top[1], top[2], top[3]]), 0.03f, sides: 5);
+        }
     }
 
     private Vector3[] CabinSection(float z)
@@ -219,9 +230,6 @@ internal sealed partial class CarMesher(CarShape car, bool doorsApart)
         bool onPost = car.Posts.Append(car.DoorBack).Any(post => z > post - PostWidth && z < post);
         switch ((CabinStrip)strip)
         {
-            case CabinStrip.Window when car.OpenTop && onRoof:
-                model.Slot(DiscardedSlot);
-                break;
             case CabinStrip.Window when z < SideGlassFrom:
                 Finish(null);
                 break;

@@ -64,7 +64,8 @@ public sealed record CarShape
 
     public float DoorFront => MathF.Min(Cabin.Front - 0.05f, Axles.Front - ArchRadius - 0.04f);
 
-    public float DoorBack => MathF.Max(MathF.Min(DoorFront - 1.05f, Cabin.RoofFront - 0.6f), Axles.Rear + ArchRadius + 0.04f);
+    public float DoorBack =>
+        MathF.Max(MathF.Min(DoorFront - 1.05f, Cabin.RoofFront - 0.6f), Axles.Rear + ArchRadius + 0.04f);
 
     /// <summary>The driver's seat, on the left.</summary>
     public Seat Seat =>
@@ -86,7 +87,8 @@ public sealed record CarShape
         }
     }
 
-    private Vector3 DriverHips => new(0.53f - Width / 2f, MathF.Min(Roof - 0.92f, DeckAt(DoorBack) - 0.3f), DoorBack + 0.27f);
+    private Vector3 DriverHips =>
+        new(0.53f - Width / 2f, MathF.Min(Roof - 0.92f, DeckAt(DoorBack) - 0.3f), DoorBack + 0.27f);
 
     /// <summary>The hinge of the door on the left (-1) or the right (1).</summary>
     public Vector3 Hinge(float side) => new(side * (Width / 2f - 0.03f), 0f, DoorFront);

@@ -14,7 +14,14 @@ public static class Paintwork
     public const int GlassSlot = 2;
     public const int SlotCount = 3;
 
-    public static readonly Material Glass = Materials.SeeThrough("VehicleGlass", Color.White.WithAlpha(0.5f), gloss: 0.9f);
+    public static readonly Color TailLampRed = Color.Hex(0xB81A22);
+    public static readonly Color BrakeLampRed = Color.Hex(0xFF5A44);
+
+    public static readonly Material Glass = Materials.SeeThrough(
+        "VehicleGlass",
+        Color.White.WithAlpha(0.6f),
+        gloss: 0.9f
+    );
 
     private static readonly ConcurrentDictionary<Color, Material> Paints = [];
 
@@ -44,7 +51,8 @@ public static class Paintwork
 
     public static MeshBuilder Lit(this MeshBuilder model, Color color) => model.Trim(color, Surface.Glow);
 
-    public static MeshBuilder Glazed(this MeshBuilder model) => model.Slot(GlassSlot).Paint(Palette.Glass, Surface.Gloss);
+    public static MeshBuilder Glazed(this MeshBuilder model) =>
+        model.Slot(GlassSlot).Paint(Palette.Glass, Surface.Gloss);
 
     /// <summary>Some neighbouring slots of a mesh as a mesh of their own, with its origin moved to a pivot.</summary>
     public static Mesh Part(this Mesh whole, int firstSlot, int slots = SlotCount, Vector3 pivot = default)

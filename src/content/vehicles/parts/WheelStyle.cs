@@ -37,7 +37,9 @@ public sealed record WheelStyle(float Radius, float Width, float RimShare, int S
         if (Spokes == 0)
         {
             model.Metal(Rim).Lathe(Outlines.Of(rim, face, rim * 0.8f, face + 0.02f, rim * 0.3f, face + 0.035f), Sides);
-            model.Trim(Palette.Ink).Around(5, () => model.Box(new(rim * 0.6f, face + 0.02f, 0f), new(0.04f, 0.02f, 0.06f)));
+            model
+                .Trim(Palette.Ink)
+                .Around(5, () => model.Box(new(rim * 0.6f, face + 0.02f, 0f), new(0.04f, 0.02f, 0.06f)));
             return;
         }
 
@@ -51,7 +53,20 @@ public sealed record WheelStyle(float Radius, float Width, float RimShare, int S
         float rim = Radius * RimShare;
         float face = Width / 2f;
         float shoulder = Maths.Lerp(rim, Radius, 0.6f);
-        var tyre = Outlines.Of(rim, -face * 0.7f, shoulder, -face, Radius, -face * 0.4f, Radius, face * 0.4f, shoulder, face, rim, face * 0.7f);
+        var tyre = Outlines.Of(
+            rim,
+            -face * 0.7f,
+            shoulder,
+            -face,
+            Radius,
+            -face * 0.4f,
+            Radius,
+            face * 0.4f,
+            shoulder,
+            face,
+            rim,
+            face * 0.7f
+        );
         model.Trim(Palette.Rubber).Lathe(tyre, Sides + 6, MeshBuilder.Smooth, capped: false);
         var band = Outlines.Of(rim, -face * 0.7f, rim, face * 0.7f, rim - 0.03f, 0f, rim, -face * 0.7f);
         model.Metal(Rim).Lathe(band, Sides + 6, capped: false);
