@@ -2,6 +2,7 @@
 global using Tessar.Content;
 global using Tessar.Content.Animations;
 global using Tessar.Content.Characters;
+global using Tessar.Content.City;
 global using Tessar.Content.Kit;
 global using Tessar.Content.Scenes;
 global using Tessar.Content.Screens;

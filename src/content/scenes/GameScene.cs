@@ -5,5 +5,8 @@ public static class GameScene
 {
     public const string Name = "Game";
 
-    public static void Build(SceneBuilder scene) { }
+    public static void Build(SceneBuilder scene)
+    {
+        CityScene.Place(scene);
+    }
 }

@@ -1,0 +1,12 @@
+namespace Tessar.Content.City;
+
+/// <summary>What a solid is to someone who runs, climbs or finds a path.</summary>
+public enum SolidKind
+{
+    /// <summary>Drawn on the map.</summary>
+    Building,
+    Obstacle,
+
+    /// <summary>A ramp, which counts as ground for wheels.</summary>
+    Ramp,
+}

@@ -1,0 +1,18 @@
+namespace Tessar.Content.City;
+
+/// <summary>The things in the city that are objects of their own.</summary>
+public enum PropKind
+{
+    Lamp,
+    Lantern,
+    Bin,
+    Hydrant,
+    Cone,
+    Barrel,
+
+    /// <summary>A bus shelter's glass, which fades when it hides the hero.</summary>
+    ShelterGlass,
+
+    /// <summary>A café's sunshade, which fades when it hides the hero.</summary>
+    Parasol,
+}
