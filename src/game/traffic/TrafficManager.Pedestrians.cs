@@ -21,7 +21,7 @@ public sealed partial class TrafficManager
 
     private static void SendAfterPlayer(BaseNPC npc)
     {
-        npc.ChangeController(NPCControllerType.Smart, out var controller);
+        npc.ChangeController(BaseNPC.NPCControllerType.Smart, out var controller);
         var brain = (SmartHumanoidController)controller!;
         brain.AddTarget(PlayerInteractionsManager.Instance.Player, false);
         brain.InitBackToDummyLogic();
@@ -29,8 +29,8 @@ public sealed partial class TrafficManager
 
     private static void SendWalking(BaseNPC npc, Lane lane)
     {
-        npc.ChangeController(NPCControllerType.Pedestrian, out var controller);
-        npc.QuietControllerType = NPCControllerType.Pedestrian;
+        npc.ChangeController(BaseNPC.NPCControllerType.Pedestrian, out var controller);
+        npc.QuietControllerType = BaseNPC.NPCControllerType.Pedestrian;
         ((PedestrianHumanoidController)controller!).InitPedestrianPath(lane.From, lane.To, lane.Line);
     }
 
@@ -110,7 +110,7 @@ public sealed partial class TrafficManager
         }
 
         PooledParts.BeforeReturn(npc, OnPedestrianReturned);
-        npc.WaterSensor.Reset();
+        npc.WaterSensor?.Reset();
         npc.Transform.SetParent(Transform);
         npc.Transform.SetPose(lane.Start, Quaternion.Identity);
         if (FactionsManager.Instance.GetPlayerRelations(npc.StatusNpc.Faction) == Relations.Hostile)

@@ -91,7 +91,7 @@ public partial class DrivableVehicle
         layer == staticObjectLayerNumber || layer == complexStaticObjectLayerNumber;
 
     private static void PlayHit(Contact contact, TypeOfSound sound) =>
-        PointSoundManager.Instance.PlaySoundAtPoint(contact.Point, sound);
+        PointSoundManager.Instance?.PlaySoundAtPoint(contact.Point, sound);
 
     private void CountDownHitTimer()
     {

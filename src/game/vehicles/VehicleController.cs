@@ -1,3 +1,5 @@
+using TessarGame.Character.Modes;
+
 namespace TessarGame.Vehicle;
 
 /// <summary>The player's driving logic for one kind of vehicle, pooled and attached only while the player drives.</summary>

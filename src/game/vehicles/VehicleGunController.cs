@@ -41,15 +41,19 @@ public abstract class VehicleGunController : Component
     /// <summary>The sound and the flash of a launcher's shot, and the reload that follows it.</summary>
     protected static void ReportLaunch(RangedWeapon launcher)
     {
-        PointSoundManager.Instance.PlayCustomClipAtPoint(launcher.Transform.Position, launcher.SoundAttack, null);
-        WeaponManager.Instance.StartNonScenedShootSFX(launcher.Transform, launcher.GunSfx, ShootEffectDestroyTime);
+        PointSoundManager.Instance?.PlayCustomClipAtPoint(launcher.Transform.Position, launcher.SoundAttack, null);
+        if (launcher.GunSfx.Exists())
+        {
+            WeaponManager.Instance?.StartNonScenedShootSFX(launcher.Transform, launcher.GunSfx, ShootEffectDestroyTime);
+        }
+
         launcher.RechargeCall();
     }
 
     /// <summary>Casts from the weapon's muzzle through the crosshair, with the weapon's spread.</summary>
     protected static CastResult Aim(RangedWeapon weapon, out Vector3 direction) =>
-        TargetManager.Instance.ShootFromCamera(
-            weapon.WeaponOwner,
+        TargetManager.Instance!.ShootFromCamera(
+            weapon.WeaponOwner!,
             weapon.ScatterVector,
             out direction,
             weapon.AttackDistance,

@@ -113,8 +113,8 @@ public sealed partial class Player : Human
     /// <summary>The hero's look, of which the quality settings pick one material.</summary>
     public sealed class PlayerSkin
     {
-        public Renderer? renderer;
-        public Material? highMaterial;
-        public Material? lowMaterial;
+        public Renderer renderer = null!;
+        public Material highMaterial = null!;
+        public Material lowMaterial = null!;
     }
 }

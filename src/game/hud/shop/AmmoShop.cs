@@ -1,3 +1,5 @@
+using TessarGame.Character.Modes;
+
 namespace TessarGame.Shop;
 
 /// <summary>A shop stand: it slides one weapon at a time out in front of the camera, and sells it or its ammunition.</summary>

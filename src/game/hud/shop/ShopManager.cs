@@ -1,3 +1,5 @@
+using TessarGame.Character.Modes;
+
 namespace TessarGame.Shop;
 
 /// <summary>Opens the stand that the player is at, and passes the shop screen's buttons on to it.</summary>

@@ -1,3 +1,5 @@
+using TessarGame.Character.Utils;
+
 namespace TessarGame.Character.Input;
 
 /// <summary>The scheme for the first-person camera.</summary>

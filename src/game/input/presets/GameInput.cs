@@ -28,7 +28,7 @@ public abstract class GameInput : Component
         Physics.RaycastAll(CameraManager.Instance.RenderCamera.ScreenRay(screenPos), hits);
         foreach (CastHit hit in hits)
         {
-            if (CameraCollision.Instance.GetCollisionClass(hit.Collider) == CollisionClass.Collision)
+            if (CameraCollision.Instance?.GetCollisionClass(hit.Collider) == ViewCollision.CollisionClass.Collision)
             {
                 pos = hit.Point;
                 return true;

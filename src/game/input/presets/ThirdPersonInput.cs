@@ -1,3 +1,5 @@
+using TessarGame.Character.Utils;
+
 namespace TessarGame.Character.Input;
 
 /// <summary>The game's own scheme, which reads what the on-screen controls and their keys feed.</summary>

@@ -1,3 +1,5 @@
+using TessarGame.Character.Utils;
+
 namespace TessarGame.Character.Input;
 
 /// <summary>Has the running preset fill the typed input slots once a frame, for the character and the cameras to read.</summary>

@@ -1,3 +1,5 @@
+using TessarGame.Character.Utils;
+
 namespace TessarGame.Character.Input.Mobile;
 
 /// <summary>Hosts a set of touch controls on its own object: updates them, draws them, and reads them by key.</summary>

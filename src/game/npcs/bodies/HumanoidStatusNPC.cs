@@ -21,7 +21,7 @@ public sealed class HumanoidStatusNPC : BaseStatusNPC
     private RagdollWakeUper? currentWakeUper;
     private Vector3 ragdollStartVelocity;
 
-    public float LastWaterHeight { get; private set; }
+    public float LastWaterHeight { get; internal set; }
 
     public override void Init()
     {

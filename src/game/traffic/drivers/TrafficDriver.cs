@@ -214,7 +214,7 @@ public sealed class TrafficDriver : Component
         klaxonTimeout = roadBlocked ? klaxonTimeout - Clock.Delta : KlaxonTimeoutMin;
         if (klaxonTimeout < 0f)
         {
-            PointSoundManager.Instance.PlaySoundAtPoint(Transform.Position, TypeOfSound.Klaxon);
+            PointSoundManager.Instance?.PlaySoundAtPoint(Transform.Position, TypeOfSound.Klaxon);
             klaxonTimeout = Rng.Range(KlaxonTimeoutMin, KlaxonTimeoutMax);
         }
     }

@@ -23,7 +23,7 @@ public sealed class TransformerAutopilot : Autopilot
         robot.Transform.Position = car.Transform.Position;
         instanceDriver = robot.Require<HitEntity>();
         instanceDriver.DiedEvent += DropedCopKillEvent;
-        robot.Require<BaseNPC>().WaterSensor.Reset();
+        robot.Require<BaseNPC>().WaterSensor?.Reset();
 
         transformer.currentForm = TransformerForm.Car;
         transformer.Transform(car, PlayerInteractionsManager.Instance.Player);

@@ -164,7 +164,7 @@ public partial class CarController
         var loop = loops[Maths.Clamp(id, 0, loops.Length - 1)];
         if (EngineAudioSource.Clip != loop)
         {
-            PointSoundManager.Instance.PlaySoundAtPoint(Transform.Position, vehicleSound.GearShiftSound, 1f);
+            PointSoundManager.Instance?.PlaySoundAtPoint(Transform.Position, vehicleSound.GearShiftSound, 1f);
             EngineAudioSource.Clip = loop;
         }
         if (!EngineAudioSource.IsPlaying)

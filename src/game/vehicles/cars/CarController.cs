@@ -115,7 +115,7 @@ public partial class CarController : VehicleController
     /// <summary>Sounds and shows a shot striking the car.</summary>
     public void OnHit(Vector3 point)
     {
-        PointSoundManager.Instance.PlaySoundAtPoint(point, "Hit");
+        PointSoundManager.Instance?.PlaySoundAtPoint(point, "Hit");
         SparksHitEffect.Instance.OrNull()?.Emit(point);
     }
 

@@ -129,7 +129,7 @@ public sealed class DummyDriver : Component
         CopyTransformRecurse(Model.Skeleton, npc.RootModel);
         npc.Transform.SetPose(initedDriverModel.Transform.Position, initedDriverModel.Transform.Rotation);
         npc.RootModel.At(Vector3.Zero);
-        npc.QuietControllerType = NPCControllerType.Pedestrian;
+        npc.QuietControllerType = BaseNPC.NPCControllerType.Pedestrian;
         if (disturber.Exists())
         {
             BlameForThrow(disturber, npc, canWakeUp);
@@ -145,7 +145,7 @@ public sealed class DummyDriver : Component
 
     private static SmartHumanoidController WakeBrain(BaseNPC npc)
     {
-        npc.ChangeController(NPCControllerType.Smart, out var controller);
+        npc.ChangeController(BaseNPC.NPCControllerType.Smart, out var controller);
         return (SmartHumanoidController)controller!;
     }
 
@@ -223,9 +223,9 @@ public sealed class DummyDriver : Component
 
     private SmartHumanoidController BeginClimbingOut(BaseNPC npc, bool force)
     {
-        npc.WaterSensor.Reset();
+        npc.WaterSensor?.Reset();
         var brain = WakeBrain(npc);
-        PooledParts.BeforeReturn(npc, _ => npc.WaterSensor.Reset());
+        PooledParts.BeforeReturn(npc, _ => npc.WaterSensor?.Reset());
         brain.InitBackToDummyLogic();
 
         npc.Transform.SetParent(Transform.Parent);
@@ -268,7 +268,7 @@ public sealed class DummyDriver : Component
             return;
         }
 
-        npc.QuietControllerType = NPCControllerType.Pedestrian;
+        npc.QuietControllerType = BaseNPC.NPCControllerType.Pedestrian;
         brain.InitBackToDummyLogic();
         if (isReplaceOnRagdoll)
         {

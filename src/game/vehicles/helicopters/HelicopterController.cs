@@ -81,7 +81,7 @@ public sealed class HelicopterController : VehicleController
         base.Init(drivableVehicle);
         IsInitialized = false;
         currentHelicopter = (DrivableHelicopter)drivableVehicle;
-        cameraTransform = CameraManager.Instance.MainCamera.Transform;
+        cameraTransform = CameraManager.Instance.RenderCamera.Transform;
         verticalForce = 0f;
         CheckGround();
         OpenCabine(true);

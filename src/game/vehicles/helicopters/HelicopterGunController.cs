@@ -79,7 +79,7 @@ public sealed class HelicopterGunController : VehicleGunController
         var local = hull.DirectionToLocal(direction);
         float yaw = Maths.Clamp(MathF.Atan2(local.X, MathF.Abs(local.Z)) * Maths.RadToDeg, -maxYaw, maxYaw);
         float rise = Maths.Clamp(MathF.Atan2(local.Y, local.XZ().Length()) * Maths.RadToDeg, -maxPitch, maxPitch);
-        weapon.Attack(currentHelicopter.CurrentDriver, hull.DirectionToWorld(Rot.Euler(-rise, yaw, 0f).Forward()));
+        weapon.Attack(currentHelicopter.CurrentDriver!, hull.DirectionToWorld(Rot.Euler(-rise, yaw, 0f).Forward()));
     }
 
     private void OverallWeaponAttackEvent(Weapon weapon) => weapon.PlayAttackSound(audioSource);

@@ -64,7 +64,7 @@ public sealed class MechAnimationController : Component
     private bool StandsToShoot(MechInputs inputs) =>
         inputs is { fire: true, move: { X: < 0.1f, Y: < 0.1f } }
         && drivableMech.GunController is { } gun
-        && gun.DirectionPermittedForShooting(CameraManager.Instance.MainCamera.Transform.Forward);
+        && gun.DirectionPermittedForShooting(CameraManager.Instance.RenderCamera.Transform.Forward);
 
     private void ProbeGround()
     {

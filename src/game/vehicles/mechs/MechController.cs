@@ -119,7 +119,7 @@ public class MechController : VehicleController
     }
 
     private void PlayAtMech(AudioClip clip) =>
-        PointSoundManager.Instance.PlayCustomClipAtPoint(drivableMech.Transform.Position, clip, null);
+        PointSoundManager.Instance?.PlayCustomClipAtPoint(drivableMech.Transform.Position, clip, null);
 
     private void Inputs()
     {

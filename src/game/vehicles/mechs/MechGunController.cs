@@ -81,15 +81,15 @@ public sealed class MechGunController : VehicleGunController
         var aim = Aim(launcher, out var direction);
         if (launcher.Projectile.Get<HomingProjectile>() is null)
         {
-            launcher.Attack(launcher.WeaponOwner, direction);
+            launcher.Attack(launcher.WeaponOwner!, direction);
         }
         else if (aim.HitEntity.Exists())
         {
-            launcher.HomingAttack(launcher.WeaponOwner, aim.HitEntity);
+            launcher.HomingAttack(launcher.WeaponOwner!, aim.HitEntity);
         }
         else
         {
-            launcher.HomingAttack(launcher.WeaponOwner, aim.HitPosition);
+            launcher.HomingAttack(launcher.WeaponOwner!, aim.HitPosition);
         }
     }
 
@@ -98,7 +98,7 @@ public sealed class MechGunController : VehicleGunController
         Aim(gun, out var direction);
         if (DirectionPermittedForShooting(direction))
         {
-            gun.Attack(gun.WeaponOwner, direction);
+            gun.Attack(gun.WeaponOwner!, direction);
         }
     }
 

@@ -18,7 +18,7 @@ public sealed class MechSpiderController : MechController
     public override void Init(DrivableVehicle drivableVehicle)
     {
         base.Init(drivableVehicle);
-        cameraTransform = CameraManager.Instance.MainCamera.Transform;
+        cameraTransform = CameraManager.Instance.RenderCamera.Transform;
         surfaceNormal = drivableVehicle.Transform.Up;
     }
 

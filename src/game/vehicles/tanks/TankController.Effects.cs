@@ -39,8 +39,8 @@ public sealed partial class TankController
 
     private void StartEngineSound()
     {
-        currentVolume = SoundManager.Instance.GetSoundValue();
-        SoundManager.Instance.GameSoundChanged += OnVolumeChanged;
+        currentVolume = SoundManager.instance.GetSoundValue();
+        SoundManager.instance.GameSoundChanged += OnVolumeChanged;
         EngineRunningAudioSource.Clip = EngineRunningAudioClip;
         EngineRunningAudioSource.Loop = true;
         EngineRunningAudioSource.Volume = currentVolume;

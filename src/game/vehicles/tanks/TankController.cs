@@ -106,7 +106,7 @@ public sealed partial class TankController : VehicleController
     public override void DeInit(Action? callbackAfterDeInit)
     {
         base.DeInit(callbackAfterDeInit);
-        SoundManager.Instance.GameSoundChanged -= OnVolumeChanged;
+        SoundManager.instance.GameSoundChanged -= OnVolumeChanged;
         ShutOffEngine(BrakeTorque * DeInitBrakeMultipler);
     }
 

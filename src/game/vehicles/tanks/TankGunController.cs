@@ -93,7 +93,7 @@ public sealed class TankGunController : VehicleGunController
     {
         if (Controls.GetButton(ShootStateName))
         {
-            tankWeapon.Attack(null, tankWeapon.Transform.Forward);
+            tankWeapon.Attack(tankWeapon.WeaponOwner!, tankWeapon.Transform.Forward);
         }
     }
 

@@ -1,3 +1,5 @@
+using TessarGame.Character.CameraEffects;
+
 namespace TessarGame.Vehicle;
 
 /// <summary>Turns a robot, the player or an NPC, into a car and back.</summary>
@@ -102,7 +104,7 @@ public sealed class Transformer : Component
         }
 
         StartRoutine(currentForm == TransformerForm.Car ? CarToRobot(existingCar, target) : RobotToCar());
-        PointSoundManager.Instance.PlaySoundAtPoint(Body.Position, TypeOfSound.TransformationMain);
+        PointSoundManager.Instance?.PlaySoundAtPoint(Body.Position, TypeOfSound.TransformationMain);
     }
 
     // The designed shape is read once: every later set-up finds the collider shrunk or half grown.
@@ -270,7 +272,7 @@ public sealed class Transformer : Component
             return;
         }
 
-        baseNpc.ChangeController(NPCControllerType.Smart, out var controller);
+        baseNpc.ChangeController(BaseNPC.NPCControllerType.Smart, out var controller);
         var brain = (SmartHumanoidController)controller!;
         brain.AddTarget(target, false);
         brain.InitBackToDummyLogic();
