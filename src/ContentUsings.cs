@@ -8,3 +8,5 @@ global using Tessar.Content.Scenes;
 global using Tessar.Content.Screens;
 global using Tessar.Content.Sounds;
 global using Tessar.Content.Vehicles;
+global using Tessar.Content.Effects;
+global using Tessar.Content.Weapons;

@@ -13,7 +13,10 @@ public sealed class LightningBolt : RibbonRenderer
     /// <summary>Whether it waits for <see cref="Trigger"/>.</summary>
     public bool Manual;
 
-    /// <summary>How long one strike shows, in seconds.</summary>
+    /// <summary>Whether it strikes once as it is switched on, without being triggered.</summary>
+public bool StrikesOnEnable;
+
+/// <summary>How long one strike shows, in seconds.</summary>
     public float Duration = 0.06f;
 
     /// <summary>How far it strays from the straight line, as a share of its length.</summary>
@@ -44,7 +47,13 @@ public sealed class LightningBolt : RibbonRenderer
         }
     }
 
-    protected internal override void OnDisable()
+    protected internal override void OnEnable()
+{
+    base.OnEnable();
+    if (StrikesOnEnable) { Trigger(); }
+}
+
+protected internal override void OnDisable()
     {
         base.OnDisable();
         Points.Clear();

@@ -173,7 +173,7 @@ public sealed class SuperKick : SuperMove
         {
             return KickVehicle(vehicle);
         }
-        if (target.TryGet(out RigidBody own))
+        if (target.TryGet(out RigidBody? own))
         {
             return KickLooseBody(own);
         }
@@ -181,7 +181,7 @@ public sealed class SuperKick : SuperMove
         {
             return carrier;
         }
-        if (!target.TryGet(out PseudoDynamicObject prop))
+        if (!target.TryGet(out PseudoDynamicObject? prop))
         {
             return null;
         }
@@ -197,7 +197,7 @@ public sealed class SuperKick : SuperMove
         currentMultipler = multipliers.ragdoll;
         for (var bone = body.Transform; bone is not null; bone = bone.Parent)
         {
-            if (bone.Name == "hips" && bone.TryGet(out RigidBody hips))
+            if (bone.Name == "hips" && bone.TryGet(out RigidBody? hips))
             {
                 hips.GetInChildren<RagdollWakeUper>()?.DeInitRagdoll(true, true);
                 PlaySound(TypeOfSound.KickHumen);

@@ -196,7 +196,7 @@ public sealed class TargetManager : Component
                 out var hit,
                 VehiclePierceRange,
                 characterMask
-            ) && hit.SceneObject.TryGet(out HitEntity occupant)
+            ) && hit.SceneObject.TryGet(out HitEntity? occupant)
         )
         {
             castResult.HitPosition = hit.Point;

@@ -45,7 +45,7 @@ public sealed partial class WeaponController : Component, IWeaponWielder
         }
 
         DrawStartWeapon();
-        if (TryGet(out BaseSoundController sound))
+        if (TryGet(out BaseSoundController? sound))
         {
             sound.IsInGameSound = true;
         }

@@ -171,7 +171,7 @@ public class Explosion : Effect
 
     private void ThrowVehicle(DrivableVehicle vehicle, Vector3 direction, float force)
     {
-        if (!vehicle.TryGet(out RigidBody body))
+        if (!vehicle.TryGet(out RigidBody? body))
         {
             return;
         }

@@ -15,18 +15,20 @@ public sealed class CutscenePlayerMoveToPoint : Cutscene
     private readonly AttackState unarmed = new();
     private InputFilter velocityFilter = null!;
 
-    public override void StartScene()
+    private static NavAgent Agent => Player.Require<NavAgent>();
+
+public override void StartScene()
     {
         base.StartScene();
         velocityFilter = new InputFilter(10, 1f);
         Player.Enabled = false;
-        Player.agent.Enabled = true;
+        Agent.Enabled = true;
         StartRoutine(Walk());
     }
 
     protected override void CleanUp()
     {
-        Player.agent.Enabled = false;
+        Agent.Enabled = false;
         Player.Enabled = true;
         StopAllRoutines();
     }
@@ -38,7 +40,7 @@ public sealed class CutscenePlayerMoveToPoint : Cutscene
             return;
         }
 
-        velocityFilter.AddSample((Player.agent.SteeringTarget - Player.Transform.Position).Normalized().XZ());
+        velocityFilter.AddSample((Agent.SteeringTarget - Player.Transform.Position).Normalized().XZ());
         var heading = velocityFilter.GetValue();
         Player
             .Require<AnimationController>()
@@ -57,7 +59,7 @@ public sealed class CutscenePlayerMoveToPoint : Cutscene
         // Waits at least once, so that the frame's other steps have started before this one can end it.
         do
         {
-            Player.agent.SetDestination(EndPosition.Position);
+            Agent.SetDestination(EndPosition.Position);
             yield return Wait.Seconds(RepathPeriod);
         } while (Vector3.Distance(Player.Transform.Position, EndPosition.Position) > DistanceToPoint);
 

@@ -96,7 +96,7 @@ public sealed class MetroManager : Component
                 > DistanceToDisableButton
         )
         {
-            interactions.GetInMetroButton?.SetActive(false);
+            interactions.GetInMetroButton?.SceneObject.SetActive(false);
         }
     }
 }

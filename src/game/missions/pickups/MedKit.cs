@@ -8,7 +8,7 @@ public sealed class MedKit : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.TryGet(out Human human) && human.OnHealthPickUp(HP))
+        if (other.TryGet(out Human? human) && human.OnHealthPickUp(HP))
         {
             Character.CharacterController.SoundManager.Instance?.PlayHealthPickUp(human.Require<AudioSource>());
             SceneObject.Destroy();

@@ -70,7 +70,7 @@ public sealed partial class QwestManager : Component
         if (qwest.IsTimeQwest)
         {
             CurrentTimeQwest = qwest;
-            BackgroundMusic.Instance?.PlayTimeQuestClip();
+            BackgroundMusic.instance?.PlayTimeQuestClip();
         }
 
         qwest.Init();
@@ -227,7 +227,7 @@ public sealed partial class QwestManager : Component
         if (qwest == CurrentTimeQwest)
         {
             CurrentTimeQwest = null;
-            BackgroundMusic.Instance?.StopTimeQuestClip();
+            BackgroundMusic.instance?.StopTimeQuestClip();
         }
 
         if (qwest == MarkedQwest)

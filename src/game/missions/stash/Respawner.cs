@@ -59,7 +59,7 @@ public abstract class Respawner : Component
 
         ControlledObject = spawned;
         ControlledEntity = spawned.GetInChildren<HitEntity>();
-        if (spawned.TryGet(out BaseNPC npc))
+        if (spawned.TryGet(out BaseNPC? npc))
         {
             Post(npc);
         }

@@ -23,9 +23,7 @@ public sealed class StashManager : Component
         Component[] found =
         [
             .. props,
-            .. Scene.FindAll<ObjectRespawner>(),
-            .. Scene.FindAll<TrafficLight>(),
-            .. Scene.FindAll<DamageOverTimeArea>(),
+            .. All<ObjectRespawner>(), .. All<TrafficLight>(), .. All<DamageOverTimeArea>(),
         ];
         var known = ObjectsToManage.Where(managed => managed.Exists()).Distinct().ToArray();
         ObjectsToManage = [.. known.Union(found.Select(component => component.SceneObject))];
@@ -57,7 +55,9 @@ public sealed class StashManager : Component
         ObjectsToManage = [];
     }
 
-    private void SetActive(int[] sectors, bool active)
+    private static T[] All<T>() where T : Component => SceneBuilder.Current?.FindAll<T>() ?? Scene.FindAll<T>(includeInactive: true);
+
+private void SetActive(int[] sectors, bool active)
     {
         foreach (int sector in sectors)
         {

@@ -193,7 +193,7 @@ public sealed class TrainingManager : Component
             pointer.Transform.Position = area.Center.ToVector3();
         }
 
-        if (Pointers is [var first, ..] && first.TryGet(out UiImage pointerImage))
+        if (Pointers is [var first, ..] && first.TryGet(out UiImage? pointerImage))
         {
             var picture = control.Get<UiImage>();
             pointerImage.Sprite = picture?.Sprite;

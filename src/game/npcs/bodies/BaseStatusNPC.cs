@@ -66,7 +66,7 @@ public class BaseStatusNPC : HitEntity, IInitable
         {
             PickUpManager.Instance.GenerateHealthPackOnPoint(point, PickUpManager.HealthPackType.Random);
         }
-        else if (!GameManager.Instance.IsRobotGame)
+        else if (GameManager.Instance is not { IsRobotGame: true })
         {
             PickUpManager.Instance.GenerateMoneyOnPoint(point);
         }

@@ -13,7 +13,7 @@ public sealed class RagdollDrowning : Component
     /// <summary>Floats the hips until their pooled ragdoll goes back.</summary>
     public static void Attach(Transform hips, float waterHeight, SceneObject ragdoll)
     {
-        if (!hips.TryGet(out RagdollDrowning floater))
+        if (!hips.TryGet(out RagdollDrowning? floater))
         {
             floater = hips.SceneObject.Add<RagdollDrowning>();
             PoolManager.Instance.AddBeforeReturnEvent(ragdoll, _ => floater.DestroyNow());

@@ -1,6 +1,6 @@
 namespace TessarGame.Weapon;
 
-/// <summary>Makes the player run, steer in the air and climb faster.</summary>
+/// <summary>Makes the player move and steer in the air faster.</summary>
 public sealed class SpeedBurstCombo : ComboManager.BaseComboEffect
 {
     /// <summary>Percent of speed added per stack.</summary>
@@ -21,6 +21,5 @@ public sealed class SpeedBurstCombo : ComboManager.BaseComboEffect
         var motor = Player.Require<AnimationController>();
         motor.SpeedMults *= change;
         motor.AirSpeed *= change;
-        motor.ClimbingSpeed *= change;
     }
 }

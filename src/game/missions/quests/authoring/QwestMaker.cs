@@ -27,7 +27,7 @@ public sealed class QwestMaker : Component
     {
         foreach (var child in container)
         {
-            if (!child.SceneObject.ActiveSelf || !child.TryGet(out QwestNode node))
+            if (!child.SceneObject.ActiveSelf || !child.TryGet(out QwestNode? node))
             {
                 continue;
             }

@@ -351,7 +351,7 @@ public sealed partial class SmartHumanoidController : BaseControllerNPC
     private void DropGunOnDeath()
     {
         var point = Position - body.Transform.Right;
-        if (GameManager.Instance.IsRobotGame)
+        if (GameManager.Instance is { IsRobotGame: true })
         {
             if (Status.isTransformer)
             {
