@@ -187,9 +187,22 @@ public static class Physics
         bool hitTriggers = true
     ) => Caster.Overlap(Convex.Box(halfSize), new Placement(centre, rotation), mask, hitTriggers, null);
 
-    public static void OverlapCapsule(Vector3 end1, Vector3 end2, float radius, List<Collider> into, LayerMask? mask = null, bool hitTriggers = true) => Overlap(Capsule(end1, end2, radius, default), mask, hitTriggers, into);
+    public static void OverlapCapsule(
+        Vector3 end1,
+        Vector3 end2,
+        float radius,
+        List<Collider> into,
+        LayerMask? mask = null,
+        bool hitTriggers = true
+    ) => Overlap(Capsule(end1, end2, radius, default), mask, hitTriggers, into);
 
-public static bool CheckCapsule(Vector3 end1, Vector3 end2, float radius, LayerMask? mask = null, bool hitTriggers = true) => Overlap(Capsule(end1, end2, radius, default), mask, hitTriggers, null);
+    public static bool CheckCapsule(
+        Vector3 end1,
+        Vector3 end2,
+        float radius,
+        LayerMask? mask = null,
+        bool hitTriggers = true
+    ) => Overlap(Capsule(end1, end2, radius, default), mask, hitTriggers, null);
 
     /// <summary>Lets two colliders pass through each other unnoticed, or stops doing so.</summary>
     public static void IgnoreContacts(Collider a, Collider b, bool ignore = true)
@@ -218,9 +231,10 @@ public static bool CheckCapsule(Vector3 end1, Vector3 end2, float radius, LayerM
         collider.MarkStale(Staleness.Membership);
     }
 
-    private static bool Overlap(CastQuery shape, LayerMask? mask, bool hitTriggers, List<Collider>? into) => Caster.Overlap(shape.Solid!.Value, new Placement(shape.Origin, shape.Rotation), mask, hitTriggers, into);
+    private static bool Overlap(CastQuery shape, LayerMask? mask, bool hitTriggers, List<Collider>? into) =>
+        Caster.Overlap(shape.Solid!.Value, new Placement(shape.Origin, shape.Rotation), mask, hitTriggers, into);
 
-private static CastQuery Capsule(Vector3 end1, Vector3 end2, float radius, CastQuery along) =>
+    private static CastQuery Capsule(Vector3 end1, Vector3 end2, float radius, CastQuery along) =>
         along with
         {
             Origin = (end1 + end2) / 2f,

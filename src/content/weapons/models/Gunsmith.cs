@@ -15,7 +15,10 @@ public sealed class Gunsmith
     public static Mesh Make(string name, Action<Gunsmith> draw)
     {
         var smith = new Gunsmith(name);
-        using (smith.model.At(Vector3.Zero, scale: Centimetre)) { draw(smith); }
+        using (smith.model.At(Vector3.Zero, scale: Centimetre))
+        {
+            draw(smith);
+        }
 
         return smith.model.Build();
     }
@@ -116,15 +119,22 @@ public sealed class Gunsmith
 
     /// <summary>The grip in the fist, with its trigger and guard.</summary>
     public Gunsmith Grip(Color color) =>
-        Matte(color).Slab(3.2f, -1.5f, 4.5f, 3f, 4.5f, 1f, -6.5f, -4f, -6f)
-            .Metal(Palette.Ink).Rod(0.35f, 2.2f, 0.8f, 6.2f, 0.8f, 7.2f, 2f, 7.2f, 4.5f).Rod(0.3f, 4.6f, 1.8f, 4f, 3f, 4.2f, 4.5f);
+        Matte(color)
+            .Slab(3.2f, -1.5f, 4.5f, 3f, 4.5f, 1f, -6.5f, -4f, -6f)
+            .Metal(Palette.Ink)
+            .Rod(0.35f, 2.2f, 0.8f, 6.2f, 0.8f, 7.2f, 2f, 7.2f, 4.5f)
+            .Rod(0.3f, 4.6f, 1.8f, 4f, 3f, 4.2f, 4.5f);
 
     /// <summary>A solid shoulder stock with a rubber pad.</summary>
     public Gunsmith Stock(Color color) =>
-        Matte(color).Slab(3.8f, -5f, 9f, -5f, 4.5f, -12f, 3f, -25f, -3f, -25f, 8f, -11f, 8f).Matte(Palette.Rubber).Bar(-26.5f, -25f, -3.3f, 8.3f, 4.2f);
+        Matte(color)
+            .Slab(3.8f, -5f, 9f, -5f, 4.5f, -12f, 3f, -25f, -3f, -25f, 8f, -11f, 8f)
+            .Matte(Palette.Rubber)
+            .Bar(-26.5f, -25f, -3.3f, 8.3f, 4.2f);
 
     /// <summary>A blade of a foresight.</summary>
-    public Gunsmith Sight(float z, float fromY, float toY) => Metal(Palette.Ink).Slab(0.9f, z - 1.5f, fromY, z + 1f, fromY, z + 0.5f, toY, z - 0.3f, toY);
+    public Gunsmith Sight(float z, float fromY, float toY) =>
+        Metal(Palette.Ink).Slab(0.9f, z - 1.5f, fromY, z + 1f, fromY, z + 0.5f, toY, z - 0.3f, toY);
 
     private Gunsmith Paint(Color color, Surface surface)
     {

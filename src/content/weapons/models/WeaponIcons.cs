@@ -11,18 +11,21 @@ public static class WeaponIcons
 
     private static readonly Vector3 Light = new Vector3(0.6f, 0.8f, 0f).Normalized();
 
-    public static Sprite Fist => field ??= new Painter(Width, Height, new Rect(-50, 0, 200, 100))
-        .Fill(Shape.Box(20, 22, 56, 50, 12) + Shape.Box(32, 6, 34, 24, 4), Palette.SkinTan, Palette.White, 2f)
-        .Fill(Finger(0) + Finger(1) + Finger(2) + Finger(3), Palette.SkinFair, Palette.SkinBrown, 1.5f)
-        .Fill(Shape.Line(24, 42, 52, 42, 15), Palette.SkinFair, Palette.SkinBrown, 1.5f)
-        .ToSprite("Fists");
+    public static Sprite Fist =>
+        field ??= new Painter(Width, Height, new Rect(-50, 0, 200, 100))
+            .Fill(Shape.Box(20, 22, 56, 50, 12) + Shape.Box(32, 6, 34, 24, 4), Palette.SkinTan, Palette.White, 2f)
+            .Fill(Finger(0) + Finger(1) + Finger(2) + Finger(3), Palette.SkinFair, Palette.SkinBrown, 1.5f)
+            .Fill(Shape.Line(24, 42, 52, 42, 15), Palette.SkinFair, Palette.SkinBrown, 1.5f)
+            .ToSprite("Fists");
 
     /// <summary>
     /// Some meshes seen from their right, muzzle to the right, with a pale rim that reads on any background.
     /// </summary>
     public static Sprite SideView(string name, (Mesh Mesh, Vector3 Offset)[] parts)
     {
-        var bounds = parts.Select(part => new Bounds(part.Mesh.Bounds.Center + part.Offset, part.Mesh.Bounds.Size)).Aggregate((a, b) => a.Including(b));
+        var bounds = parts
+            .Select(part => new Bounds(part.Mesh.Bounds.Center + part.Offset, part.Mesh.Bounds.Size))
+            .Aggregate((a, b) => a.Including(b));
         var canvas = new DepthCanvas(Width * Oversampling, Height * Oversampling);
         float scale = Filling * MathF.Min(canvas.Width / bounds.Size.Z, canvas.Height / bounds.Size.Y);
         foreach (var (mesh, offset) in parts)
@@ -30,7 +33,12 @@ public static class WeaponIcons
             for (int i = 0; i < mesh.Indices.Length; i += 3)
             {
                 var first = mesh.Vertices[mesh.Indices[i]];
-                canvas.Fill(Corner(i), Corner(i + 1), Corner(i + 2), first.Color.Shaded(0.95f + 0.45f * Vector3.Dot(first.Normal, Light)));
+                canvas.Fill(
+                    Corner(i),
+                    Corner(i + 1),
+                    Corner(i + 2),
+                    first.Color.Shaded(0.95f + 0.45f * Vector3.Dot(first.Normal, Light))
+                );
             }
 
             Vector3 Corner(int index)
@@ -40,7 +48,9 @@ public static class WeaponIcons
             }
         }
 
-        return new Painter(Width, Height).Fill(new Brush(point => canvas.Sample(point * Oversampling, Oversampling, Rim * Oversampling))).ToSprite(name);
+        return new Painter(Width, Height)
+            .Fill(new Brush(point => canvas.Sample(point * Oversampling, Oversampling, Rim * Oversampling)))
+            .ToSprite(name);
     }
 
     private static Shape Finger(int index) => Shape.Box(19 + index * 15, 52, 13.5f, 34 - Math.Abs(index - 1) * 3, 6);
@@ -56,7 +66,10 @@ public static class WeaponIcons
         public void Fill(Vector3 a, Vector3 b, Vector3 c, Color color)
         {
             float area = Cross(a, b, c);
-            if (MathF.Abs(area) < 0.001f) { return; }
+            if (MathF.Abs(area) < 0.001f)
+            {
+                return;
+            }
 
             var (min, max) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
             for (int y = (int)min.Y; y <= max.Y; y++)
@@ -66,7 +79,10 @@ public static class WeaponIcons
                     var point = new Vector3(x, y, 0f);
                     var share = new Vector3(Cross(b, c, point), Cross(c, a, point), Cross(a, b, point)) / area;
                     float nearness = Vector3.Dot(share, new Vector3(a.Z, b.Z, c.Z));
-                    if (share is { X: >= 0f, Y: >= 0f, Z: >= 0f } && !(pixels[y * width + x]?.Nearness > nearness)) { pixels[y * width + x] = (color, nearness); }
+                    if (share is { X: >= 0f, Y: >= 0f, Z: >= 0f } && !(pixels[y * width + x]?.Nearness > nearness))
+                    {
+                        pixels[y * width + x] = (color, nearness);
+                    }
                 }
             }
         }
@@ -78,20 +94,35 @@ public static class WeaponIcons
             for (int i = 0; i < size * size; i++)
             {
                 var (x, y) = ((int)centre.X - size / 2 + i % size, (int)centre.Y - size / 2 + i / size);
-                if ((At(x, y) ?? RimAt(x, y, rim)) is { } color) { sum += new Vector4(color.R, color.G, color.B, 1f); }
+                if ((At(x, y) ?? RimAt(x, y, rim)) is { } color)
+                {
+                    sum += new Vector4(color.R, color.G, color.B, 1f);
+                }
             }
 
-            return sum.W == 0f ? Color.Clear : new Color(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / (size * size));
+            return sum.W == 0f
+                ? Color.Clear
+                : new Color(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / (size * size));
         }
 
-        private static float Cross(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+        private static float Cross(Vector3 a, Vector3 b, Vector3 c) =>
+            (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 
-        private Color? At(int x, int y) => x >= 0 && x < width && y >= 0 && y < height ? pixels[y * width + x]?.Color : null;
+        private Color? At(int x, int y) =>
+            x >= 0 && x < width && y >= 0 && y < height ? pixels[y * width + x]?.Color : null;
 
         private Color? RimAt(int x, int y, int rim)
         {
             int slant = rim * 2 / 3;
-            var near = At(x - rim, y) ?? At(x + rim, y) ?? At(x, y - rim) ?? At(x, y + rim) ?? At(x - slant, y - slant) ?? At(x + slant, y + slant) ?? At(x - slant, y + slant) ?? At(x + slant, y - slant);
+            var near =
+                At(x - rim, y)
+                ?? At(x + rim, y)
+                ?? At(x, y - rim)
+                ?? At(x, y + rim)
+                ?? At(x - slant, y - slant)
+                ?? At(x + slant, y + slant)
+                ?? At(x - slant, y + slant)
+                ?? At(x + slant, y - slant);
             return near is null ? null : Palette.White;
         }
     }

@@ -9,7 +9,11 @@ public sealed class WeaponShape(string name, float tipZ, float tipY, Action<Guns
 
     public Mesh Mesh => field ??= Gunsmith.Make(name, draw);
 
-    public Sprite Icon => field ??= WeaponIcons.SideView(name, Spinner is null ? [(Mesh, Vector3.Zero)] : [(Mesh, Vector3.Zero), (Spinner.Mesh, Spinner.Axle)]);
+    public Sprite Icon =>
+        field ??= WeaponIcons.SideView(
+            name,
+            Spinner is null ? [(Mesh, Vector3.Zero)] : [(Mesh, Vector3.Zero), (Spinner.Mesh, Spinner.Axle)]
+        );
 
     /// <summary>The muzzle or striking end, in metres.</summary>
     public Vector3 Tip => new Vector3(0f, tipY, tipZ) / 100f;

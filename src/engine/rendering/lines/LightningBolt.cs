@@ -14,9 +14,9 @@ public sealed class LightningBolt : RibbonRenderer
     public bool Manual;
 
     /// <summary>Whether it strikes once as it is switched on, without being triggered.</summary>
-public bool StrikesOnEnable;
+    public bool StrikesOnEnable;
 
-/// <summary>How long one strike shows, in seconds.</summary>
+    /// <summary>How long one strike shows, in seconds.</summary>
     public float Duration = 0.06f;
 
     /// <summary>How far it strays from the straight line, as a share of its length.</summary>
@@ -48,12 +48,15 @@ public bool StrikesOnEnable;
     }
 
     protected internal override void OnEnable()
-{
-    base.OnEnable();
-    if (StrikesOnEnable) { Trigger(); }
-}
+    {
+        base.OnEnable();
+        if (StrikesOnEnable)
+        {
+            Trigger();
+        }
+    }
 
-protected internal override void OnDisable()
+    protected internal override void OnDisable()
     {
         base.OnDisable();
         Points.Clear();

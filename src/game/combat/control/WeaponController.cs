@@ -1,5 +1,7 @@
 namespace TessarGame.Weapon;
 
+using TessarGame.Character.CameraEffects;
+
 /// <summary>
 /// Keeps one of a character's weapons drawn, fires it when the animation says so and applies its hits.
 /// </summary>

@@ -1,5 +1,7 @@
 namespace TessarGame.GlobalComponent;
 
+using TessarGame.Character.Modes;
+
 /// <summary>Holds the camera at a set place, looking at the player.</summary>
 [UpdateOrder(100)]
 public sealed class CustscenCameraControl : Cutscene

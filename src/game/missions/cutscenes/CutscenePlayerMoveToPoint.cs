@@ -17,7 +17,7 @@ public sealed class CutscenePlayerMoveToPoint : Cutscene
 
     private static NavAgent Agent => Player.Require<NavAgent>();
 
-public override void StartScene()
+    public override void StartScene()
     {
         base.StartScene();
         velocityFilter = new InputFilter(10, 1f);

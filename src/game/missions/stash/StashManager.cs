@@ -20,11 +20,7 @@ public sealed class StashManager : Component
     public void UpdateObjects()
     {
         var props = RootCity?.GetAllInChildren<PseudoDynamicObject>() ?? [];
-        Component[] found =
-        [
-            .. props,
-            .. All<ObjectRespawner>(), .. All<TrafficLight>(), .. All<DamageOverTimeArea>(),
-        ];
+        Component[] found = [.. props, .. All<ObjectRespawner>(), .. All<TrafficLight>(), .. All<DamageOverTimeArea>()];
         var known = ObjectsToManage.Where(managed => managed.Exists()).Distinct().ToArray();
         ObjectsToManage = [.. known.Union(found.Select(component => component.SceneObject))];
         Log.Info(
@@ -55,9 +51,10 @@ public sealed class StashManager : Component
         ObjectsToManage = [];
     }
 
-    private static T[] All<T>() where T : Component => SceneBuilder.Current?.FindAll<T>() ?? Scene.FindAll<T>(includeInactive: true);
+    private static T[] All<T>()
+        where T : Component => SceneBuilder.Current?.FindAll<T>() ?? Scene.FindAll<T>(includeInactive: true);
 
-private void SetActive(int[] sectors, bool active)
+    private void SetActive(int[] sectors, bool active)
     {
         foreach (int sector in sectors)
         {
