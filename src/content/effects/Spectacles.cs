@@ -109,14 +109,14 @@ public static class Spectacles
     public static SceneObject LightSmoke => Templates.Get("LightSmokeFx", root => root.Streaming(Steam, 9f));
 
     /// <summary>Black smoke from a ruined engine. Loops.</summary>
-    public static SceneObject HeavySmoke => Templates.Get("HeavySmokeFx", root => root.Streaming(Smoke, 13f));
+    public static SceneObject HeavySmoke => Templates.Get("HeavySmokeFx", root => root.Streaming(ParticleStyles.Smoke, 13f));
 
     /// <summary>A fire with its smoke, about the size of an engine. Loops.</summary>
     public static SceneObject Fire =>
         Templates.Get(
             "FireFx",
             root =>
-                root.Streaming(Smoke with { Speed = (2f, 3f) }, 8f)
+                root.Streaming(ParticleStyles.Smoke with { Speed = (2f, 3f) }, 8f)
                     .Streaming(Flames, 26f)
                     .Streaming(Blaze, 12f)
                     .Streaming(Embers, 6f)
@@ -133,7 +133,7 @@ public static class Spectacles
     private static void Explode(SceneObject root, float scale) =>
         root.Bursting(Dust.Scaled(scale), 16)
             .Bursting(
-                Smoke.Scaled(scale * 1.5f) with
+                ParticleStyles.Smoke.Scaled(scale * 1.5f) with
                 {
                     Spread = 55f,
                     Radius = scale * 0.6f,

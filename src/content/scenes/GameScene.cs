@@ -7,6 +7,8 @@ public static class GameScene
 
     public static void Build(SceneBuilder scene)
     {
+        CoreServices.PlacePools(scene);
         CityScene.Place(scene);
+        scene.Root("GameManager").Add(new GameManager { Ocean = scene.Require(CityScene.OceanPath) });
     }
 }

@@ -192,7 +192,7 @@ public sealed partial class WeaponController : Component, IWeaponWielder
             return;
         }
 
-        var kick = EffectManager.Instance.Create<FireKick>();
+        var kick = EffectManager.Instance!.Create<FireKick>();
         kick.KickAngle = kickPower;
         kick.Play();
     }

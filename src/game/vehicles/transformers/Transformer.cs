@@ -155,7 +155,7 @@ public sealed class Transformer : Component
         {
             mainController!.useIKLook = false;
             CameraManager.Instance.GetCameraMode()?.SetCameraConfigMode("Default");
-            EffectManager.Instance.Create<SprintShake>().Stop();
+            EffectManager.Instance?.Create<SprintShake>().Stop();
         }
         yield return Wait.Seconds(timeToTPose);
 
