@@ -109,7 +109,8 @@ public static class Spectacles
     public static SceneObject LightSmoke => Templates.Get("LightSmokeFx", root => root.Streaming(Steam, 9f));
 
     /// <summary>Black smoke from a ruined engine. Loops.</summary>
-    public static SceneObject HeavySmoke => Templates.Get("HeavySmokeFx", root => root.Streaming(ParticleStyles.Smoke, 13f));
+    public static SceneObject HeavySmoke =>
+        Templates.Get("HeavySmokeFx", root => root.Streaming(ParticleStyles.Smoke, 13f));
 
     /// <summary>A fire with its smoke, about the size of an engine. Loops.</summary>
     public static SceneObject Fire =>
