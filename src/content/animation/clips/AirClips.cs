@@ -63,7 +63,7 @@ public static class AirClips
         "LandRunning",
         (pose, phase) =>
         {
-            var dip = Spline.Through(phase, (0f, 0.3f), (0.14f, 1f), (0.55f, 0f));
+            var dip = Spline.Through(phase, (0f, 0f), (0.14f, 1f), (0.55f, 0f));
             return pose.Shifted(0f, -0.17f * dip, 0f) with { TorsoAngles = pose.TorsoAngles + Vec.Right * 24f * dip };
         }
     );

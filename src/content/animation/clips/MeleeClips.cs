@@ -159,7 +159,7 @@ public static class MeleeClips
             0.9f,
             (RightCoiled.Torso(-12f, 36f), new(0.4f, 1.58f, -0.16f), new(0.1f, 0.5f, -0.85f)),
             (RightLead.Torso(12f, 4f), new(0.04f, 1.22f, 0.72f), new(0.25f, 0.25f, 0.95f)),
-            (RightLead.Shifted(0f, -0.08f, 0f).Torso(24f, -50f), new(-0.46f, 0.88f, 0.44f), new(-0.9f, -0.35f, 0f))
+            (RightLead.Shifted(0f, -0.08f, 0f).Torso(24f, -50f), new(-0.42f, 0.94f, 0.52f), new(-0.85f, -0.2f, 0.4f))
         ),
         Kick(100, "LowKickLeft", 0.6f, Left, rise: 58f, roundhouse: 0.6f),
         Kick(101, "LowKickRight", 0.62f, Right, rise: 60f, roundhouse: 1f),

@@ -46,9 +46,9 @@ public static class Stances
 
     /// <summary>One knee and the right fist on the ground.</summary>
     public static readonly Pose ThreePoint = Pose
-        .Standing.At(0f, 0.42f, -0.1f)
+        .Standing.At(0f, 0.48f, -0.1f)
         .Tilt(42f, -8f)
-        .Torso(30f, -24f)
+        .Torso(36f, -24f)
         .Head(38f)
         .Foot(Left, -0.3f, 0.16f, -25f)
         .Foot(Right, 0.17f, -0.48f, 8f, 62f)

@@ -20,7 +20,7 @@ public sealed class PoseKeys(params (float Time, Pose Pose)[] keys)
             TorsoAngles = Between(time, pose => pose.TorsoAngles),
             HeadAngles = Between(time, pose => pose.HeadAngles),
         };
-        return trunk.Both(
+        var between = trunk.Both(
             (pose, side) =>
                 pose.WithArm(
                         side,
@@ -41,6 +41,13 @@ public sealed class PoseKeys(params (float Time, Pose Pose)[] keys)
                         )
                     )
         );
+        return between.Both(AboveTheFloor);
+    }
+
+    private static Pose AboveTheFloor(Pose pose, Side side)
+    {
+        var leg = pose.LegOn(side);
+        return pose.WithLeg(side, leg with { End = leg.End.WithY(MathF.Max(leg.End.Y, HumanSkeleton.AnkleHeight)) });
     }
 
     private Vector3 Between(float time, Func<Pose, Vector3> read) =>

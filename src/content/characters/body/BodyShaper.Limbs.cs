@@ -16,22 +16,23 @@ public sealed partial class BodyShaper
         (int Ring, int Point)[] hole = [(2, 3), (2, 2), (1, 2), (0, 2), (0, 3), (0, 4), (1, 4), (2, 4)];
         var (thick, lean) = (physique.Arms, (1f + physique.Arms) / 2f);
         var (upper, fore, hand) = (side.Bone(UpperArm), side.Bone(Forearm), side.Bone(Hand));
+        var inset = MathF.Max(0.006f + (1f - physique.Chest) * 0.15f, 0f);
         var (fingers, tips) = (side.Bone(Fingers), side.Bone(Fingertips));
         // csharpier-ignore
         Section[] sections =
         [
-            Limb(side, Zone.Shoulder, upper,   0.030f, lean,  0.066f, 0.066f, side.Bone(Collar), 0.35f, slant: 26f),
-            Limb(side, Zone.Shoulder, upper,   0.100f, thick, 0.054f, 0.057f, side.Bone(Collar), 0.04f, slant: 6f),
-            Limb(side, Zone.UpperArm, upper,   0.170f, thick, 0.047f, 0.054f),
+            Limb(side, Zone.Shoulder, upper,   0.032f, lean,  0.056f, 0.064f, side.Bone(Collar), 0.25f, slant: 16f, shift: new(-inset, 0f)),
+            Limb(side, Zone.Shoulder, upper,   0.100f, thick, 0.054f, 0.057f, side.Bone(Collar), 0.04f, slant: 4f, shift: new(-inset, 0f)),
+            Limb(side, Zone.UpperArm, upper,   0.170f, thick, 0.047f, 0.054f, shift: new(-inset * 0.6f, 0f)),
             Limb(side, Zone.Elbow,    upper,   0.250f, lean,  0.042f, 0.044f, fore, 0.12f),
             Limb(side, Zone.Elbow,    fore,    0.000f, lean,  0.041f, 0.043f, upper, 0.5f),
             Limb(side, Zone.Elbow,    fore,    0.060f, thick, 0.043f, 0.046f, upper, 0.05f),
             Limb(side, Zone.Forearm,  fore,    0.180f, lean,  0.033f, 0.038f),
             Limb(side, Zone.Wrist,    fore,    0.245f, lean,  0.025f, 0.031f, hand, 0.35f),
-            Limb(side, Zone.Hand,     hand,    0.030f, lean,  0.023f, 0.045f),
-            Limb(side, Zone.Hand,     fingers, 0.000f, lean,  0.021f, 0.050f, hand, 0.5f),
-            Limb(side, Zone.Hand,     tips,    0.000f, lean,  0.017f, 0.047f, fingers, 0.5f),
-            Limb(side, Zone.Hand,     tips,    0.040f, lean,  0.012f, 0.038f),
+            Limb(side, Zone.Hand,     hand,    0.030f, lean,  0.027f, 0.046f),
+            Limb(side, Zone.Hand,     fingers, 0.000f, lean,  0.027f, 0.051f, hand, 0.5f),
+            Limb(side, Zone.Hand,     tips,    0.000f, lean,  0.023f, 0.048f, fingers, 0.5f),
+            Limb(side, Zone.Hand,     tips,    0.040f, lean,  0.015f, 0.040f),
         ];
         int[] start = [.. hole.Select(at => trunk[ArmpitRing + at.Ring][Across(side, at.Point)])];
         var rings = Grow(start, ArmBearings, side == Side.Right, sections);
@@ -50,9 +51,9 @@ public sealed partial class BodyShaper
             Limb(side, Zone.Knee,  thigh, 0.385f, lean,  0.060f, 0.065f, shin, 0.1f),
             Limb(side, Zone.Knee,  shin,  0.000f, lean,  0.055f, 0.060f, thigh, 0.5f),
             Limb(side, Zone.Knee,  shin,  0.060f, lean,  0.054f, 0.058f, thigh, 0.08f),
-            Limb(side, Zone.Calf,  shin,  0.160f, thick, 0.055f, 0.064f, setBack: 0.01f),
-            Limb(side, Zone.Ankle, shin,  0.300f, lean,  0.042f, 0.047f, setBack: 0.004f),
-            Limb(side, Zone.Ankle, shin,  0.415f, lean,  0.036f, 0.043f, side.Bone(Foot), 0.4f),
+            Limb(side, Zone.Calf,  shin,  0.160f, thick, 0.055f, 0.064f, shift: new(0f, -0.01f)),
+            Limb(side, Zone.Ankle, shin,  0.300f, lean,  0.042f, 0.047f, shift: new(0f, -0.004f)),
+            Limb(side, Zone.Ankle, shin,  0.415f, 1f,    0.029f, 0.036f, side.Bone(Foot), 0.4f),
         ];
         crotch ??= cage.Add(Vec.Up * CrotchHeight, Influence.Of(Hips));
         int[] start = [.. Enumerable.Range(0, 7).Select(point => trunkBase[Across(side, point)]), crotch.Value];
@@ -66,9 +67,9 @@ public sealed partial class BodyShaper
         // csharpier-ignore
         Section[] sections =
         [
-            Shoe(-0.070f, 0.034f, 0.095f, 0f),
-            Shoe(-0.035f, 0.047f, 0.125f, 0f),
-            Shoe(0.045f,  0.049f, 0.120f, 0f),
+            Shoe(-0.064f, 0.038f, 0.115f, 0f),
+            Shoe(-0.035f, 0.050f, 0.140f, 0f),
+            Shoe(0.045f,  0.052f, 0.130f, 0f),
             Shoe(0.130f,  0.056f, 0.070f, 0.5f),
             Shoe(0.195f,  0.042f, 0.052f, 1f),
         ];
@@ -107,7 +108,7 @@ public sealed partial class BodyShaper
         string? neighbour = null,
         float share = 0f,
         float slant = 0f,
-        float setBack = 0f
+        Vector2 shift = default
     ) =>
         new(
             zone,
@@ -115,7 +116,7 @@ public sealed partial class BodyShaper
             {
                 var depth = halfDepth * girth + bulk;
                 var point = Rot.Euler(0f, 0f, slant) * Oval(bearing, halfWidth * girth + bulk, depth, depth, 0.9f);
-                var position = Vector3.Transform(side.Of(point - new Vector3(0f, down, setBack)), BindPose.Of(bone));
+                var position = Vector3.Transform(side.Of(point + new Vector3(shift.X, -down, shift.Y)), BindPose.Of(bone));
                 return new SkinPoint(position, Influence.Of(bone).Sharing(neighbour ?? bone, share));
             }
         );

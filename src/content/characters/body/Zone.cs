@@ -4,6 +4,7 @@ namespace Tessar.Content.Characters;
 public enum Zone
 {
     Pelvis,
+    Hip,
     Belt,
     Belly,
     Ribs,

@@ -80,10 +80,7 @@ public sealed partial class EverydayCostume
                 1.28f,
                 0.125f,
                 1.28f,
-                0.125f,
-                1.52f,
-                0.09f,
-                1.52f
+                0.125f, 1.51f, 0.09f, 1.51f
             );
         }
 
@@ -98,16 +95,9 @@ public sealed partial class EverydayCostume
         if (look.Top.Style == Top.Jacket)
         {
             skin.PrintPair(
-                new(look.Top.Color.Shaded(0.8f), 0.007f),
+                new(look.Top.Color.Shaded(0.9f), 0.008f),
                 1f,
-                0.025f,
-                1.2f,
-                0.075f,
-                1.2f,
-                0.125f,
-                1.46f,
-                0.06f,
-                1.51f
+                0f, 1.16f, 0.085f, 1.16f, 0.115f, 1.45f, 0.058f, 1.5f
             );
         }
     }
@@ -118,8 +108,7 @@ public sealed partial class EverydayCostume
         var girth = look.Physique.Hips;
         (float Y, float Width, float Depth)[] rings =
         [
-            (1.05f, 0.15f, 0.1f),
-            (0.97f, 0.186f, 0.135f),
+            (1.03f, 0.148f, 0.096f), (0.96f, 0.184f, 0.134f),
             (0.82f, 0.205f, 0.145f),
             (0.6f, 0.225f, 0.165f),
         ];

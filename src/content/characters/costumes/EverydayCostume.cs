@@ -33,7 +33,7 @@ public sealed partial class EverydayCostume : Costume
     private static Cloth ClothOf(Look look, Zone zone, float bearing) =>
         zone switch
         {
-            Zone.Belt when look.Top.Style is Top.Jacket or Top.Sweater => TopOf(look, Zone.Belly, bearing),
+            Zone.Belt or Zone.Hip when look.Top.Style is Top.Jacket or Top.Sweater => TopOf(look, Zone.Belly, bearing),
             Zone.Belt => new(look.Shoes.Mixed(Palette.Ink, 0.5f), Loose),
             Zone.Jaw or Zone.Cheek when look.Has(Extras.FaceScarf) => new(look.Accent, Snug),
             Zone.Jaw when look.Has(Extras.Beard) && bearing < 122f => new(look.Hair.Color, Snug),
@@ -41,7 +41,7 @@ public sealed partial class EverydayCostume : Costume
             Zone.Hand => new(look.Has(Extras.Gloves) ? look.Shoes : look.Skin),
             Zone.Shoe => new(bearing < Sole ? look.Shoes : look.Shoes.Mixed(Palette.Grey, 0.5f)),
             Zone.Ankle when look.Has(Extras.Boots) => new(look.Shoes, Loose),
-            Zone.Pelvis or Zone.Thigh or Zone.Knee or Zone.Calf or Zone.Ankle => BottomOf(look, zone),
+            Zone.Pelvis or Zone.Hip or Zone.Thigh or Zone.Knee or Zone.Calf or Zone.Ankle => BottomOf(look, zone),
             Zone.Shoulder or Zone.UpperArm or Zone.Elbow or Zone.Forearm or Zone.Wrist => SleeveOf(look, zone),
             _ => TopOf(look, zone, bearing),
         };
@@ -52,12 +52,12 @@ public sealed partial class EverydayCostume : Costume
         var bulk = style is Top.Jacket or Top.Sweater ? Loose : Snug;
         return (style, zone) switch
         {
-            (_, Zone.Belly or Zone.Ribs or Zone.Chest or Zone.Yoke) when look.Has(Extras.Vest) => new(
+            (_, Zone.Belly or Zone.Ribs or Zone.Chest or Zone.Yoke or Zone.Collar) when look.Has(Extras.Vest) => new(
                 look.Accent,
                 Loose * 2f
             ),
-            (Top.Jacket or Top.Waistcoat, _) when bearing < Opening => new(look.Inner, bulk),
-            (Top.Singlet, Zone.Collar) => new(look.Skin),
+            (Top.Jacket or Top.Waistcoat, not Zone.Belly) when bearing < Opening => new(look.Inner, bulk),
+            (Top.Singlet, Zone.Collar) when bearing is < 58f or > 158f => new(look.Skin, bulk),
             (_, Zone.Belly or Zone.Chest or Zone.Collar) when look.Has(Extras.Stripes) => new(look.Inner, bulk),
             _ => new(color, bulk),
         };
@@ -76,7 +76,7 @@ public sealed partial class EverydayCostume : Costume
         (look.Bottom.Style, zone) switch
         {
             (Bottom.Shorts or Bottom.Skirt, Zone.Knee or Zone.Calf or Zone.Ankle) => new(look.Skin),
-            (Bottom.Trousers or Bottom.Shorts, not Zone.Pelvis) => new(look.Bottom.Color, Loose * 0.8f),
+            (Bottom.Trousers or Bottom.Shorts, not (Zone.Pelvis or Zone.Hip)) => new(look.Bottom.Color, Loose * 0.8f),
             _ => new(look.Bottom.Color),
         };
 }

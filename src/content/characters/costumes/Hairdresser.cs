@@ -53,12 +53,12 @@ public static class Hairdresser
                 Shell(head, 1.805f, 1.745f, 1.68f, body);
                 head.Ellipsoid(new(0.012f, 1.85f, 0.06f), new(0.07f, 0.04f, 0.066f), 8);
                 break;
-            case Hair.Spiked:
-                Shell(head, 1.8f, 1.745f, 1.675f, body);
-                AddSpikes(head, [-0.056f, -0.02f, 0.02f, 0.056f], length: 0.085f, sweep: 0.95f);
+            case Hair.Swept:
+                Shell(head, 1.8f, 1.75f, 1.68f, 0.005f);
+ AddLocks(head);
                 break;
             case Hair.Mohawk:
-                AddSpikes(head, [0f], length: 0.1f, sweep: 0.2f);
+                AddCrest(head);
                 break;
             case Hair.Afro:
                 Shell(head, 1.8f, 1.745f, 1.68f, 0.045f);
@@ -85,19 +85,36 @@ public static class Hairdresser
         }
     }
 
-    private static void AddSpikes(MeshBuilder head, float[] columns, float length, float sweep)
+    /// <summary>One thick lock, combed back from the brow; <paramref name="roll"/> is its angle from the crown towards an ear.</summary>
+    private static void AddLock(MeshBuilder head, float roll, float length)
     {
-        foreach (var x in columns)
+        using var _ = head.At(new Vector3(0f, 1.765f, 0f), Rot.Euler(0f, 0f, roll));
+        head.Tube(
+            [new(0f, 0.045f, 0.085f), new(0f, 0.08f, 0.06f), new(0f, 0.095f, -0.01f), new(0f, 0.085f, -0.02f - length * 0.55f), new(0f, 0.1f, -0.02f - length)],
+            [0.016f, 0.034f, 0.034f, 0.025f, 0.002f],
+            sides: 6
+        );
+    }
+
+    private static void AddLocks(MeshBuilder head) =>
+        head.Mirrored(() =>
         {
-            for (var tilt = 42f; tilt > -100f; tilt -= 27f)
+            AddLock(head, roll: 13f, length: 0.16f);
+            using (head.At(new Vector3(-0.012f, -0.006f, -0.014f)))
             {
-                var outwards = (
-                    Rot.Euler(tilt + MathF.Abs(x) * 150f - 5f, 0f, 0f).Up() + Vec.Right * x * 11f
-                ).Normalized();
-                var root = new Vector3(0f, 1.77f, 0f) + outwards * 0.085f;
-                var tip = root + (outwards + new Vector3(0f, 0.3f, -1f) * sweep).Normalized() * length;
-                head.Cylinder(root, tip, 0.034f, endRadius: 0.003f, sides: 5, smooth: false);
+                AddLock(head, roll: -42f, length: 0.135f);
             }
+
+            head.Tube([new(0.03f, 1.8f, -0.06f), new(0.035f, 1.775f, -0.115f), new(0.04f, 1.775f, -0.16f)], [0.045f, 0.03f, 0.002f], sides: 6);
+        });
+
+    private static void AddCrest(MeshBuilder head)
+    {
+        for (var tilt = 37f; tilt > -105f; tilt -= 27f)
+        {
+            var outwards = Rot.Euler(tilt, 0f, 0f).Up();
+            var root = Vec.Up * 1.77f + outwards * 0.085f;
+            head.Cylinder(root, root + outwards * 0.1f + Vec.Back * 0.02f, 0.034f, endRadius: 0.003f, sides: 5, smooth: false);
         }
     }
 }

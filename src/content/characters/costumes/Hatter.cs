@@ -34,7 +34,7 @@ public static class Hatter
                 Turn(head.Paint(Palette.Charcoal), 0.107f, 1.808f, 0.103f, 1.836f);
                 break;
             case Hat.Headband:
-                Turn(head, 0.111f, 1.78f, 0.106f, 1.812f);
+                Turn(head, 0.116f, 1.782f, 0.109f, 1.812f);
                 break;
         }
     }

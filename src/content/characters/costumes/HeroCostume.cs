@@ -8,18 +8,18 @@ public sealed class HeroCostume : Costume
 
     private const int ScarfLinks = 5;
     private const float ScarfHeight = 1.555f;
-    private const float ScarfSetBack = 0.115f;
+    private const float ScarfSetBack = 0.1f;
 
-    private static readonly Color Suit = Palette.Navy.Mixed(Palette.Blue, 0.4f);
-    private static readonly Color Flank = Palette.Navy.Mixed(Palette.Ink, 0.45f);
+    private static readonly Color Suit = Palette.Navy.Mixed(Palette.Blue, 0.6f);
+    private static readonly Color Flank = Palette.Navy.Mixed(Palette.Ink, 0.15f);
     private static readonly Color Scarf = Palette.Red.Mixed(Palette.Orange, 0.15f);
     private static readonly Cloth Glow = new(Palette.Cyan, 0.011f, Surface.Glow);
 
     // The tails hang either side of the emblem, and differ so that they never move as one.
     private static readonly (Side Side, float X, float LinkLength, float FlutterRate)[] Tails =
     [
-        (Side.Left, -0.085f, 0.155f, 3.7f),
-        (Side.Right, 0.085f, 0.125f, 4.6f),
+        (Side.Left, -0.08f, 0.155f, 3.7f),
+        (Side.Right, 0.08f, 0.125f, 4.6f),
     ];
 
     public override void Tailor(SkinBuilder skin, Look look)
@@ -68,11 +68,12 @@ public sealed class HeroCostume : Costume
             Zone.Belt => new(Palette.Gold, 0.012f),
             Zone.Forearm or Zone.Wrist => new(Palette.White, 0.014f),
             Zone.Calf or Zone.Ankle => new(Palette.White, 0.013f),
-            Zone.Hand => new(Palette.White, 0.003f),
+            Zone.Hand => new(Palette.White, 0.004f),
+ Zone.Shoulder => new(Palette.White, 0.014f),
             Zone.Shoe => new(bearing < 110f ? Palette.White : Scarf),
-            Zone.Belly or Zone.Ribs or Zone.Chest or Zone.Pelvis when bearing is > 58f and < 122f => new(Flank),
+            Zone.Belly or Zone.Ribs or Zone.Chest or Zone.Hip or Zone.Pelvis when bearing is > 58f and < 122f => new(Flank),
             Zone.Thigh or Zone.Knee when bearing is > 45f and < 135f => new(Flank),
-            Zone.Neck or Zone.Elbow => new(Flank),
+            Zone.Neck or Zone.UpperArm or Zone.Elbow => new(Flank),
             _ => new(Suit),
         };
 
@@ -80,7 +81,7 @@ public sealed class HeroCostume : Costume
     {
         BodyFeatures.AddNoseAndEars(skin, look.Skin, look.Skin);
         BodyFeatures.AddMouth(skin, look.Skin.Mixed(Palette.Crimson, 0.3f).Shaded(0.7f));
-        Hairdresser.Cut(skin, Hair.Spiked, Palette.Chrome);
+        Hairdresser.Cut(skin, Hair.Swept, Palette.HairBrown.Mixed(Palette.HairBlack, 0.45f));
         skin.PrintPair(Glow with { Bulk = 0.003f }, 1f, 0.016f, 1.736f, 0.054f, 1.736f, 0.066f, 1.762f, 0.016f, 1.748f);
     }
 
@@ -96,7 +97,7 @@ public sealed class HeroCostume : Costume
 
     private static void AddArmour(SkinBuilder skin)
     {
-        var buckle = skin.Front(0f, 1.065f);
+        var buckle = skin.Front(0f, 1.05f);
         skin.On(
             HumanSkeleton.Hips,
             hips =>
@@ -105,24 +106,19 @@ public sealed class HeroCostume : Costume
                     .Paint(Glow.Color, Glow.Finish)
                     .Box(buckle + Vec.Forward * 0.012f, new(0.026f, 0.026f, 0.006f))
         );
-        skin.InBoth(
-            HumanSkeleton.UpperArm,
-            arm => arm.Paint(Palette.White).Ellipsoid(new(0.018f, -0.035f, 0f), new(0.072f, 0.092f, 0.078f))
-        );
+        
         skin.InBoth(
             HumanSkeleton.Forearm,
-            forearm =>
-                forearm
+            forearm => forearm.Paint(Palette.Gold).Torus(new(0f, -0.064f, 0f), 0.065f, 0.008f)
                     .Paint(Glow.Color, Glow.Finish)
-                    .Box(new(0.052f, -0.14f, 0f), new(0.012f, 0.11f, 0.022f), new Vector3(0f, 0f, -7f), 0.004f)
+                    .Box(new(0.053f, -0.145f, 0f), new(0.012f, 0.11f, 0.022f), new Vector3(0f, 0f, -7f), 0.004f)
         );
         skin.InBoth(
             HumanSkeleton.Shin,
             shin =>
-                shin.Paint(Palette.White)
-                    .Ellipsoid(new(0f, -0.04f, 0.04f), new(0.048f, 0.075f, 0.036f), 10)
+                shin.Paint(Palette.Gold).Torus(new(0f, -0.068f, -0.001f), 0.069f, 0.009f)
                     .Paint(Glow.Color, Glow.Finish)
-                    .Box(new(0f, -0.23f, -0.074f), new(0.02f, 0.12f, 0.012f), new Vector3(-9f, 0f, 0f), 0.004f)
+                    .Box(new(0f, -0.23f, -0.076f), new(0.02f, 0.12f, 0.012f), new Vector3(-9f, 0f, 0f), 0.004f)
         );
     }
 

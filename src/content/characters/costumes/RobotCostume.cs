@@ -57,13 +57,13 @@ public sealed class RobotCostume(Color paint) : Costume
                     .Cylinder(Vec.Up * 0.2f, Vec.Up * 0.36f, 0.045f, sides: 8);
                 Trim(chest).Box(new(0f, -0.02f, 0.135f), new(0.3f, 0.035f, 0.06f), 0.01f);
                 chest.Paint(Palette.Glass, Surface.Glass).Box(new(0f, 0.11f, -0.135f), new(0.24f, 0.19f, 0.04f), Bevel);
-                chest.Mirrored(() =>
+                Panel(chest).Box(new(0f, 0.405f, -0.235f), new(0.56f, 0.022f, 0.12f), new Vector3(14f, 0f, 0f), 0.008f);
+ chest.Mirrored(() =>
                 {
                     chest
                         .Paint(Palette.Lamp, Surface.Glow)
                         .Box(new(0.115f, 0.13f, 0.15f), new(0.085f, 0.04f, 0.02f), new Vector3(0f, 0f, 12f), 0.005f);
-                    Panel(chest)
-                        .Box(new(0.22f, 0.3f, -0.17f), new(0.15f, 0.34f, 0.028f), new Vector3(-12f, -20f, -32f), 0.01f);
+                    Trim(chest).Box(new(0.08f, 0.3f, -0.18f), new(0.02f, 0.22f, 0.05f), new Vector3(-25f, 0f, 0f), 0.005f);
                     AddWheel(chest, new(0.15f, 0.25f, -0.09f), 0.105f);
                 });
             }
@@ -72,13 +72,10 @@ public sealed class RobotCostume(Color paint) : Costume
 
     private void AddHead(MeshBuilder head)
     {
-        Panel(head).Taper(new(0f, 0.1f, 0f), new(0.16f, 0.17f, 0.18f), new(0.85f, 0.8f), bevel: 0.022f);
-        Trim(head).Taper(new(0f, 0.045f, 0.07f), new(0.07f, 0.07f, 0.06f), new(1.6f, 1f), bevel: 0.008f);
-        Lit(head).Box(new(0f, 0.108f, 0.08f), new(0.12f, 0.026f, 0.02f));
-        Trim(head)
-            .Mirrored(() =>
-                head.Box(new(0.085f, 0.15f, -0.03f), new(0.016f, 0.17f, 0.04f), new Vector3(-25f, 0f, 0f), 0.005f)
-            );
+        Panel(head).Taper(new(0f, 0.08f, 0f), new(0.21f, 0.18f, 0.19f), new(0.85f, 0.8f), bevel: 0.022f);
+        Frame(head).Cylinder(new(0f, 0.09f, 0.04f), new(0f, 0.09f, 0.1f), 0.062f);
+        Lit(head).Cylinder(new(0f, 0.09f, 0.09f), new(0f, 0.09f, 0.105f), 0.04f);
+        Trim(head).Cylinder(new(0.06f, 0.15f, -0.05f), new(0.07f, 0.33f, -0.1f), 0.005f, sides: 4);
     }
 
     private void AddArms(SkinBuilder skin)

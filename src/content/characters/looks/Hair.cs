@@ -7,7 +7,7 @@ public enum Hair
     Cropped,
     Short,
     Quiff,
-    Spiked,
+    Swept,
     Mohawk,
     Afro,
     Bob,

@@ -8,16 +8,16 @@ public static class Looks
 {
     private const float WomansScale = 0.95f;
 
-    public static readonly Look Hero = new("Hero", Physique.Athletic, SkinTan) { Costume = new HeroCostume() };
+    public static readonly Look Hero = new("Hero", Physique.Heroic, SkinTan) { Costume = new HeroCostume() };
 
     /// <summary>The transformer's robot form, about 4.5 m tall.</summary>
     public static readonly Look Robot = new("Robot", Physique.Brawny, Steel)
     {
         Scale = 2.4f,
-        Costume = new RobotCostume(Orange),
+        Costume = new RobotCostume(Teal),
     };
 
-    public static readonly Look RogueRobot = Robot with { Name = "RogueRobot", Costume = new RobotCostume(Violet) };
+    public static readonly Look RogueRobot = Robot with { Name = "RogueRobot", Costume = new RobotCostume(Crimson) };
 
     // csharpier-ignore
     public static readonly Look[] Civilians =
