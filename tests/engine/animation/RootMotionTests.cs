@@ -4,7 +4,9 @@ namespace Tessar.Tests.Engine;
 
 public sealed class RootMotionTests
 {
-    private static readonly AnimatorGraph Walking = AnimatorGraph.Playing(Holding("Walk", 0f, seconds: 0.13f).Travel(Vec.Forward * 2f).Build());
+    private static readonly AnimatorGraph Walking = AnimatorGraph.Playing(
+        Holding("Walk", 0f, seconds: 0.13f).Travel(Vec.Forward * 2f).Build()
+    );
 
     [Theory]
     [InlineData(1f, 1f, 2f)]
@@ -28,7 +30,8 @@ public sealed class RootMotionTests
     [Fact]
     public void ATurningLoopWalksACircle()
     {
-        var arc = Holding("Arc", 0f).Travel(time => new RootStep(new(1f - Spline.Cos(time / 4f), 0f, Spline.Sin(time / 4f)), 90f * time));
+        var arc = Holding("Arc", 0f)
+            .Travel(time => new RootStep(new(1f - Spline.Cos(time / 4f), 0f, Spline.Sin(time / 4f)), 90f * time));
         using var puppet = new AnimatorFixture(AnimatorGraph.Playing(arc.Build()));
 
         puppet.Play.Seconds(2f);

@@ -4,7 +4,10 @@ namespace Tessar.Tests.Engine;
 
 public sealed class StateMachineTests
 {
-    private readonly AnimatorGraph graph = new AnimatorGraph("Test").Triggers("Go", "Stop").Bools("Ready").Floats("X", "Y");
+    private readonly AnimatorGraph graph = new AnimatorGraph("Test")
+        .Triggers("Go", "Stop")
+        .Bools("Ready")
+        .Floats("X", "Y");
 
     [Fact]
     public void ATriggerWaitsForItsTransitionAndTheTransitionReportsItsSource()
@@ -51,7 +54,13 @@ public sealed class StateMachineTests
     [InlineData(0f, -1f, 0f)]
     public void ABlendIsExactAtItsPointsLinearBetweenThemAndClampedOutside(float x, float y, float expected)
     {
-        var blend = new Blend2D("X", "Y", (0f, 0f, Holding("A", 0f).Build()), (1f, 0f, Holding("B", 2f).Build()), (0f, 1f, Holding("C", 8f).Build()));
+        var blend = new Blend2D(
+            "X",
+            "Y",
+            (0f, 0f, Holding("A", 0f).Build()),
+            (1f, 0f, Holding("B", 2f).Build()),
+            (0f, 1f, Holding("C", 8f).Build())
+        );
         graph.Base.State("Blend", blend);
         using var puppet = new AnimatorFixture(graph);
 
@@ -81,7 +90,10 @@ public sealed class StateMachineTests
     {
         var walk = Holding("Walk", 0f).Event(0f, "Footfall").Event(0.5f, "Footfall").Build();
         var run = Holding("Run", 0f).Event(0f, "Footfall").Event(0.5f, "Footfall").Build();
-        graph.Base.State("Gait", new Blend1D("X", (-1f, walk), (1f, run))).To(graph.Base.State("Still"), 0.6f).After(2.2f);
+        graph
+            .Base.State("Gait", new Blend1D("X", (-1f, walk), (1f, run)))
+            .To(graph.Base.State("Still"), 0.6f)
+            .After(2.2f);
         using var puppet = new AnimatorFixture(graph);
 
         puppet.Witness.Enabled = false;
@@ -93,13 +105,18 @@ public sealed class StateMachineTests
     public void EachAnimatorHasItsOwnBehavioursWhichHearARestartAsAnExitAndAnEntry()
     {
         List<Diary> diaries = [];
-        var state = graph.Base.State("Swing").With(() =>
-        {
-            diaries.Add(new Diary());
-            return diaries[^1];
-        });
+        var state = graph
+            .Base.State("Swing")
+            .With(() =>
+            {
+                diaries.Add(new Diary());
+                return diaries[^1];
+            });
         graph.Base.AnyTo(state).When("Go").Restarting();
-        using var puppet = new AnimatorFixture(graph, root => root.AddChild("Twin").Add(new Animator { Graph = graph }));
+        using var puppet = new AnimatorFixture(
+            graph,
+            root => root.AddChild("Twin").Add(new Animator { Graph = graph })
+        );
 
         puppet.Play.Frames(2);
         puppet.Animator.SetTrigger("Go");
@@ -125,7 +142,10 @@ public sealed class StateMachineTests
     [Fact]
     public void DisablingKeepsStateAndPoseWhileDeactivatingAndRebindingStartAfresh()
     {
-        graph.Base.State(Holding("Idle", 0f).Build()).To(graph.Base.State(Holding("Move", 1f).Build()), 0f).When("Ready");
+        graph
+            .Base.State(Holding("Idle", 0f).Build())
+            .To(graph.Base.State(Holding("Move", 1f).Build()), 0f)
+            .When("Ready");
         using var puppet = new AnimatorFixture(graph);
         var animator = puppet.Animator;
         animator.SetBool("Ready", true);
@@ -152,7 +172,12 @@ public sealed class StateMachineTests
     {
         graph.Base.State(Holding("Idle", 0f).Build());
         var slide = new ClipBuilder("Slide", 0.5f).Move("leg", time => Vec.Right * time).Build();
-        var player = new ClipPlayer { Clips = [slide], PlayOnEnable = true, UsesUnscaledTime = true };
+        var player = new ClipPlayer
+        {
+            Clips = [slide],
+            PlayOnEnable = true,
+            UsesUnscaledTime = true,
+        };
         var panel = new Animator { Graph = graph, Timing = AnimatorTiming.Unscaled };
         using var puppet = new AnimatorFixture(graph, root => root.With(player).AddChild("Panel").With(panel));
 

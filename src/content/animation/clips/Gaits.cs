@@ -19,7 +19,8 @@ public static class Gaits
     {
         Speed = 1.8f,
         Cycle = 0.9f,
-        Stance = 0.56f, Lead = 0.39f,
+        Stance = 0.56f,
+        Lead = 0.39f,
         ArmSpread = 14f,
         Width = 0.1f,
         Curl = 0.9f,

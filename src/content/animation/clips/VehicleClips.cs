@@ -103,7 +103,10 @@ public static class VehicleClips
         (0f, Standing),
         (0.3f, AtHandle.Reach(Left, new(0.48f, 1.3f, 0.08f)).Head(0f, 65f)),
         (0.6f, DoorOpened),
-        (0.95f, Ducking.At(0.25f, 0.98f, 0.1f).Foot(Right, 0.58f, 0.35f, y: 0.5f).Reach(Right, new(0.7f, 1.25f, 0.72f))),
+        (
+            0.95f,
+            Ducking.At(0.25f, 0.98f, 0.1f).Foot(Right, 0.58f, 0.35f, y: 0.5f).Reach(Right, new(0.7f, 1.25f, 0.72f))
+        ),
         (1.35f, InCabin.Shifted(-0.3f, 0.1f, 0f).Torso(32f).Leg(Left, 35f, 20f, 60f)),
         (1.8f, InCabin),
         (GetInLength, InCabin)

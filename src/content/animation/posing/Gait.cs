@@ -79,13 +79,17 @@ public sealed record Gait
             .Head(Lean * 0.25f, Bank, -Bank * 0.4f)
             .Both((figure, side) => SwingArm(figure, side, side.Sign * stride))
             .Both((figure, side) => PlaceFoot(figure, side, PhaseOf(side, phase)));
-        return pose.Both((figure, side) => figure.At(Vec.Lerp(figure.Hips, figure.Reaching(side).Hips, Bearing(PhaseOf(side, phase)))));
+        return pose.Both(
+            (figure, side) =>
+                figure.At(Vec.Lerp(figure.Hips, figure.Reaching(side).Hips, Bearing(PhaseOf(side, phase))))
+        );
     }
 
     private static float PhaseOf(Side side, float phase) => Maths.Repeat(side == Side.Left ? phase : phase + 0.5f, 1f);
 
     /// <summary>1 while a foot is down, fading to 0 just before and after, so that the hips never jerk to reach it.</summary>
-    private float Bearing(float phase) => 1f - Spline.Ramp(phase, Stance, Stance + 0.08f) + Spline.Ramp(phase, 0.88f, 1f);
+    private float Bearing(float phase) =>
+        1f - Spline.Ramp(phase, Stance, Stance + 0.08f) + Spline.Ramp(phase, 0.88f, 1f);
 
     private Pose SwingArm(Pose pose, Side side, float forward) =>
         pose.Arm(

@@ -116,7 +116,10 @@ public sealed partial class BodyShaper
             {
                 var depth = halfDepth * girth + bulk;
                 var point = Rot.Euler(0f, 0f, slant) * Oval(bearing, halfWidth * girth + bulk, depth, depth, 0.9f);
-                var position = Vector3.Transform(side.Of(point + new Vector3(shift.X, -down, shift.Y)), BindPose.Of(bone));
+                var position = Vector3.Transform(
+                    side.Of(point + new Vector3(shift.X, -down, shift.Y)),
+                    BindPose.Of(bone)
+                );
                 return new SkinPoint(position, Influence.Of(bone).Sharing(neighbour ?? bone, share));
             }
         );

@@ -80,7 +80,10 @@ public sealed partial class EverydayCostume
                 1.28f,
                 0.125f,
                 1.28f,
-                0.125f, 1.51f, 0.09f, 1.51f
+                0.125f,
+                1.51f,
+                0.09f,
+                1.51f
             );
         }
 
@@ -97,7 +100,14 @@ public sealed partial class EverydayCostume
             skin.PrintPair(
                 new(look.Top.Color.Shaded(0.9f), 0.008f),
                 1f,
-                0f, 1.16f, 0.085f, 1.16f, 0.115f, 1.45f, 0.058f, 1.5f
+                0f,
+                1.16f,
+                0.085f,
+                1.16f,
+                0.115f,
+                1.45f,
+                0.058f,
+                1.5f
             );
         }
     }
@@ -108,7 +118,8 @@ public sealed partial class EverydayCostume
         var girth = look.Physique.Hips;
         (float Y, float Width, float Depth)[] rings =
         [
-            (1.03f, 0.148f, 0.096f), (0.96f, 0.184f, 0.134f),
+            (1.03f, 0.148f, 0.096f),
+            (0.96f, 0.184f, 0.134f),
             (0.82f, 0.205f, 0.145f),
             (0.6f, 0.225f, 0.165f),
         ];

@@ -55,7 +55,7 @@ public static class Hairdresser
                 break;
             case Hair.Swept:
                 Shell(head, 1.8f, 1.75f, 1.68f, 0.005f);
- AddLocks(head);
+                AddLocks(head);
                 break;
             case Hair.Mohawk:
                 AddCrest(head);
@@ -90,7 +90,13 @@ public static class Hairdresser
     {
         using var _ = head.At(new Vector3(0f, 1.765f, 0f), Rot.Euler(0f, 0f, roll));
         head.Tube(
-            [new(0f, 0.045f, 0.085f), new(0f, 0.08f, 0.06f), new(0f, 0.095f, -0.01f), new(0f, 0.085f, -0.02f - length * 0.55f), new(0f, 0.1f, -0.02f - length)],
+            [
+                new(0f, 0.045f, 0.085f),
+                new(0f, 0.08f, 0.06f),
+                new(0f, 0.095f, -0.01f),
+                new(0f, 0.085f, -0.02f - length * 0.55f),
+                new(0f, 0.1f, -0.02f - length),
+            ],
             [0.016f, 0.034f, 0.034f, 0.025f, 0.002f],
             sides: 6
         );
@@ -105,7 +111,11 @@ public static class Hairdresser
                 AddLock(head, roll: -42f, length: 0.135f);
             }
 
-            head.Tube([new(0.03f, 1.8f, -0.06f), new(0.035f, 1.775f, -0.115f), new(0.04f, 1.775f, -0.16f)], [0.045f, 0.03f, 0.002f], sides: 6);
+            head.Tube(
+                [new(0.03f, 1.8f, -0.06f), new(0.035f, 1.775f, -0.115f), new(0.04f, 1.775f, -0.16f)],
+                [0.045f, 0.03f, 0.002f],
+                sides: 6
+            );
         });
 
     private static void AddCrest(MeshBuilder head)
@@ -114,7 +124,14 @@ public static class Hairdresser
         {
             var outwards = Rot.Euler(tilt, 0f, 0f).Up();
             var root = Vec.Up * 1.77f + outwards * 0.085f;
-            head.Cylinder(root, root + outwards * 0.1f + Vec.Back * 0.02f, 0.034f, endRadius: 0.003f, sides: 5, smooth: false);
+            head.Cylinder(
+                root,
+                root + outwards * 0.1f + Vec.Back * 0.02f,
+                0.034f,
+                endRadius: 0.003f,
+                sides: 5,
+                smooth: false
+            );
         }
     }
 }

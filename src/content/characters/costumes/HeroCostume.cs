@@ -69,9 +69,11 @@ public sealed class HeroCostume : Costume
             Zone.Forearm or Zone.Wrist => new(Palette.White, 0.014f),
             Zone.Calf or Zone.Ankle => new(Palette.White, 0.013f),
             Zone.Hand => new(Palette.White, 0.004f),
- Zone.Shoulder => new(Palette.White, 0.014f),
+            Zone.Shoulder => new(Palette.White, 0.014f),
             Zone.Shoe => new(bearing < 110f ? Palette.White : Scarf),
-            Zone.Belly or Zone.Ribs or Zone.Chest or Zone.Hip or Zone.Pelvis when bearing is > 58f and < 122f => new(Flank),
+            Zone.Belly or Zone.Ribs or Zone.Chest or Zone.Hip or Zone.Pelvis when bearing is > 58f and < 122f => new(
+                Flank
+            ),
             Zone.Thigh or Zone.Knee when bearing is > 45f and < 135f => new(Flank),
             Zone.Neck or Zone.UpperArm or Zone.Elbow => new(Flank),
             _ => new(Suit),
@@ -106,17 +108,21 @@ public sealed class HeroCostume : Costume
                     .Paint(Glow.Color, Glow.Finish)
                     .Box(buckle + Vec.Forward * 0.012f, new(0.026f, 0.026f, 0.006f))
         );
-        
+
         skin.InBoth(
             HumanSkeleton.Forearm,
-            forearm => forearm.Paint(Palette.Gold).Torus(new(0f, -0.064f, 0f), 0.065f, 0.008f)
+            forearm =>
+                forearm
+                    .Paint(Palette.Gold)
+                    .Torus(new(0f, -0.064f, 0f), 0.065f, 0.008f)
                     .Paint(Glow.Color, Glow.Finish)
                     .Box(new(0.053f, -0.145f, 0f), new(0.012f, 0.11f, 0.022f), new Vector3(0f, 0f, -7f), 0.004f)
         );
         skin.InBoth(
             HumanSkeleton.Shin,
             shin =>
-                shin.Paint(Palette.Gold).Torus(new(0f, -0.068f, -0.001f), 0.069f, 0.009f)
+                shin.Paint(Palette.Gold)
+                    .Torus(new(0f, -0.068f, -0.001f), 0.069f, 0.009f)
                     .Paint(Glow.Color, Glow.Finish)
                     .Box(new(0f, -0.23f, -0.076f), new(0.02f, 0.12f, 0.012f), new Vector3(-9f, 0f, 0f), 0.004f)
         );

@@ -58,12 +58,13 @@ public sealed class RobotCostume(Color paint) : Costume
                 Trim(chest).Box(new(0f, -0.02f, 0.135f), new(0.3f, 0.035f, 0.06f), 0.01f);
                 chest.Paint(Palette.Glass, Surface.Glass).Box(new(0f, 0.11f, -0.135f), new(0.24f, 0.19f, 0.04f), Bevel);
                 Panel(chest).Box(new(0f, 0.405f, -0.235f), new(0.56f, 0.022f, 0.12f), new Vector3(14f, 0f, 0f), 0.008f);
- chest.Mirrored(() =>
+                chest.Mirrored(() =>
                 {
                     chest
                         .Paint(Palette.Lamp, Surface.Glow)
                         .Box(new(0.115f, 0.13f, 0.15f), new(0.085f, 0.04f, 0.02f), new Vector3(0f, 0f, 12f), 0.005f);
-                    Trim(chest).Box(new(0.08f, 0.3f, -0.18f), new(0.02f, 0.22f, 0.05f), new Vector3(-25f, 0f, 0f), 0.005f);
+                    Trim(chest)
+                        .Box(new(0.08f, 0.3f, -0.18f), new(0.02f, 0.22f, 0.05f), new Vector3(-25f, 0f, 0f), 0.005f);
                     AddWheel(chest, new(0.15f, 0.25f, -0.09f), 0.105f);
                 });
             }
