@@ -32,3 +32,5 @@ global using TessarGame.Weapon;
 global using TessarGames.Mech;
 global using UITemplate.Analytics;
 global using SoundManager = TessarGame.GlobalComponent.SoundManager;
+global using TessarGame.Character.Demo;
+global using TessarGame.Character.Examples;
