@@ -25,7 +25,14 @@ public static class DemoYard
            select (new Vector3(x, 0, z), new Vector3(1, 5, 1), Palette.Limestone, Surface.Stone),
     ];
 
-    private static readonly Vector3[] Trees = [new(-24f, 0f, -24f), new(-17f, 0f, -21f), new(-25f, 0f, -15f), new(26f, 0f, 4f), new(-26f, 0f, 6f)];
+    private static readonly Vector3[] Trees =
+    [
+        new(-24f, 0f, -24f),
+        new(-17f, 0f, -21f),
+        new(-25f, 0f, -15f),
+        new(26f, 0f, 4f),
+        new(-26f, 0f, 6f),
+    ];
 
     private static readonly Mesh Scenery = BuildScenery();
     private static readonly NavMeshPlan Paths = PlanPaths();
@@ -37,15 +44,36 @@ public static class DemoYard
         SceneObject yard = scene
             .Root("Yard")
             .OnLayer(Layer.Terrain)
-            .With(new Namespace(), new MeshRenderer { Mesh = Scenery, Material = Materials.Matte, IsStatic = true })
+            .With(
+                new Namespace(),
+                new MeshRenderer
+                {
+                    Mesh = Scenery,
+                    Material = Materials.Matte,
+                    IsStatic = true,
+                }
+            )
             .With(new BoxCollider { Center = Vec.Down, Size = new Vector3(1000f, 2f, 1000f) });
         foreach ((Vector3 foot, Vector3 size, _, _) in Blocks)
         {
-            yard.AddChild("Block").OnLayer(Layer.SimpleStaticObject).At(foot).With(new BoxCollider { Center = Vec.Up * (size.Y / 2f), Size = size });
+            yard.AddChild("Block")
+                .OnLayer(Layer.SimpleStaticObject)
+                .At(foot)
+                .With(new BoxCollider { Center = Vec.Up * (size.Y / 2f), Size = size });
         }
         foreach (Vector3 foot in Trees)
         {
-            yard.AddChild("Tree").OnLayer(Layer.ComplexStaticObject).At(foot).With(new CapsuleCollider { Center = Vec.Up * 1.5f, Radius = 0.3f, Height = 3f });
+            yard.AddChild("Tree")
+                .OnLayer(Layer.ComplexStaticObject)
+                .At(foot)
+                .With(
+                    new CapsuleCollider
+                    {
+                        Center = Vec.Up * 1.5f,
+                        Radius = 0.3f,
+                        Height = 3f,
+                    }
+                );
         }
         return yard;
     }
@@ -59,7 +87,13 @@ public static class DemoYard
         foreach ((Vector3 foot, Vector3 size, Color color, Surface surface) in Blocks)
         {
             model.Paint(color, surface).Block(foot, size);
-            model.Paint(Palette.Concrete).Block(foot + Vec.Up * (size.Y - 0.1f), new Vector3(size.X + 0.16f, 0.14f, size.Z + 0.16f), bevel: 0.03f);
+            model
+                .Paint(Palette.Concrete)
+                .Block(
+                    foot + Vec.Up * (size.Y - 0.1f),
+                    new Vector3(size.X + 0.16f, 0.14f, size.Z + 0.16f),
+                    bevel: 0.03f
+                );
         }
         foreach (Vector3 foot in Trees)
         {

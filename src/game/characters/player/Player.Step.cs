@@ -41,7 +41,7 @@ public sealed partial class Player
         IsSwiming = CheckSwiming();
         IsDrowning = CheckDrowning();
         UpdateSplashes();
-        if (Remote)
+        if (Remote || Get<AIController>() is { Enabled: true })
         {
             return;
         }

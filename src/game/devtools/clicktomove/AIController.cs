@@ -72,12 +72,17 @@ public sealed class AIController : Component
             stickMove = false;
             SetTarget(click.Value.Vector3);
         }
-        else if (inputManager.InputPreset == InputPreset.RPG && inputManager.GetInput(InputType.Move) is { Valid: true } stick)
+        else if (
+            inputManager.InputPreset == InputPreset.RPG
+            && inputManager.GetInput(InputType.Move) is { Valid: true } stick
+        )
         {
             Transform camera = CameraManager.Instance.RenderCamera.Transform;
             Vector2 push = stick.Value.Vector2;
             stickMove = true;
-            SetTarget(Transform.Position + (camera.Forward.Flat().Normalized() * push.Y + camera.Right * push.X) * StickReach);
+            SetTarget(
+                Transform.Position + (camera.Forward.Flat().Normalized() * push.Y + camera.Right * push.X) * StickReach
+            );
         }
     }
 
@@ -109,13 +114,19 @@ public sealed class AIController : Component
             agent.ResetPath();
             return;
         }
-        attackEnemy = agent.HasPath && Vector3.Distance(enemyTarget.Transform.Position, Transform.Position) < AttackDistance;
+        attackEnemy =
+            agent.HasPath && Vector3.Distance(enemyTarget.Transform.Position, Transform.Position) < AttackDistance;
     }
 
     private AnimationController.Input Drive()
     {
         Vector3 eyes = Transform.Position + Vec.Up * TargetLookOffset;
-        var input = new AnimationController.Input { lookPos = eyes + Transform.Forward, smoothAimRotation = true, AttackState = noAttack };
+        var input = new AnimationController.Input
+        {
+            lookPos = eyes + Transform.Forward,
+            smoothAimRotation = true,
+            AttackState = noAttack,
+        };
         if (attackEnemy)
         {
             human.Attack(enemyTarget!);

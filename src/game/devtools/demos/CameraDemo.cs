@@ -1,7 +1,8 @@
 namespace TessarGame.Character.Demo;
 
 using TessarGame.Character.CameraEffects;
-using Type = TessarGame.Character.Modes.Type;
+using TessarGame.Character.Modes;
+using Type = Modes.Type;
 
 /// <summary>What the camera demos share: a column of buttons for the camera modes and one for the camera effects.</summary>
 public abstract class CameraDemo : Component
@@ -53,7 +54,7 @@ public abstract class CameraDemo : Component
 
     protected virtual void SetUpControls(Type type)
     {
-        EffectManager.Instance.StopAll();
+        EffectManager.Instance?.StopAll();
         SetUpInput(type);
         if (type is Type.ThirdPerson or Type.FPS)
         {
@@ -110,9 +111,9 @@ public abstract class CameraDemo : Component
         }
         foreach ((string name, Func<EffectManager, CameraEffect> prepare) in Effects)
         {
-            if (column.Button(name))
+            if (column.Button(name) && EffectManager.Instance is { } effects)
             {
-                prepare(EffectManager.Instance).Play();
+                prepare(effects).Play();
             }
         }
     }

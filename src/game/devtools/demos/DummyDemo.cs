@@ -19,6 +19,16 @@ public sealed class DummyDemo : CameraDemo
         {
             DrawEffects();
         }
-        DrawModes("Camera modes", Type.ThirdPerson, Type.FPS, Type.RTS, Type.RPG, Type.Orbit, Type.LookAt, Type.Dead, Type.Debug);
+        DrawModes(
+            "Camera modes",
+            Type.ThirdPerson,
+            Type.FPS,
+            Type.RTS,
+            Type.RPG,
+            Type.Orbit,
+            Type.LookAt,
+            Type.Dead,
+            Type.Debug
+        );
     }
 }

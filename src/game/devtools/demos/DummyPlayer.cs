@@ -1,6 +1,7 @@
 namespace TessarGame.Character.CharacterController;
 
-using Type = TessarGame.Character.Modes.Type;
+using TessarGame.Character.Modes;
+using Type = Modes.Type;
 
 /// <summary>A plain stand-in for a character, moved by whichever input suits the active camera mode.</summary>
 public sealed class DummyPlayer : Component
@@ -52,7 +53,11 @@ public sealed class DummyPlayer : Component
 
         bool isSprinting = inputManager.GetInput(InputType.Sprint, false) && move.LengthSquared() > 0.5f;
         bool isAiming = inputManager.GetInput(InputType.Aim, false);
-        mode.SetCameraConfigMode(isSprinting ? "Sprint" : isAiming ? "Aim" : "Default");
+        mode.SetCameraConfigMode(
+            isSprinting ? "Sprint"
+            : isAiming ? "Aim"
+            : "Default"
+        );
 
         Transform.Position += move * (Stride * (isSprinting ? SprintFactor : 1f));
         if (isAiming || !move.IsNear(Vector3.Zero))

@@ -1,6 +1,7 @@
 namespace TessarGame.Character.Demo;
 
-using Type = TessarGame.Character.Modes.Type;
+using TessarGame.Character.Modes;
+using Type = Modes.Type;
 
 /// <summary>Lists the controls of the active camera mode, and switches that mode's live configuration window.</summary>
 public sealed class HelpScreen : Component
@@ -11,7 +12,8 @@ public sealed class HelpScreen : Component
     private const string Clicks =
         "Use Right mouse button to set waypoint position.\nUse Right mouse button to attack enemies.\n";
 
-    private const string ZoomAndTurn = "Use Mouse scrollwheel to zoom the camera.\nUse '[' and ']' to rotate the camera.";
+    private const string ZoomAndTurn =
+        "Use Mouse scrollwheel to zoom the camera.\nUse '[' and ']' to rotate the camera.";
 
     /// <summary>In pixels from the top left.</summary>
     public Vector2 guiPos;
@@ -37,7 +39,11 @@ public sealed class HelpScreen : Component
         CameraMode? mode = cameras.GetCameraMode();
 
         show = Gui.Toggle(new Rect(guiPos.X, guiPos.Y, 100f, 30f), show, "Help");
-        showLiveGUI = Gui.Toggle(new Rect(showLiveGUIPos.X, showLiveGUIPos.Y, 150f, 30f), showLiveGUI, "Live configuration");
+        showLiveGUI = Gui.Toggle(
+            new Rect(showLiveGUIPos.X, showLiveGUIPos.Y, 150f, 30f),
+            showLiveGUI,
+            "Live configuration"
+        );
         mode?.EnableLiveGUI = showLiveGUI;
 
         if (cameras.CameraTarget.OrNull()?.Get<Player>() is { IsDead: true })

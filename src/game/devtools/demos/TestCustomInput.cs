@@ -12,7 +12,10 @@ public sealed class TestCustomInput : Component
             return;
         }
         input.OnZoom(VirtualInput.Axis("Mouse ScrollWheel"));
-        if (Devices.WasReleased(Key.MouseLeft) && GameInput.FindWaypointPosition(Devices.MousePosition, out Vector3 point))
+        if (
+            Devices.WasReleased(Key.MouseLeft)
+            && GameInput.FindWaypointPosition(Devices.MousePosition, out Vector3 point)
+        )
         {
             input.OnWaypoint(point);
         }

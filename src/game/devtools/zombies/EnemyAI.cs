@@ -144,7 +144,13 @@ public class EnemyAI : HitEntity
         attackTimer -= Clock.Delta;
         if (attackTimer < 0f)
         {
-            victim.OnHit(DamageType.Bullet, this, Damage, Transform.Position + Transform.Forward + Vec.Up * 0.5f, Vector3.Zero);
+            victim.OnHit(
+                DamageType.Bullet,
+                this,
+                Damage,
+                Transform.Position + Transform.Forward + Vec.Up * 0.5f,
+                Vector3.Zero
+            );
             attackTimer = AttackTimeout;
         }
     }
