@@ -99,6 +99,7 @@ public sealed class DesktopHost
                 Width = window.PixelSize.Width,
                 Height = window.PixelSize.Height,
                 HasSoundDevice = sound is not null,
+                HasGraphicsCard = window.Renderer.HasGraphicsCard,
                 Log = log.Write,
                 OpenLink = OpenLink,
                 SaveScreenshot = (path, scale) => screenshots.Enqueue((path, scale)),

@@ -45,7 +45,6 @@ public static class DemoYard
             .Root("Yard")
             .OnLayer(Layer.Terrain)
             .With(
-                new Namespace(),
                 new MeshRenderer
                 {
                     Mesh = Scenery,

@@ -7,6 +7,7 @@ namespace Tessar.Desktop.Drawing;
 public sealed class FrameRenderer
 {
     private const int FramesBetweenSweeps = 120;
+    private const uint Samples = 4;
 
     private readonly GL gl;
     private readonly Gpu gpu;
@@ -31,8 +32,7 @@ public sealed class FrameRenderer
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
-    /// <summary>What the last frame took.</summary>
-    public RenderCounts Counts => gpu.Counts;
+    public bool HasGraphicsCard => !gpu.IsSoftware;
 
     /// <summary>Draws the frame at a multiple of the screen's size, and reads it back.</summary>
     public Texture Capture(int scale = 1)
@@ -80,7 +80,6 @@ public sealed class FrameRenderer
 
     private void Draw(FrameBuffer output)
     {
-        gpu.Counts = default;
         SortCameras();
         if (Camera.Main is { } main)
         {
@@ -117,7 +116,8 @@ public sealed class FrameRenderer
 
     private void DrawScreenCameras(FrameBuffer output)
     {
-        uint samples = RenderPreset.Current.Samples;
+        // Anti-aliasing is nearly free on a graphics card, and triples the cost without one.
+        uint samples = Graphics.QualityLevel >= (HasGraphicsCard ? Graphics.Mid : Graphics.High) ? Samples : 0;
         FrameBuffer canvas = samples == 0 ? output : Resized(ref multisampled, output.Width, output.Height, samples);
         canvas.Bind();
         gl.ClearColor(0f, 0f, 0f, 1f);

@@ -1,13 +1,11 @@
 namespace Tessar.Desktop.Drawing;
 
-/// <summary>What a quality level costs and buys.</summary>
-/// <param name="Samples">Anti-aliasing samples for each pixel, 0 for none.</param>
+/// <summary>How fine the shadows of a quality level are.</summary>
 /// <param name="StaticShadowSize">Width of each of the two kept shadow maps, in texels.</param>
 /// <param name="NearShadowWidth">What the finer of the kept maps covers, in metres.</param>
-/// <param name="LiveShadowSize">Width of the map of moving things, in texels; 0 for none.</param>
+/// <param name="LiveShadowSize">Width of the map of moving things, in texels.</param>
 /// <param name="LiveShadowWidth">What that map covers, in metres.</param>
 internal sealed record RenderPreset(
-    uint Samples,
     int StaticShadowSize,
     float NearShadowWidth,
     int LiveShadowSize,
@@ -16,10 +14,10 @@ internal sealed record RenderPreset(
 {
     private static readonly RenderPreset[] Levels =
     [
-        new(0, 2048, 150f, 0, 0f),
-        new(0, 2048, 170f, 1024, 56f),
-        new(4, 3072, 220f, 1536, 72f),
-        new(4, 4096, 240f, 2048, 84f),
+        new(2048, 150f, 512, 36f),
+        new(2048, 170f, 1024, 56f),
+        new(3072, 220f, 1536, 72f),
+        new(4096, 240f, 2048, 84f),
     ];
 
     public static RenderPreset Current => Levels[Graphics.QualityLevel - Graphics.Low];

@@ -21,10 +21,7 @@ float sunlight(vec3 world, vec3 normal) {
     bool isNear = max(abs(near.x - 0.5), abs(near.y - 0.5)) < 0.495;
     far.x = 1.0 + clamp(far.x, 0.001, 1.0);
     float lit = shadowAt(staticShadows, (isNear ? near : far) * vec3(0.5, 1.0, 1.0));
-#if QUALITY >= 7
-    lit = min(lit, shadowAt(liveShadows, place * frame.shadowScale[2].xyz + frame.shadowShift[2].xyz));
-#endif
-    return lit;
+    return min(lit, shadowAt(liveShadows, place * frame.shadowScale[2].xyz + frame.shadowShift[2].xyz));
 }
 
 vec3 pointLight(int index, vec3 world, vec3 normal) {

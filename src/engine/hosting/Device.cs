@@ -8,6 +8,8 @@ public static class Device
 
     public static int MemoryMegabytes => Application.Options.MemoryMegabytes;
 
+    public static bool HasGraphicsCard => Application.Options.HasGraphicsCard;
+
     public static DateTime LocalTime => DateTime.Now;
 
     /// <summary>Asks the host to keep the screen from dimming.</summary>

@@ -28,6 +28,9 @@ public sealed record HostOptions
     /// <summary>True when the host pulls the mix; otherwise sources advance by the clock.</summary>
     public bool HasSoundDevice { get; init; }
 
+    /// <summary>False when the picture is drawn by the processor.</summary>
+    public bool HasGraphicsCard { get; init; } = true;
+
     public Action<LogLevel, string>? Log { get; init; }
 
     /// <summary>Opens a web address that has been checked to be http or https.</summary>

@@ -25,13 +25,13 @@ public static class Atmosphere
     /// <summary>The way towards the sun: west-south-west, some 33 degrees up.</summary>
     public static Vector3 SunDirection { get; set; } = new Vector3(-0.69f, 0.55f, -0.47f).Normalized();
 
-    public static Color SunColor { get; set; } = new(1.2f, 1.04f, 0.8f);
+    public static Color SunColor { get; set; } = new(1.16f, 0.98f, 0.7f);
 
     /// <summary>The light that reaches shaded faces from above.</summary>
-    public static Color SkyLight { get; set; } = new(0.6f, 0.67f, 0.8f);
+    public static Color SkyLight { get; set; } = new(0.64f, 0.72f, 0.86f);
 
     /// <summary>The light that the ground throws back up.</summary>
-    public static Color GroundLight { get; set; } = new(0.56f, 0.51f, 0.47f);
+    public static Color GroundLight { get; set; } = new(0.66f, 0.6f, 0.56f);
 
     internal static void ClearFog() => (FogEnabled, FogColor) = (false, Haze);
 }

@@ -77,8 +77,7 @@ internal sealed class ShadowPass(Gpu gpu)
         liveMap?.Dispose();
         (int kept, int moving) = (wanted.StaticShadowSize, wanted.LiveShadowSize);
         staticMaps = new ShadowMap(gl, ShaderProgram.StaticShadowUnit, kept * 2, (int)(kept * Tallness));
-        liveMap =
-            moving == 0 ? null : new ShadowMap(gl, ShaderProgram.LiveShadowUnit, moving, (int)(moving * Tallness));
+        liveMap = new ShadowMap(gl, ShaderProgram.LiveShadowUnit, moving, (int)(moving * Tallness));
         (preset, drawnFor) = (wanted, default);
     }
 
@@ -109,13 +108,9 @@ internal sealed class ShadowPass(Gpu gpu)
 
     private void UpdateLive(Camera camera, RenderPreset level)
     {
-        if (liveMap is null)
-        {
-            return;
-        }
         Vector3 ahead = camera.Transform.Position + camera.Transform.Forward * (level.LiveShadowWidth * LiveLead);
         live = AreaRound(Vector3.Transform(ahead, toLight), level.LiveShadowWidth, LiveDepth, level.LiveShadowSize);
-        Draw(DrawPass.MovingShadows, camera, live, liveMap, column: 0);
+        Draw(DrawPass.MovingShadows, camera, live, liveMap!, column: 0);
     }
 
     private void Draw(DrawPass pass, Camera camera, Bounds area, ShadowMap map, int column)

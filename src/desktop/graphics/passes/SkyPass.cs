@@ -12,7 +12,8 @@ internal sealed class SkyPass(Gpu gpu)
     private readonly ShaderProgram skyShader = new(gpu.Gl, "sky.vert.glsl", "sky.frag.glsl", ("SKYLINE", 0));
     private readonly ShaderProgram skylineShader = new(gpu.Gl, "sky.vert.glsl", "sky.frag.glsl", ("SKYLINE", 1));
     private readonly Texture clouds = Clouds.Paint();
-    private readonly Mesh skyline = Skyline.Build();
+    private readonly Mesh skyline = Skyline.BuildCoast();
+    private readonly Mesh plain = Skyline.BuildPlain();
 
     /// <summary>Any closed shape round the eye will do, since only directions count.</summary>
     private readonly Mesh dome = new(
@@ -37,7 +38,11 @@ internal sealed class SkyPass(Gpu gpu)
         gpu.Meshes[dome].Draw(dome, 0, dome.Indices.Length);
 
         skylineShader.Use();
-        skylineShader.Set("world", Matrix4x4.CreateScale(1f, Maths.Clamp(ShortView / camera.Far, 1f, 3f), 1f));
+        skylineShader.Set("world", Matrix4x4.CreateScale(1f, Maths.Clamp(ShortView / camera.Far, 1f, 2.4f), 1f));
+        if (camera.Far < ShortView && !Atmosphere.FogEnabled)
+        {
+            gpu.Meshes[plain].Draw(plain, 0, plain.Indices.Length);
+        }
         gpu.Meshes[skyline].Draw(skyline, 0, skyline.Indices.Length);
         gpu.Gl.Disable(EnableCap.DepthClamp);
     }

@@ -8,13 +8,14 @@ internal sealed class Skyline
 
     private static readonly Color FarHills = Color.Hex(0x8FA3C4).WithAlpha(0.42f);
     private static readonly Color NearHills = Color.Hex(0x7F9CB0).WithAlpha(0.55f);
+    private static readonly Color Land = Color.Hex(0x76808F);
     private static readonly Color ShadedTower = Color.Hex(0x7C90B2);
     private static readonly Color LitTower = Color.Hex(0xE6D6C4);
 
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
 
-    public static Mesh Build()
+    public static Mesh BuildCoast()
     {
         var skyline = new Skyline();
         skyline.AddHills(FarHills, tallest: 0.085f, phase: 0.6f);
@@ -22,6 +23,32 @@ internal sealed class Skyline
         skyline.AddTowers();
         return new Mesh([.. skyline.vertices], [.. skyline.indices]) { Name = "Skyline" };
     }
+
+    /// <summary>Hazy land below the horizon, for a view that is cut off without fog.</summary>
+    public static Mesh BuildPlain()
+    {
+        const int Sides = 24;
+        (float Height, float Strength)[] rings = [(0.004f, 0f), (-0.003f, 0.6f), (-0.03f, 0.92f), (-50f, 0.92f)];
+        Vector3[][] loops =
+        [
+            .. rings.Select(ring =>
+                Enumerable.Range(0, Sides).Select(i => Direction(i * MathF.Tau / Sides, ring.Height)).ToArray()
+            ),
+        ];
+        Mesh shape = new MeshBuilder("Plain").Loft(loops).Build();
+        Vertex[] tinted = Array.ConvertAll(
+            shape.Vertices,
+            vertex =>
+                vertex with
+                {
+                    Color = Land.WithAlpha(rings.MinBy(ring => MathF.Abs(ring.Height - vertex.Position.Y)).Strength),
+                }
+        );
+        return new Mesh(tinted, shape.Indices);
+    }
+
+    private static Vector3 Direction(float bearing, float height) =>
+        new(MathF.Sin(bearing), height, MathF.Cos(bearing));
 
     private void AddHills(Color color, float tallest, float phase)
     {
@@ -78,6 +105,6 @@ internal sealed class Skyline
         Color Hazed(float height) => color.WithAlpha(color.A * Maths.Clamp01(0.25f + height / 0.03f));
 
         static Vertex Corner(float bearing, float height, Color color) =>
-            new() { Position = new Vector3(MathF.Sin(bearing), height, MathF.Cos(bearing)), Color = color };
+            new() { Position = Direction(bearing, height), Color = color };
     }
 }

@@ -21,8 +21,6 @@ internal sealed class Gpu(GL gl)
 
     public bool IsSoftware { get; } = IsSoftwareDriver(gl.GetStringS(StringName.Renderer));
 
-    public RenderCounts Counts { get; set; }
-
     public void Switch(EnableCap feature, bool on)
     {
         if (on)
@@ -59,7 +57,6 @@ internal sealed class Gpu(GL gl)
         Gl.FrontFace(item.World.GetDeterminant() < 0f ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         Meshes[mesh].Draw(mesh, item.Start, item.Count);
 
-        Counts = new RenderCounts(Counts.Draws + 1, Counts.Triangles + item.Count / 3);
         if (IsSoftware && list.Pass == DrawPass.Picture && ++drawsSinceFlush == DrawsPerFlush)
         {
             drawsSinceFlush = 0;
