@@ -35,7 +35,7 @@ internal sealed class Skyline
                 Enumerable.Range(0, Sides).Select(i => Direction(i * MathF.Tau / Sides, ring.Height)).ToArray()
             ),
         ];
-        Mesh shape = new MeshBuilder("Plain").Loft(loops).Build();
+        Mesh shape = new MeshBuilder("Plain").Loft(loops, capped: false).Build();
         Vertex[] tinted = Array.ConvertAll(
             shape.Vertices,
             vertex =>

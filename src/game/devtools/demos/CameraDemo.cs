@@ -2,6 +2,7 @@ namespace TessarGame.Character.Demo;
 
 using TessarGame.Character.CameraEffects;
 using TessarGame.Character.Modes;
+using TessarGame.Character.Utils;
 using Type = Modes.Type;
 
 /// <summary>What the camera demos share: a column of buttons for the camera modes and one for the camera effects.</summary>

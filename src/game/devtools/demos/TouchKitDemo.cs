@@ -1,6 +1,7 @@
 namespace TessarGame.Character.Demo;
 
 using TessarGame.Character.Input.Mobile;
+using TessarGame.Character.Utils;
 using Type = TessarGame.Character.Modes.Type;
 
 /// <summary>A column of buttons that each load one of the touch kit's layouts, with the camera mode that it is for.</summary>
