@@ -8,6 +8,7 @@ public static class GameScene
     public static void Build(SceneBuilder scene)
     {
         CoreServices.PlacePools(scene);
+        Soundscape.Place(scene);
         CityScene.Place(scene);
         scene.Root("GameManager").Add(new GameManager { Ocean = scene.Require(CityScene.OceanPath) });
     }

@@ -28,6 +28,8 @@ public static class Layer
 
     /// <summary>The boxes that hold traffic at a red light.</summary>
     public const int TrafficPseudoObstacles = 15;
+
+    /// <summary>Zones of ambient sound, and the one trigger on the hero that sets them off.</summary>
     public const int AmbiantSound = 16;
     public const int MiniMap = 21;
 
@@ -45,7 +47,7 @@ public static class Layer
         (BigDynamic,             "BigDynamic",             null),
         (CollisionSensor,        "CollisionSensor",        [Character, BigDynamic, TrafficPseudoObstacles]),
         (TrafficPseudoObstacles, "TrafficPseudoObstacles", [CollisionSensor]),
-        (AmbiantSound,           "AmbiantSound",           [Character]),
+        (AmbiantSound,           "AmbiantSound",           [AmbiantSound]),
         (MiniMap,                "MiniMap",                []),
     ];
 
