@@ -1,0 +1,21 @@
+namespace Tessar.Tests.Content;
+
+/// <summary>Every scene and template of the game, built but not woken: just as it was authored.</summary>
+internal static class AuthoredContent
+{
+    private static readonly Lazy<SceneObject[]> AllRoots = new(() =>
+        [.. TessarContent.Definition.Scenes.Values.SelectMany(Build)]
+    );
+
+    public static IEnumerable<Component> Components =>
+        AllRoots.Value.SelectMany(root => root.GetAllInChildren<Component>(includeInactive: true));
+
+    public static IEnumerable<SceneObject> Objects =>
+        Components.OfType<Transform>().Select(transform => transform.SceneObject);
+
+    private static SceneObject[] Build(Action<SceneBuilder> scene)
+    {
+        using var play = Playthrough.Of(_ => { }, new PlayOptions { IsDevelopmentBuild = true });
+        return [.. SceneBuilder.Build(scene).Roots, .. Templates.All];
+    }
+}

@@ -1,0 +1,68 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Tessar.Tests.Content;
+
+/// <summary>Finds the authoring mistakes that would otherwise show only when a player happens on them.</summary>
+public sealed class ContentLintTests
+{
+    private static readonly Assembly Rules = typeof(PoolManager).Assembly;
+    private static readonly NullabilityInfoContext Nullability = new();
+
+    [Fact]
+    public void EveryRequiredReferenceIsWired() =>
+        AssertNone(
+            from component in AuthoredContent.Components
+            from field in UnwiredFields(component, [])
+            group component.SceneObject.Path by $"{component.GetType().Name}.{field}" into places
+            select $"{places.Key} on {places.First()}"
+        );
+
+    [Fact]
+    public void EveryLayerAndTagIsKnown()
+    {
+        SceneObject[] objects = [.. AuthoredContent.Objects];
+        string?[] tags =
+        [
+            SceneObject.Untagged,
+            .. typeof(Tag).GetFields().Select(field => field.GetValue(null) as string),
+        ];
+        using var play = Playthrough.Of(_ => { });
+
+        AssertNone(
+            from item in objects
+            where Layers.NameOf(item.Layer) == "" || !tags.Contains(item.Tag)
+            select $"{item.Path} is on layer {item.Layer} with the tag {item.Tag}"
+        );
+    }
+
+    private static void AssertNone(IEnumerable<string> faults)
+    {
+        string report = string.Join('\n', faults.Order());
+        Assert.True(report == "", report);
+    }
+
+    /// <summary>The public fields that are declared never to be null but are, also inside records and lists.</summary>
+    private static IEnumerable<string> UnwiredFields(object holder, HashSet<object> seen)
+    {
+        foreach (FieldInfo field in holder.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public))
+        {
+            object? value = field.GetValue(holder);
+            if (value is null && Nullability.Create(field).ReadState == NullabilityState.NotNull)
+            {
+                yield return field.Name;
+            }
+
+            IEnumerable<object?> parts = value is IList items ? items.Cast<object?>() : [value];
+            foreach (object part in parts.OfType<object>().Where(part => IsRecord(part) && seen.Add(part)))
+            {
+                foreach (string inner in UnwiredFields(part, seen))
+                {
+                    yield return $"{field.Name}.{inner}";
+                }
+            }
+        }
+    }
+
+    private static bool IsRecord(object value) => value is not (SceneItem or Enum) && value.GetType().Assembly == Rules;
+}
