@@ -17,7 +17,7 @@ public sealed class PeoplePage : IGalleryPage
         );
         gallery.Add(
             "people/gangs",
-            shoot => LineUp(shoot, [.. Looks.RedGang, .. Looks.GreenGang, .. Looks.VioletGang, .. Looks.AmberGang])
+            shoot => LineUp(shoot, [.. Looks.Gang, .. Looks.Rednecks, .. Looks.Mafia, .. Looks.Yakuza])
         );
         gallery.Add("people/faces", Portraits);
         gallery.Strip(
@@ -100,7 +100,7 @@ public sealed class PeoplePage : IGalleryPage
         shoot.Columns = 7;
         foreach (
             var look in (Look[])
-                [Looks.Hero, .. Looks.Civilians, .. Looks.Police, Looks.Soldier, .. Looks.RedGang, Looks.Boss]
+                [Looks.Hero, .. Looks.Civilians, .. Looks.Police, Looks.Soldier, .. Looks.Gang, Looks.Boss]
         )
         {
             shoot.Size(270, 300).Studio(scene => Figure.Build(scene.Root(look.Name), look).Model);

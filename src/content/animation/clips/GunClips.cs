@@ -1,4 +1,5 @@
 using static Tessar.Content.Characters.Side;
+using static TessarGame.Weapon.RangedWeaponType;
 
 namespace Tessar.Content.Animations;
 
@@ -7,22 +8,28 @@ public static class GunClips
 {
     public static readonly GunHold[] Holds =
     [
-        new("Pistol", [0, 1], Turn: 10f, Aimed: new(0.07f, 0.5f, 0.58f), Grips.Pistol)
+        new("Pistol", [Pistol, Revolver], Turn: 10f, Aimed: new(0.07f, 0.5f, 0.58f), Grips.Pistol)
         {
             Kick = (0.05f, 16f),
             OffHandRoll = 15f,
         },
-        new("Rifle", [2, 3, 4, 5, 6], Turn: 48f, Aimed: new(0.17f, 0.42f, 0.25f), Grips.LongGun)
+        new(
+            "Rifle",
+            [Shotgun, SemiRiffle, AssaultRifle, Launcher, Lasergun],
+            Turn: 48f,
+            Aimed: new(0.17f, 0.42f, 0.25f),
+            Grips.LongGun
+        )
         {
             OffHandRoll = 65f,
             Carried = (new(0.14f, 0.2f, 0.21f), new(20f, -52f, 0f)),
         },
-        new("Rocket", [7], Turn: 42f, Aimed: new(0.2f, 0.46f, 0.2f), Grips.Launcher)
+        new("Rocket", [RocketLauncher], Turn: 42f, Aimed: new(0.2f, 0.46f, 0.2f), Grips.Launcher)
         {
             Kick = (0.08f, 7f),
             Carried = (new(0.16f, 0.14f, 0.22f), new(-32f, -62f, 0f)),
         },
-        new("Minigun", [8], Turn: 42f, Aimed: new(0.26f, 0.02f, 0.06f), Grips.Minigun)
+        new("Minigun", [Minigun], Turn: 42f, Aimed: new(0.26f, 0.02f, 0.06f), Grips.Minigun)
         {
             OffHandRoll = -70f,
             Kick = (0.018f, 0.8f),

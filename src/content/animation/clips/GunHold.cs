@@ -4,11 +4,11 @@ namespace Tessar.Content.Animations;
 
 /// <summary>How a kind of gun is aimed, carried, fired and reloaded. Only the upper body of its clips is used.</summary>
 /// <param name="Name">Starts the names of its clips.</param>
-/// <param name="Kinds">The numbers in the animator's "RangedWeaponType" that are held this way.</param>
+/// <param name="Kinds">The guns that are held this way.</param>
 /// <param name="Turn">Degrees that the chest is turned to the right while aiming.</param>
 /// <param name="Aimed">The right fist while aiming, from the hips.</param>
 /// <param name="OffHand">The left fist, in the gun's space.</param>
-public sealed record GunHold(string Name, int[] Kinds, float Turn, Vector3 Aimed, Vector3 OffHand)
+public sealed record GunHold(string Name, RangedWeaponType[] Kinds, float Turn, Vector3 Aimed, Vector3 OffHand)
 {
     /// <summary>How far the left palm is turned up under the gun, in degrees; negative turns it down onto a handle.</summary>
     public float OffHandRoll { get; init; }

@@ -1,8 +1,9 @@
 using static Tessar.Content.Characters.Side;
+using static TessarGame.Weapon.MeleeAttackState;
 
 namespace Tessar.Content.Animations;
 
-/// <summary>Every blow, by its number in the animator's "Melee" parameter. A blow lands about 38% of the way through.</summary>
+/// <summary>Every blow, bare-handed or armed. A blow lands about 38% of the way through.</summary>
 public static class MeleeClips
 {
     // Fractions of a blow's length.
@@ -45,9 +46,9 @@ public static class MeleeClips
 
     public static readonly MeleeMove[] Moves =
     [
-        Punch(0, "Jab", 0.42f, LeftCoiled, LeftLead.Reach(Left, new(0f, 1.4f, 0.98f), palm: 90f)),
+        Punch(PunchLeft1, "Jab", 0.42f, LeftCoiled, LeftLead.Reach(Left, new(0f, 1.4f, 0.98f), palm: 90f)),
         Punch(
-            1,
+            PunchLeft2,
             "LeftHook",
             0.52f,
             LeftCoiled.Arm(Left, 15f, 62f, 95f),
@@ -55,16 +56,16 @@ public static class MeleeClips
             LeftLead.Torso(10f, 36f).Reach(Left, new(0.36f, 1.38f, 0.58f), 85f, elbowOut: 1f)
         ),
         Punch(
-            2,
+            PunchLeft3,
             "LeftUppercut",
             0.54f,
             LeftCoiled.Shifted(0f, -0.1f, 0f).Arm(Left, -12f, 18f, 88f),
             LeftLead.Reach(Left, new(0f, 1.36f, 0.76f), -60f, elbowOut: 0.1f),
             LeftLead.Shifted(0f, 0.05f, 0f).Torso(-14f, 22f).Reach(Left, new(0.06f, 1.76f, 0.56f), -70f, elbowOut: 0.1f)
         ),
-        Punch(3, "Cross", 0.5f, RightCoiled, RightLead.Reach(Right, new(0f, 1.38f, 1f), palm: 90f)),
+        Punch(PunchRight1, "Cross", 0.5f, RightCoiled, RightLead.Reach(Right, new(0f, 1.38f, 1f), palm: 90f)),
         Punch(
-            4,
+            PunchRight2,
             "RightHook",
             0.54f,
             RightCoiled.Arm(Right, 5f, 68f, 92f),
@@ -72,7 +73,7 @@ public static class MeleeClips
             RightLead.Torso(12f, -50f).Reach(Right, new(-0.42f, 1.34f, 0.62f), 85f, elbowOut: 1f)
         ),
         Punch(
-            5,
+            PunchRight3,
             "RightUppercut",
             0.58f,
             RightCoiled.Shifted(0f, -0.13f, 0f).Torso(16f, 16f).Arm(Right, -28f, 18f, 85f),
@@ -84,7 +85,7 @@ public static class MeleeClips
                 .Reach(Right, new(-0.06f, 1.9f, 0.52f), -70f, elbowOut: 0.1f)
         ),
         Punch(
-            6,
+            PunchRight4,
             "Haymaker",
             0.62f,
             RightCoiled.Torso(-14f, 32f).Arm(Right, 10f, 88f, 100f, twist: -45f),
@@ -95,7 +96,7 @@ public static class MeleeClips
                 .Reach(Right, new(-0.3f, 0.9f, 0.76f), 110f, elbowOut: 0.8f)
         ),
         Cut(
-            20,
+            StabRight1,
             "Stab",
             0.5f,
             KnifeGuard,
@@ -104,7 +105,7 @@ public static class MeleeClips
             RightLead.Wield(new(0f, 1.26f, 0.9f), new(0f, 0.42f, 1f))
         ),
         Cut(
-            21,
+            StabRight2,
             "Slash",
             0.54f,
             KnifeGuard,
@@ -113,7 +114,7 @@ public static class MeleeClips
             RightLead.Torso(18f, -48f).Wield(new(-0.42f, 0.98f, 0.56f), new(-0.8f, -0.3f, 0.5f))
         ),
         Cut(
-            22,
+            StabRight3,
             "Backhand",
             0.54f,
             KnifeGuard,
@@ -122,7 +123,7 @@ public static class MeleeClips
             RightLead.Torso(6f, 20f).Wield(new(0.66f, 1.24f, 0.5f), new(0.6f, 0.1f, 0.8f))
         ),
         Swing(
-            30,
+            DoubleArmHit1,
             "Swing",
             0.72f,
             (RightCoiled.Torso(-4f, 34f), new(0.36f, 1.44f, -0.1f), new(-0.1f, 0.6f, -0.8f)),
@@ -130,7 +131,7 @@ public static class MeleeClips
             (RightLead.Torso(6f, -52f), new(-0.46f, 1.28f, 0.4f), new(-0.9f, 0.3f, -0.35f))
         ),
         Swing(
-            31,
+            DoubleArmHit2,
             "BackSwing",
             0.72f,
             (LeftCoiled.Torso(2f, -56f), new(-0.34f, 1.42f, 0.12f), new(-0.3f, 0.6f, -0.75f)),
@@ -138,7 +139,7 @@ public static class MeleeClips
             (LeftLead.Torso(6f, 26f), new(0.48f, 1.26f, 0.3f), new(0.9f, 0.25f, -0.3f))
         ),
         Swing(
-            32,
+            DoubleArmHit3,
             "Overhead",
             0.78f,
             (RightCoiled.Torso(-22f, -14f), new(0.1f, 1.8f, -0.04f), new(0f, 0.1f, -1f)),
@@ -146,7 +147,7 @@ public static class MeleeClips
             (RightLead.Shifted(0f, -0.1f, 0f).Torso(36f, 8f), new(0f, 0.78f, 0.66f), new(0f, -0.4f, 0.9f))
         ),
         Swing(
-            40,
+            BattleAxeHit1,
             "Chop",
             0.9f,
             (RightCoiled.Torso(-24f, 0f), new(0.2f, 1.8f, -0.1f), new(0.1f, -0.2f, -1f)),
@@ -154,36 +155,36 @@ public static class MeleeClips
             (RightLead.Shifted(0f, -0.16f, 0f).Torso(42f, 4f), new(-0.02f, 0.64f, 0.68f), new(0f, -0.55f, 0.85f))
         ),
         Swing(
-            41,
+            BattleAxeHit2,
             "Cleave",
             0.9f,
             (RightCoiled.Torso(-12f, 36f), new(0.4f, 1.58f, -0.16f), new(0.1f, 0.5f, -0.85f)),
             (RightLead.Torso(12f, 4f), new(0.04f, 1.22f, 0.72f), new(0.25f, 0.25f, 0.95f)),
             (RightLead.Shifted(0f, -0.08f, 0f).Torso(24f, -50f), new(-0.42f, 0.94f, 0.52f), new(-0.85f, -0.2f, 0.4f))
         ),
-        Kick(100, "LowKickLeft", 0.6f, Left, rise: 58f, roundhouse: 0.6f),
-        Kick(101, "LowKickRight", 0.62f, Right, rise: 60f, roundhouse: 1f),
-        Kick(102, "HighKickLeft", 0.7f, Left, rise: 112f, roundhouse: 0.8f),
-        Kick(103, "FrontKick", 0.68f, Right, rise: 102f, roundhouse: 0.1f),
-        Kick(104, "Roundhouse", 0.74f, Right, rise: 116f, roundhouse: 1f),
-        new(105, SpinningKick(), UsesLegs: true),
-        new(125, HumanClip.Keyed("GroundSmash", PowerClips.PunchingTheGround()).Build(), UsesLegs: true),
+        Kick(LowKickLeft1, "LowKickLeft", 0.6f, Left, rise: 58f, roundhouse: 0.6f),
+        Kick(LowKickRight1, "LowKickRight", 0.62f, Right, rise: 60f, roundhouse: 1f),
+        Kick(HighKickLeft1, "HighKickLeft", 0.7f, Left, rise: 112f, roundhouse: 0.8f),
+        Kick(HighKickRight1, "FrontKick", 0.68f, Right, rise: 102f, roundhouse: 0.1f),
+        Kick(HighKickRight2, "Roundhouse", 0.74f, Right, rise: 116f, roundhouse: 1f),
+        new(HighKick360Right1, SpinningKick(), UsesLegs: true),
+        new(GroundSmash, HumanClip.Keyed("GroundSmash", PowerClips.PunchingTheGround()).Build(), UsesLegs: true),
     ];
 
     /// <summary>The length of a blow's clip, in seconds.</summary>
-    public static float LengthOf(int number) => Moves.First(move => move.Number == number).Clip.Length;
+    public static float LengthOf(MeleeAttackState state) => Moves.First(move => move.State == state).Clip.Length;
 
     private static MeleeMove Punch(
-        int number,
+        MeleeAttackState state,
         string name,
         float seconds,
         Pose windUp,
         Pose hit,
         Pose? followThrough = null
-    ) => Cut(number, name, seconds, Guard, windUp, hit, followThrough ?? hit.Shifted(0f, -0.01f, -0.03f));
+    ) => Cut(state, name, seconds, Guard, windUp, hit, followThrough ?? hit.Shifted(0f, -0.01f, -0.03f));
 
     private static MeleeMove Cut(
-        int number,
+        MeleeAttackState state,
         string name,
         float seconds,
         Pose guard,
@@ -199,12 +200,12 @@ public static class MeleeClips
             (Spent, followThrough.WithFreeArms()),
             (1f, guard)
         );
-        return new(number, HumanClip.Keyed(name, keys.Lasting(seconds)).Build());
+        return new(state, HumanClip.Keyed(name, keys.Lasting(seconds)).Build());
     }
 
     // Both hands are put on the handle afresh in every frame, since keys alone would let them drift apart.
     private static MeleeMove Swing(
-        int number,
+        MeleeAttackState state,
         string name,
         float seconds,
         params (Pose Body, Vector3 Grip, Vector3 Blade)[] stages
@@ -218,13 +219,17 @@ public static class MeleeClips
             (Spent, poses[2]),
             (1f, ClubGuard)
         ).Lasting(seconds);
-        return new(
-            number,
-            new ClipBuilder(name, seconds).Posing(time => keys.At(time).WithBothHandsOnHandle()).Build()
-        );
+        return new(state, new ClipBuilder(name, seconds).Posing(time => keys.At(time).WithBothHandsOnHandle()).Build());
     }
 
-    private static MeleeMove Kick(int number, string name, float seconds, Side leg, float rise, float roundhouse)
+    private static MeleeMove Kick(
+        MeleeAttackState state,
+        string name,
+        float seconds,
+        Side leg,
+        float rise,
+        float roundhouse
+    )
     {
         var support = leg == Right ? new Vector3(-0.15f, 0f, 0.22f) : new Vector3(0.2f, 0f, -0.22f);
         var pivoted = Guard.Foot(leg.Other, support.X, support.Z, leg == Right ? 10f - 75f * roundhouse : 75f, 10f);
@@ -248,7 +253,7 @@ public static class MeleeClips
             (0.7f, chambered),
             (1f, Guard)
         );
-        return new(number, HumanClip.Keyed(name, keys.Lasting(seconds)).Build(), UsesLegs: true);
+        return new(state, HumanClip.Keyed(name, keys.Lasting(seconds)).Build(), UsesLegs: true);
     }
 
     private static AnimationClip SpinningKick()

@@ -12,9 +12,6 @@ public sealed class Fighting(AnimatorGraph graph, Func<StateBehaviour> shoots, F
     /// <summary>A shooting state fires again by itself once it is 90% through, so it has to end before that.</summary>
     private const float ShotOver = 0.85f;
 
-    private const int NoGun = -1;
-    private const int BetweenBlows = -1;
-
     private readonly AnimatorLayer arms = graph
         .AddLayer("Arms", HumanSkeleton.UpperBody)
         .Steadying(HumanSkeleton.Spine, HumanSkeleton.Hips);
@@ -26,8 +23,8 @@ public sealed class Fighting(AnimatorGraph graph, Func<StateBehaviour> shoots, F
             .EasedFloat("StrafeDir", seconds: 0.07f)
             .Bool("OnGround", true)
             .Bools("Strafe", "IsMoving", "DoMelee", "DoSmash", "RangedWeaponShoot", "RangedWeaponRecharge", ArmsBusy)
-            .Int("Melee", BetweenBlows)
-            .Int("RangedWeaponType", NoGun)
+            .Int("Melee", (int)MeleeAttackState.Idle)
+            .Int("RangedWeaponType", (int)RangedWeaponType.None)
             .Ints("MeleeWeaponType")
             .Float("ShootSpeed", 1f)
             .Float("MeleeWeaponAttackSpeed", 1f);
@@ -43,7 +40,7 @@ public sealed class Fighting(AnimatorGraph graph, Func<StateBehaviour> shoots, F
         var guard = arms.State("Guard", MeleeClips.Guarding);
         var blows = Array.ConvertAll(MeleeClips.Moves, AddBlow);
         var guns = Array.ConvertAll(GunClips.Holds, AddGun);
-        var stare = AddShot(arms.State(GunClips.Stare), [NoGun]);
+        var stare = AddShot(arms.State(GunClips.Stare), [RangedWeaponType.None]);
         AnimatorState[] atEase = [free, guard, .. guns.SelectMany(gun => new[] { gun.Carry, gun.Aim })];
 
         stare.To(free, 0.3f).After(ShotOver);
@@ -51,7 +48,7 @@ public sealed class Fighting(AnimatorGraph graph, Func<StateBehaviour> shoots, F
         arms.Link(atEase, free).When(ArmsBusy);
         arms.Link(atEase, guard).When("DoMelee").Unless(ArmsBusy);
         guard.To(free, 0.3f).Unless("DoMelee").After(0.7f);
-        arms.Link(atEase[2..], free, 0.2f).Is("RangedWeaponType", NoGun);
+        arms.Link(atEase[2..], free, 0.2f).Is("RangedWeaponType", (int)RangedWeaponType.None);
         foreach (var gun in guns)
         {
             LinkGun(gun, atEase);
@@ -61,7 +58,7 @@ public sealed class Fighting(AnimatorGraph graph, Func<StateBehaviour> shoots, F
     }
 
     private static Transition OnBlow(Transition transition, MeleeMove move) =>
-        transition.When("DoMelee").Is("Melee", move.Number).Unless("DoSmash").Restarting();
+        transition.When("DoMelee").Is("Melee", (int)move.State).Unless("DoSmash").Restarting();
 
     private AnimatorState AddBlow(MeleeMove move)
     {
@@ -79,12 +76,12 @@ public sealed class Fighting(AnimatorGraph graph, Func<StateBehaviour> shoots, F
         return gun;
     }
 
-    private AnimatorState AddShot(AnimatorState shot, int[] kinds)
+    private AnimatorState AddShot(AnimatorState shot, RangedWeaponType[] kinds)
     {
         shot.AtSpeed("ShootSpeed").With(shoots).To(shot, 0.03f).When("RangedWeaponShoot").After(ShotOver).Restarting();
         foreach (var kind in kinds)
         {
-            arms.AnyTo(shot, 0.05f).When("RangedWeaponShoot").Is("RangedWeaponType", kind).Unless("DoMelee");
+            arms.AnyTo(shot, 0.05f).When("RangedWeaponShoot").Is("RangedWeaponType", (int)kind).Unless("DoMelee");
         }
 
         return shot;
@@ -97,12 +94,12 @@ public sealed class Fighting(AnimatorGraph graph, Func<StateBehaviour> shoots, F
         foreach (var kind in gun.Hold.Kinds)
         {
             arms.Link(atEase, gun.Aim, 0.1f)
-                .Is("RangedWeaponType", kind)
+                .Is("RangedWeaponType", (int)kind)
                 .When("Strafe")
                 .Unless("DoMelee")
                 .Unless(ArmsBusy);
             arms.Link(atEase.Except([gun.Aim]), gun.Carry, 0.2f)
-                .Is("RangedWeaponType", kind)
+                .Is("RangedWeaponType", (int)kind)
                 .Unless("DoMelee")
                 .Unless(ArmsBusy);
         }

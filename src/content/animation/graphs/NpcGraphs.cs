@@ -6,7 +6,7 @@ public static class NpcGraphs
     /// <summary>A giant's long stride would carry it fast enough to trip, so it steps slowly.</summary>
     private const float RobotPace = 0.45f;
 
-    private const int Motorbike = 2;
+    private const int Motorbike = (int)VehicleType.Motorbike;
 
     /// <summary>For the quiet brains: stands, or strolls while "Walk" is true.</summary>
     public static AnimatorGraph Simple => field ??= BuildSimple("SimpleNpc", pace: 1f);
@@ -59,7 +59,7 @@ public static class NpcGraphs
         var falling = body.State(AirClips.Fall);
         AddLeavingVehicles(body, grounded);
         AddSmash(body, grounded, strafing);
-        new Fighting(graph, () => new ClearsTrigger("StartInCar"), () => new ClearsTrigger("StartInCar")).Build(
+        new Fighting(graph, () => new NPCShootingAssistant(), () => new NPCMeleeHitAssistant()).Build(
             strafing,
             grounded,
             strafing
@@ -80,7 +80,7 @@ public static class NpcGraphs
         Leaving(VehicleClips.DriverPulledOut, out var pulledOut).When("ForceGet");
         Leaving(VehicleClips.GetOffMotorbike.FromRight, out var dismounting).Is("VehicleType", Motorbike);
         Leaving(VehicleClips.DriverGetsOut, out var gettingOut);
-        //GATE pulledOut.With(() => new ForceGetOutReset());
+        pulledOut.With(() => new ForceGetOutReset());
         body.Link([pulledOut, dismounting, gettingOut], grounded, 0.25f).After();
 
         Transition Leaving(AnimationClip clip, out AnimatorState state)

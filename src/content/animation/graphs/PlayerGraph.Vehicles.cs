@@ -5,50 +5,46 @@ public sealed partial class PlayerGraph
     /// <summary>A hijack is slowed to the length of the driver's own clip; the clip itself must stay as long as a get-in.</summary>
     private const float HijackSpeed = 0.66f;
 
-    private const int Car = 0;
-    private const int Motorbike = 2;
-    private const int Copter = 5;
-
     // Getting out comes first, since an entry without animation leaves "GetIn" set on the sleeping animator.
     private void AddVehicles()
     {
-        AddJumpOut(Car, VehicleClips.JumpOutOfCar, fadeOut: 0.3f);
-        AddJumpOut(Motorbike, VehicleClips.JumpOffMotorbike, fadeOut: 0.2f);
-        AddJumpOut(Copter, VehicleClips.JumpOutOfCopter, fadeOut: 0f);
-        AddGetOut(Car, VehicleClips.GetOutOfCar);
-        AddGetOut(Motorbike, VehicleClips.GetOffMotorbike);
-        AddGetOut(Copter, VehicleClips.GetOutOfCopter);
-        AddGetIn(Car, VehicleClips.JackCar, isForced: true, HijackSpeed);
-        AddGetIn(Motorbike, VehicleClips.JackMotorbike, isForced: true);
-        AddGetIn(Car, VehicleClips.GetInCar);
-        AddGetIn(Motorbike, VehicleClips.GetOnMotorbike);
-        AddGetIn(Copter, VehicleClips.GetInCopter);
+        AddJumpOut(VehicleType.Car, VehicleClips.JumpOutOfCar, fadeOut: 0.3f);
+        AddJumpOut(VehicleType.Motorbike, VehicleClips.JumpOffMotorbike, fadeOut: 0.2f);
+        AddJumpOut(VehicleType.Copter, VehicleClips.JumpOutOfCopter, fadeOut: 0f);
+        AddGetOut(VehicleType.Car, VehicleClips.GetOutOfCar);
+        AddGetOut(VehicleType.Motorbike, VehicleClips.GetOffMotorbike);
+        AddGetOut(VehicleType.Copter, VehicleClips.GetOutOfCopter);
+        AddGetIn(VehicleType.Car, VehicleClips.JackCar, isForced: true, HijackSpeed);
+        AddGetIn(VehicleType.Motorbike, VehicleClips.JackMotorbike, isForced: true);
+        AddGetIn(VehicleType.Car, VehicleClips.GetInCar);
+        AddGetIn(VehicleType.Motorbike, VehicleClips.GetOnMotorbike);
+        AddGetIn(VehicleType.Copter, VehicleClips.GetInCopter);
     }
 
-    private void AddJumpOut(int vehicle, AnimationClip clip, float fadeOut)
+    private void AddJumpOut(VehicleType vehicle, AnimationClip clip, float fadeOut)
     {
         var state = Leaving(clip);
-        Body.AnyTo(state, 0f).When("GetOut").When("JumpOut").Is("VehicleType", vehicle);
+        Body.AnyTo(state, 0f).When("GetOut").When("JumpOut").Is("VehicleType", (int)vehicle);
         state.To(airborne, fadeOut).After();
     }
 
-    private void AddGetOut(int vehicle, (AnimationClip FromLeft, AnimationClip FromRight) clips)
+    private void AddGetOut(VehicleType vehicle, (AnimationClip FromLeft, AnimationClip FromRight) clips)
     {
         var (left, right) = (Leaving(clips.FromLeft), Leaving(clips.FromRight));
-        OnTheRight(Body.AnyTo(right, 0f)).When("GetOut").Is("VehicleType", vehicle);
-        Body.AnyTo(left, 0f).When("GetOut").Is("VehicleType", vehicle);
+        OnTheRight(Body.AnyTo(right, 0f)).When("GetOut").Is("VehicleType", (int)vehicle);
+        Body.AnyTo(left, 0f).When("GetOut").Is("VehicleType", (int)vehicle);
         Body.Link([left, right], grounded).After(0.92f);
     }
 
     private void AddGetIn(
-        int vehicle,
+        VehicleType vehicle,
         (AnimationClip FromLeft, AnimationClip FromRight) clips,
         bool isForced = false,
         float speed = 1f
     )
     {
         // Cars and helicopters are always entered by their left door, whichever side the player came from.
-        if (vehicle == Motorbike)
+        if (vehicle == VehicleType.Motorbike)
         {
             OnTheRight(Enter(clips.FromRight));
         }
@@ -57,7 +53,9 @@ public sealed partial class PlayerGraph
 
         Transition Enter(AnimationClip clip)
         {
-            var entry = Body.AnyTo(WholeBody(clip.Name, clip).AtSpeed(speed)).When("GetIn").Is("VehicleType", vehicle);
+            var entry = Body.AnyTo(WholeBody(clip.Name, clip).AtSpeed(speed))
+                .When("GetIn")
+                .Is("VehicleType", (int)vehicle);
             return isForced ? entry.When("ForceGet") : entry;
         }
     }

@@ -57,6 +57,14 @@ public sealed partial class PlayerGraph
 
     private static Transition OnDryLand(Transition transition) => transition.Unless("IsFlying").Unless("IsOnWater");
 
+    private static PunchEffect Charging(PunchEffect.EFFECTS hands) =>
+        new()
+        {
+            StartTime = 0.08f,
+            EndTime = 0.6f,
+            Effect = hands,
+        };
+
     private AnimatorState WholeBody(string name, Motion motion) => Fighting.WholeBody(Body, name, motion);
 
     /// <summary>A move that a trigger starts from anywhere, and that ends by itself.</summary>
@@ -85,8 +93,8 @@ public sealed partial class PlayerGraph
     private void AddPowers()
     {
         AddMove("DoAbility", PowerClips.SuperKick);
-        AddMove("DoGroundPunch", PowerClips.GroundPunch);
-        AddMove("DoElectroShot", PowerClips.ElectroShot);
+        AddMove("DoGroundPunch", PowerClips.GroundPunch).With(() => Charging(PunchEffect.EFFECTS.OneHand));
+        AddMove("DoElectroShot", PowerClips.ElectroShot).With(() => Charging(PunchEffect.EFFECTS.TwoHand));
         AddMove("ShootRopeDrag", PowerClips.RopeDrag);
         AddMove("RopeFail", PowerClips.RopeFail, exitTime: 0.7f);
 
@@ -105,7 +113,7 @@ public sealed partial class PlayerGraph
         var gliding = WholeBody("Glide", AirClips.Gliding);
         var swimming = WholeBody("Swim", WaterClips.Swimming);
         var climbing = WholeBody("Climb", ClimbClips.Climbing);
-        new Fighting(graph, () => new ClearsTrigger("ClimbHigh"), () => new ClearsTrigger("ClimbHigh")).Build(
+        new Fighting(graph, () => new ShootingAssistant(), () => new MeleeHitAssistant()).Build(
             strafing,
             grounded,
             strafing,

@@ -118,8 +118,8 @@ public sealed partial class EverydayCostume
         var girth = look.Physique.Hips;
         (float Y, float Width, float Depth)[] rings =
         [
-            (1.03f, 0.148f, 0.096f),
-            (0.96f, 0.184f, 0.134f),
+            (1.02f, 0.14f, 0.09f),
+            (0.95f, 0.183f, 0.131f),
             (0.82f, 0.205f, 0.145f),
             (0.6f, 0.225f, 0.165f),
         ];

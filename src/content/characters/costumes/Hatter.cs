@@ -33,6 +33,34 @@ public static class Hatter
                 Turn(head, 0.1f, 1.795f, 0.18f, 1.792f, 0.18f, 1.802f, 0.104f, 1.808f, 0.092f, 1.9f, 0f, 1.892f);
                 Turn(head.Paint(Palette.Charcoal), 0.107f, 1.808f, 0.103f, 1.836f);
                 break;
+            case Hat.Stetson:
+                var brim = head.VertexCount;
+                Turn(
+                    head,
+                    0.1f,
+                    1.79f,
+                    0.16f,
+                    1.787f,
+                    0.215f,
+                    1.787f,
+                    0.215f,
+                    1.797f,
+                    0.104f,
+                    1.803f,
+                    0.085f,
+                    1.93f,
+                    0f,
+                    1.91f
+                );
+                head.Rework(
+                    vertex =>
+                        vertex with
+                        {
+                            Position = vertex.Position + Vec.Up * 9f * MathF.Pow(MathF.Abs(vertex.Position.X), 3f),
+                        },
+                    brim
+                );
+                break;
             case Hat.Headband:
                 Turn(head, 0.116f, 1.782f, 0.109f, 1.812f);
                 break;

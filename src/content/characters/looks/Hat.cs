@@ -11,5 +11,6 @@ public enum Hat
     HardHat,
     Beanie,
     Brimmed,
+    Stetson,
     Headband,
 }
