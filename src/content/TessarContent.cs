@@ -8,7 +8,11 @@ public static class TessarContent
     public static GameDefinition Definition { get; } =
         new()
         {
-            Scenes = new Dictionary<string, Action<SceneBuilder>> { [GameScene.Name] = GameScene.Build },
+            Scenes = new Dictionary<string, Action<SceneBuilder>>
+            {
+                [MenuScene.Name] = MenuScene.Build,
+                [GameScene.Name] = GameScene.Build,
+            },
             FirstScene = GameScene.Name,
             SetUp = Layer.DefineAll,
             Rules = Assembly.Load("Tessar.Game"),

@@ -11,5 +11,6 @@ public static class GameScene
         Soundscape.Place(scene);
         CityScene.Place(scene);
         scene.Root("GameManager").Add(new GameManager { Ocean = scene.Require(CityScene.OceanPath) });
+        GameInterface.Place(scene);
     }
 }

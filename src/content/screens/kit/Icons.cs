@@ -11,6 +11,7 @@ public static class Icons
     public static readonly Icon Pause = new(Box(22, 14, 20, 72, 5).Mirrored(50));
     public static readonly Icon Close = new(Line(24, 24, 76, 76, 13).Mirrored(50));
     public static readonly Icon Plus = new(Line(50, 18, 50, 82, 15) + Line(18, 50, 82, 50, 15));
+    public static readonly Icon Minus = new(Line(18, 50, 82, 50, 15));
     public static readonly Icon Check = new(Stroke(14, 16, 50, 40, 26, 84, 74));
     public static readonly Icon Up = new(Stroke(14, 18, 35, 50, 67, 82, 35));
     public static readonly Icon Left = Up.Turned(90);

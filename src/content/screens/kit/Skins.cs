@@ -27,6 +27,9 @@ public static class Skins
     public static Sprite Ring =>
         field ??= Painter.Icon(384).Fill(Shape.Circle(50, 50, 48).Outline(2.6f), Color.White).ToSprite("Ring");
 
+    public static Sprite ThickRing =>
+        field ??= Painter.Icon(144).Fill(Shape.Circle(50, 50, 46).Outline(7f), Color.White).ToSprite("Thick ring");
+
     /// <summary>Solid at the left edge and clear at the right, to darken a picture behind text.</summary>
     public static Sprite Scrim =>
         field ??= new Painter(128, 2)

@@ -18,4 +18,18 @@ public sealed record TextStyle(Font Font, float Size, Color Color)
     public float Tracking { get; init; }
 
     public Color Shadow { get; init; } = Color.Clear;
+
+    /// <summary>One line in this style, which shrinks rather than overflows.</summary>
+    public UiText Text(string text, Vector2 align) =>
+        new()
+        {
+            Text = text,
+            Font = Font,
+            FontSize = Size,
+            Color = Color,
+            Tracking = Tracking,
+            Shadow = Shadow,
+            Alignment = align,
+            Fit = TextFit.Shrink,
+        };
 }

@@ -32,21 +32,7 @@ public static class Widgets
 
         /// <summary>One line, which shrinks rather than overflows. It is centred unless aligned otherwise.</summary>
         public UiText Label(string text, TextStyle style, Vector2? align = null, string name = "Label") =>
-            parent
-                .Area(name)
-                .Add(
-                    new UiText
-                    {
-                        Text = text,
-                        Font = style.Font,
-                        FontSize = style.Size,
-                        Color = style.Color,
-                        Tracking = style.Tracking,
-                        Shadow = style.Shadow,
-                        Alignment = align ?? Align.Center,
-                        Fit = TextFit.Shrink,
-                    }
-                );
+            parent.Area(name).Add(style.Text(text, align ?? Align.Center));
 
         /// <summary>Text that breaks into lines, from the top left unless aligned otherwise.</summary>
         public UiText Paragraph(string text, TextStyle style, Vector2? align = null, string name = "Text")
@@ -197,7 +183,7 @@ public static class Widgets
     public static UiButton OnKey(this UiButton button, Key key)
     {
         button.SceneObject.Add(new ClickBinding { Keys = [key] });
-        button.KeyCap(key.ToString(), Align.Right, 20f, 0f);
+        button.KeyCap(KeyNames.Of(key), Align.Right, 20f, 0f);
         return button;
     }
 }

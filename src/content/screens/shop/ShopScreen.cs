@@ -1,0 +1,90 @@
+namespace Tessar.Content.Screens;
+
+using TessarGame.Character.Modes;
+
+/// <summary>The panel that is shown at a shop stand, around the weapon that the camera is looking at.</summary>
+public static class ShopScreen
+{
+    private const string PanelName = "Shop";
+    private const float Inside = 36f;
+
+    /// <summary>The damage and the attacks a second that fill their bars.</summary>
+    private const float FullDamage = 120f;
+
+    private const float FullSpeed = 12f;
+
+    public static void Open(GameScreens screens)
+    {
+        ShopManager.Instance.InitShop();
+        screens.Panels.OpenPanel(screens.Canvas.Transform.Find(PanelName)!.Require<Animator>());
+    }
+
+    public static void Build(GameScreens screens)
+    {
+        ShopManager shop = screens.Root.Add<ShopManager>();
+        Animator panel = screens.Canvas.Panel(PanelName);
+        panel
+            .RoundButton("Previous", Icons.Left.Control, "A", shop.PrevWeapon)
+            .OnKeys(Key.A, Key.Left)
+            .Centred(Align.Center, -800f, 0f, 120f);
+        panel
+            .RoundButton("Next", Icons.Right.Control, "D", shop.NextWeapon)
+            .OnKeys(Key.D, Key.Right)
+            .Centred(Align.Center, 800f, 0f, 120f);
+        panel.CloseButton(Close);
+
+        UiImage purse = panel
+            .Image("Purse", Skins.Card, Theme.Panel)
+            .Pinned(Align.TopLeft, Theme.Margin, Theme.Margin, 300f, 84f);
+        purse.Image("Coin", Icons.Coin.Plain, Theme.Money).Centred(Align.Left, 46f, 0f, 44f);
+        shop.UiLinks = Offer(
+            panel.Face("Card", Skins.Card, Theme.Panel).Pinned(Align.Bottom, 0f, Theme.Margin, 1400f, 230f),
+            shop
+        );
+        shop.UiLinks.currentMoney = purse
+            .Label("0", TextStyle.Heading with { Color = Theme.Money }, Align.Left, "Money")
+            .Inset(84f, 0f, 20f, 0f);
+
+        screens.Scene.Wire<ShopCameraMode>(mode => shop.MyCameraMode = mode);
+        // The death screen goes back to the panel that it replaced, which must not be a shop that has closed.
+        screens.Scene.Wire<PlayerDieManager>(death => death.PlayerDiedEvent += _ => Close());
+
+        void Close()
+        {
+            if (shop.curentShop is not null)
+            {
+                shop.DeInitShop();
+                screens.Panels.OpenPanel(screens.Play);
+            }
+        }
+    }
+
+    private static ShopManager.Links Offer(UiImage card, ShopManager shop)
+    {
+        var links = new ShopManager.Links
+        {
+            WeaponNameText = card.Label("", TextStyle.Title, Align.Left, "Name")
+                .Pinned(Align.TopLeft, Theme.Padding, Inside + 8f, 400f, 72f),
+        };
+        SceneObject ammo = card.Area("Ammo").Pinned(Align.BottomLeft, Theme.Padding, Inside + 12f, 400f, 44f);
+        ammo.Image("Icon", Icons.Bullets.Plain, Theme.Accent).Centred(Align.Left, 20f, 0f, 40f);
+        links.CurrentAmmoText = ammo.Label("", TextStyle.Heading, Align.Left).Inset(56f, 0f, 0f, 0f);
+
+        (links.DamageText, links.DamageSlider) = Stat(card, "Damage", Inside, Theme.Health, FullDamage);
+        (links.AttackSpeedText, links.AttackSpeedSlider) = Stat(card, "Speed", Inside + 86f, Theme.Stamina, FullSpeed);
+
+        SceneObject price = card.Area("Price").Pinned(Align.TopRight, Theme.Padding, Inside - 4f, 340f, 68f);
+        price.Image("Coin", Icons.Coin.Plain, Theme.Money).Centred(Align.Left, 24f, 0f, 48f);
+        links.PriceText = price.Label("", TextStyle.Title, Align.Left).Inset(64f, 0f, 0f, 0f);
+        card.Button("Buy", shop.BuyWeapon, ButtonLook.Primary, Icons.Check)
+            .OnKey(Key.Enter)
+            .Pinned(Align.BottomRight, Theme.Padding, Inside, 340f, Theme.ButtonHeight);
+        return links;
+    }
+
+    private static (UiText, UiSlider) Stat(UiImage card, string name, float top, Color color, float full)
+    {
+        SceneObject stat = card.Area(name).Band(top, 68f, 490f, 460f);
+        return (stat.Label("", TextStyle.Body, Align.TopLeft), stat.Bar("Bar", color, full).Band(44f, 24f));
+    }
+}
