@@ -24,6 +24,7 @@ public static class CityScene
         PlaceWater(city, plan);
         PlaceBoundary(city.AddChild("Boundary"));
         CityProps.Place(city.AddChild("Props"), plan);
+        CityLife.Place(city.AddChild("Life"), plan);
         NavMesh.Bake(CityNavigation.Plan);
     }
 

@@ -57,22 +57,24 @@ public static class Lettering
     public static float Width(string text, float height) =>
         (text.Length * Advance - (Advance - CellWidth)) * height / CellHeight;
 
-    /// <summary>The strokes of a line centred on the origin, y up; unknown characters are spaces.</summary>
-    public static IEnumerable<(Vector2 From, Vector2 To)> Strokes(string text, float height)
+    /// <summary>The pen lines of a text centred on the origin, y up; unknown characters are spaces.</summary>
+    public static IEnumerable<Vector2[]> Lines(string text, float height)
     {
         float unit = height / CellHeight;
         for (int place = 0; place < text.Length; place++)
         {
             var corner = new Vector2(place * Advance * unit - Width(text, height) / 2, -height / 2);
-            foreach (string line in Glyphs.GetValueOrDefault(char.ToUpperInvariant(text[place]), "").Split(' '))
+            foreach (
+                string line in Glyphs
+                    .GetValueOrDefault(char.ToUpperInvariant(text[place]), "")
+                    .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            )
             {
-                for (int i = 2; i < line.Length; i += 2)
-                {
-                    yield return (corner + Point(line, i - 2) * unit, corner + Point(line, i) * unit);
-                }
+                yield return
+                [
+                    .. line.Chunk(2).Select(digits => corner + new Vector2(digits[0] - '0', digits[1] - '0') * unit),
+                ];
             }
         }
     }
-
-    private static Vector2 Point(string line, int index) => new(line[index] - '0', line[index + 1] - '0');
 }

@@ -68,6 +68,9 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>A convex polygon that shows from both sides.</summary>
+    public MeshBuilder BothSides(params Vector3[] corners) => Face(corners).Face([.. Enumerable.Reverse(corners)]);
+
     /// <summary>A flat polygon, concave or not, in either order, that shows towards <paramref name="outwards"/>.</summary>
     public MeshBuilder FaceTowards(Vector3 outwards, params ReadOnlySpan<Vector3> corners)
     {
@@ -96,12 +99,13 @@ public sealed partial class MeshBuilder
     public MeshBuilder Text(string text, Vector3 centre, float height, float weight = 0.17f)
     {
         float half = height * weight / 2;
-        foreach (var (from, to) in Lettering.Strokes(text, height))
+        foreach (var line in Lettering.Lines(text, height))
         {
-            var along = (to - from).Normalized() * half;
-            var across = new Vector2(-along.Y, along.X);
-            var (start, end) = (from - along * 0.8f, to + along * 0.8f);
-            Quad(OnSign(start - across), OnSign(start + across), OnSign(end + across), OnSign(end - across));
+            var (left, right) = line.Widened(half);
+            for (int i = 1; i < line.Length; i++)
+            {
+                Quad(OnSign(right[i - 1]), OnSign(left[i - 1]), OnSign(left[i]), OnSign(right[i]));
+            }
         }
         return this;
 

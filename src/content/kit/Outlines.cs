@@ -94,17 +94,37 @@ public static class Outlines
     /// <summary>Moves every edge outwards, or inwards by a negative distance.</summary>
     public static Vector2[] Grown(this Vector2[] outline, float distance)
     {
-        const float SharpestMitre = 0.3f;
         distance *= Maths.Sign(SignedArea(outline));
         var points = new Vector2[outline.Length];
         for (int i = 0; i < outline.Length; i++)
         {
             var before = (outline[i] - outline[(i + outline.Length - 1) % outline.Length]).Normalized();
             var after = (outline[(i + 1) % outline.Length] - outline[i]).Normalized();
-            var mitre = (before + after) / MathF.Max(1 + Vector2.Dot(before, after), SharpestMitre);
+            var mitre = Mitre(before, after);
             points[i] = outline[i] + new Vector2(mitre.Y, -mitre.X) * distance;
         }
         return points;
+    }
+
+    /// <summary>The two edges of an open path drawn with a broad pen, mitred at its bends and square at its ends.</summary>
+    public static (Vector2[] Left, Vector2[] Right) Widened(this Vector2[] path, float halfWidth)
+    {
+        var (left, right) = (new Vector2[path.Length], new Vector2[path.Length]);
+        for (int i = 0; i < path.Length; i++)
+        {
+            var before = (path[i] - path[Math.Max(i - 1, 0)]).Normalized();
+            var after = (path[Math.Min(i + 1, path.Length - 1)] - path[i]).Normalized();
+            var along = Mitre(before, after) * halfWidth;
+            var centre =
+                path[i]
+                + (
+                    i == 0 ? -along
+                    : i == path.Length - 1 ? along
+                    : Vector2.Zero
+                ) * 0.8f;
+            (left[i], right[i]) = (centre + new Vector2(-along.Y, along.X), centre - new Vector2(-along.Y, along.X));
+        }
+        return (left, right);
     }
 
     /// <summary>Stands a side view (z, y) at an x.</summary>
@@ -167,6 +187,10 @@ public static class Outlines
         }
         return triangles;
     }
+
+    /// <summary>The mean of two directions, lengthened so that edges beside them meet; very sharp bends are blunted.</summary>
+    private static Vector2 Mitre(Vector2 before, Vector2 after) =>
+        (before + after) / MathF.Max(1 + Vector2.Dot(before, after), 0.3f);
 
     private static (int A, int B, int C) EarAt(List<int> ring, int tip) =>
         (ring[(tip + ring.Count - 1) % ring.Count], ring[tip], ring[(tip + 1) % ring.Count]);

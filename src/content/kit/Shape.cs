@@ -62,8 +62,8 @@ public sealed class Shape(Rect bounds, Func<Vector2, float> distance)
     /// <summary>Capitals and digits centred on a point.</summary>
     public static Shape Text(string text, float x, float y, float height, float weight = 0.17f) =>
         Lettering
-            .Strokes(text, height)
-            .Select(stroke => Stroke(height * weight, [stroke.From, stroke.To]))
+            .Lines(text, height)
+            .Select(line => Stroke(height * weight, line))
             .Aggregate((word, stroke) => word + stroke)
             .Moved(x, y);
 

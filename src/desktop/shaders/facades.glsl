@@ -141,13 +141,21 @@ vec3 shopInterior(Surface s, Bay bay) {
     float reach = clamp(toLevel, 0.0, 3.0);
     vec2 hit = vec2(s.uv.x, bay.at.y) + shift * reach;
 
-    vec2 shelf = hit * vec2(9.0, 8.0);
+    // Neighbouring bays share a shop: some have shelves of goods, the others pictures over a counter.
+    float shop = hash(vec2(floor(s.uv.x / 3.0), 7.0));
+    vec3 paint = 0.16 + vec3(0.34, 0.2, 0.1) * fract(shop * vec3(5.0, 9.0, 17.0));
+    vec2 shelf = hit * vec2(6.0, 7.0);
     float goods = hash(floor(shelf));
-    vec3 wares = mix(fract(goods * vec3(3.0, 7.0, 11.0)) * vec3(0.6, 0.42, 0.3), vec3(0.1, 0.06, 0.03), step(0.3 + 0.5 * goods, fract(shelf.y)));
-    float stocked = float(bay.pattern == 0) * step(hit.y, 0.02) * step(fract(hit.x * 0.7), 0.78);
-    vec3 wall = mix(vec3(0.36, 0.26, 0.15), mix(vec3(0.2, 0.13, 0.08), wares, bay.detail), stocked);
+    vec3 wares = mix(paint, fract(goods * vec3(3.0, 7.0, 11.0)) * vec3(0.8, 0.55, 0.35), 0.6);
+    wares = mix(wares, vec3(0.04, 0.025, 0.015), max(step(0.4 + 0.45 * goods, fract(shelf.y)), step(fract(shelf.x), 0.15)));
+    vec2 across = vec2(fract(hit.x * 1.3) - 0.5, hit.y);
+    vec3 cafe = hit.y < -0.27 ? vec3(0.07, 0.035, 0.02) : paint * vec3(1.5, 1.05, 0.6) * (1.0 + hit.y);
+    cafe = mix(cafe, vec3(0.03, 0.04, 0.04), box(across + vec2(0.0, 0.04), vec2(0.22, 0.08), bay.blur));
+    float stocked = step(hit.y, 0.02) * step(abs(across.x), 0.42);
+    vec3 wall = shop < 0.5 ? cafe : mix(paint * 0.6, mix(paint * 0.4, wares, bay.detail), stocked);
+    wall = bay.pattern == 0 ? wall : vec3(0.02, 0.05, 0.08) + vec3(0.5, 0.36, 0.18) * band(across.x, 0.08, bay.blur.x);
     float lamp = box(fract(vec2(hit.x * 2.0, reach * 0.8)) - 0.5, vec2(0.14), vec2(0.08));
-    vec3 surface = shift.y > 0.0 ? vec3(0.2, 0.16, 0.11) + lamp * vec3(1.4, 1.1, 0.7) : vec3(0.17, 0.11, 0.07);
+    vec3 surface = shift.y > 0.0 ? vec3(0.2, 0.16, 0.11) + lamp * vec3(1.4, 1.1, 0.7) : vec3(0.11, 0.08, 0.06);
     return toLevel < 3.0 ? surface : wall;
 }
 
@@ -163,7 +171,7 @@ void paintShopfront(inout Surface s, Bay bay) {
 
     s.albedo *= 1.0 - 0.25 * band(fract(s.uv.y * 8.0) - 0.5, 0.05, bay.blur.y * 8.0);
     s.albedo = mix(mix(s.albedo, bay.accent, opening), vec3(0.02), pane);
-    s.emission += (shopInterior(s, bay) * 0.5 + mirrored(s, 0.0) * vec3(0.14, 0.2, 0.27)) * pane;
+    s.emission += (shopInterior(s, bay) * 0.5 + mirrored(s, bay.luck) * (isLobby ? vec3(0.25, 0.45, 0.62) : vec3(0.1, 0.16, 0.23))) * pane;
 }
 
 void paintSurface(inout Surface s) {
@@ -179,5 +187,5 @@ void paintSurface(inout Surface s) {
 #endif
 
     // Less sky reaches the foot of a wall.
-    s.albedo *= 0.62 + 0.22 * saturate(s.world.y * 0.7) + 0.16 * saturate(s.world.y * 0.07);
+    s.albedo *= 0.68 + 0.24 * saturate(s.world.y * 0.7) + 0.08 * saturate(s.world.y * 0.07);
 }

@@ -113,7 +113,9 @@ void paintSurface(inout Surface s) {
     s.albedo *= courses(s.world.xz, vec2(1.2, 0.8), 0.02, 0.15, slantedPixel(s)) * (0.86 + 0.16 * noise(s.world.xz * 0.23));
 #elif SURFACE == 11 // Rough
     float patches = noise(s.world.xz * 0.13) - 0.5;
-    float tufts = (noise(s.world.xz * 5.0) - 0.5) * saturate(1.0 - slantedPixel(s) * 5.0);
+    float pixel = slantedPixel(s);
+    float tufts = (noise(s.world.xz * 2.3) - 0.5) * saturate(1.0 - pixel * 2.0) * 0.6
+        + (hash(floor(s.world.xz * 19.0)) - 0.5) * saturate(1.0 - pixel * 18.0);
     s.albedo *= 0.95 + patches * vec3(0.34, 0.22, 0.14) + tufts * 0.17;
 #elif SURFACE == 12 // Foliage
     vec2 place = vec2(s.world.x + s.world.z * 0.6, s.world.y * 1.3 + s.world.z * 0.7) * 2.6;

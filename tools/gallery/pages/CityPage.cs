@@ -12,7 +12,7 @@ public sealed class CityPage : IGalleryPage
         ("street/downtown",    new(153, Eye, -128),   new(148, 8, -60)),
         ("street/old-quarter", new(-128, Eye, -153),  new(-60, 6, -162)),
         ("street/suburb",      new(-147, Eye, 262),   new(-165, 4, 310)),
-        ("street/park",        new(-112, Eye, -8),    new(-200, 3, 10)),
+        ("street/park",        new(-151, Eye, 12),    new(-150, 6, 60)),
         ("street/seafront",    new(-60, Eye, -368),   new(-110, 7, -340)),
         ("street/harbour",     new(372, Eye, -75),    new(395, 14, -160)),
         ("street/works",       new(262, Eye, 52),     new(215, 12, 105)),
@@ -24,12 +24,12 @@ public sealed class CityPage : IGalleryPage
         ("street/gun-shop",    new(11, Eye, -114),    new(26, 3, -110)),
         ("street/shore",       new(-200, -0.4f, -404), new(-300, 6, -385)),
         ("street/lanterns",    new(102, Eye, 256),    new(100, 6, 300)),
-        ("air/island",         new(-330, 230, -520),  new(-20, 0, -60)),
+        ("air/island",         new(-300, 120, -440),  new(-20, 0, -60)),
         ("air/downtown",       new(-70, 85, -190),    new(70, 35, -20)),
         ("air/old-quarter",    new(-170, 48, -270),   new(-90, 5, -190)),
         ("air/suburb",         new(-260, 45, 225),    new(-180, 0, 300)),
         ("air/park",           new(-260, 60, -70),    new(-140, 5, 50)),
-        ("air/seafront",       new(-190, 40, -450),   new(-270, 10, -320)),
+        ("air/seafront",       new(-330, 35, -450),   new(-280, 15, -320)),
         ("air/harbour",        new(300, 55, -370),    new(370, 5, -220)),
         ("air/works",          new(200, 80, -50),     new(290, 5, 70)),
         ("air/base",           new(160, 50, 140),     new(250, 0, 215)),
@@ -49,7 +49,7 @@ public sealed class CityPage : IGalleryPage
 
     private static Shoot Open(Shoot shoot)
     {
-        shoot.Fixture(CityScene.Place);
+        shoot.Fixture(CityScene.Place).Seconds(8);
         return shoot;
     }
 

@@ -109,7 +109,7 @@ public static class Cottages
         site.Put(Furniture.Mailbox, 2.2f, 0.1f);
         site.Tree(new(9.6f, 0, -dice.Range(4, 7)), dice.Range(0.8f, 1.15f));
         site.Conifer(new(-10.2f, 0, -dice.Range(8, 19)), dice.Range(0.7f, 1.1f));
-        site.Shrub(new(-6.8f, 0, -3.4f), dice.Range(0.8f, 1.2f));
+        site.FlowerBed(new Rect(-8.5f, -2.6f, 3.8f, 1));
         site.Shrub(new(0.6f, 0, -3), dice.Range(0.6f, 1));
         if (dice.Chance(0.45f))
         {

@@ -100,6 +100,7 @@ public static class Sheds
     public static void Stack(this Site site, float x, float z, float height)
     {
         using var _ = site.At(x, z);
+        site.Mark(CityLife.Smoke, 0, 0, y: height);
         float[] levels = [0, 0.6f, 0.7f, 0.8f, 0.9f, 1];
         site.Shell.Paint(Palette.Ink)
             .Loft(

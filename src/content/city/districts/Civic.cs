@@ -28,7 +28,11 @@ public static class Civic
                 site.Planter(9 * side, z, 4.5f, 90);
                 Banner(site, 9 * side, z + 4.5f, side > 0 ? Palette.Coral : Palette.Teal);
             }
-            site.Tree(new(14 * side, 0, -4), 1.1f, blossom: true);
+            site.Tree(new(14 * side, 0, -1), 1.1f, blossom: true);
+            site.FlowerBed(Rects.Centred(new(6.2f * side, -21.5f), 2, 12));
+            site.FlowerBed(Rects.Centred(new(6.2f * side, 28), 2, 12));
+            site.Seat(6 * side, -9, -90 * side);
+            site.Prop(PropKind.Lantern, 6 * side, -5);
         }
         MetroEntrance.Build(site, -20, -12, -90);
         WeaponShop.Build(site, 26, -10, -90);
@@ -36,6 +40,8 @@ public static class Civic
         site.Cafe(-25, -29);
         site.Cafe(-28, -23);
         site.Stall(24, -29, 0);
+        site.PosterColumn(15, -31);
+        site.Mark(CityLife.Gulls, 0, 8, y: 26);
     }
 
     public static void PoliceStation(Site site, Rect lot)
@@ -58,6 +64,8 @@ public static class Civic
         site.Enclose(yard.Grown(-0.5f), Fences.LowWall, 12, 0, 2, 3);
         site.Bays(-14, 22, 8, 2, 180);
         site.Ramp(-1, 4, 0);
+        site.Barrier(-30, 10);
+        site.Barrier(-26, 10);
         site.Tree(new(22, 0, 30), 1.1f);
         site.Tree(new(22, 0, -30), 1.1f);
         using var _ = site.At(-16, -16);
@@ -132,6 +140,8 @@ public static class Civic
         model.Paint(Palette.Shallows, Surface.Water).Floor(Outlines.Circle(radius - 0.45f, 20), 0.55f);
         site.Collide(Outlines.Circle(radius, 12), 0, 0.62f);
         site.Collide(default(Vector3), new(1.2f, radius * 0.6f, 1.2f));
+
+        site.Mark(CityLife.Spray, 0, 0, y: radius * 0.88f);
 
         using var _ = model.At(default, scale: radius / 6.5f);
         model

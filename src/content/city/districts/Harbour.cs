@@ -39,6 +39,8 @@ public static class Harbour
             }
         }
         site.Mark(nameof(Landmarks.ParkingSpots), 28, 0, 90);
+        site.Stores(-26, 2);
+        site.Stores(4, -3);
     }
 
     /// <summary>A walled yard in front of an importer's brick warehouse.</summary>

@@ -29,10 +29,24 @@ public static class Industry
         }
         site.Block(new(58, 24.2f, -22), new(32, 2.4f, 3), Palette.Teal, Surface.Corrugated);
         Pipes(site);
+        foreach (
+            var (x, z, colour) in (ReadOnlySpan<(float, float, Color)>)
+                [(-46, -8, Palette.Charcoal), (-37, -6, Palette.Sandstone)]
+        )
+        {
+            site.Mass(
+                new MeshBuilder().Paint(colour, Surface.Rough).Cylinder(new(x, 0, z), new(x, 3.4f, z), 5, 0.4f, 9)
+            );
+        }
+        using (site.At(-62, -33, 180))
+        {
+            site.Billboard(0, 12, 4);
+        }
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(28, -28), (-28, -8), (30, -10), (-78, -28)])
         {
             site.Crates(x, z);
             site.Prop(PropKind.Barrel, x + 3.5f, z);
+            site.Stores(x - 1, z + 6);
         }
     }
 

@@ -30,6 +30,18 @@ public static class MilitaryBase
         site.Mass(new MeshBuilder().Paint(Palette.White).Sphere(new(58, 11, 20), 6.5f, 10, smooth: false));
         site.Crates(42, 12);
         site.Crates(-11, 10);
+        foreach (float x in Masonry.Spread(140, 14))
+        {
+            site.Cover(Rects.Centred(new(x, -12), 5, 0.4f), Palette.Yellow);
+        }
+        foreach (float x in (float[])[-72, -46, 36, 40, 74])
+        {
+            site.Stores(x, 1);
+            site.Barrier(x * 0.9f, -29.5f);
+        }
+        site.Tank(42, 27, 3.5f, 6, Palette.Olive);
+        site.Tank(73, 14, 3.5f, 6, Palette.Olive);
+        Civic.Banner(site, 11, 6, Palette.Olive);
         Sandbags(site, 13, -31);
         Sandbags(site, -13, -31);
     }
@@ -94,7 +106,7 @@ public static class MilitaryBase
     private static void ControlTower(Site site)
     {
         var cab = Outlines.Circle(6, 8);
-        float y = site.Storeys(Outlines.Box(new(7)), 0, 5, Facade.Shuttered.In(Palette.Khaki, 4));
+        float y = site.Storeys(Outlines.Box(new(7)), 0, 5, Facade.Ribbons.In(Palette.Khaki, 4) with { Bay = 7 });
         site.Shell.Paint(Palette.Olive).ExtrudeUp(cab.Grown(0.8f), y - 0.5f, y + 0.2f);
         y = site.Storeys(cab, y, 1, Facade.Curtain.In(Palette.Teal));
         site.FlatRoof(cab, y, Palette.Olive, 0.7f);

@@ -17,6 +17,7 @@ public static class OldQuarter
         site.Skip(16, 20);
         site.Crates(19, 10);
         site.Crates(-20, 8);
+        site.Bunting(new(-24, 8, -12), new(24, 9, 12));
     }
 
     /// <summary>Houses on three sides of a painted ball court.</summary>
@@ -65,10 +66,16 @@ public static class OldQuarter
             site.Stall(9, z, -90);
             site.Tree(new(-31, 0, z * 1.2f));
             site.Cafe(-20, z + 2);
+            site.Bunting(new(-13, 6.7f, z), new(13, 6.7f, z));
+            Civic.Banner(site, -13, z, Palette.Crimson);
+            Civic.Banner(site, 13, z, Palette.Crimson);
         }
         MetroEntrance.Build(site, -20, 10, -90);
         WeaponShop.Build(site, 26, 6, -90);
         site.Bays(26, -26, 5, 2, 180);
+        site.Crates(17, -14);
+        site.Seat(-8, 0, 180);
+        site.Seat(8, 0, 180);
     }
 
     /// <summary>A walled court of cherry trees round a tiered pavilion.</summary>

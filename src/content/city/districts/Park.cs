@@ -31,9 +31,19 @@ public static class Park
         }
         Grove(site, new Rect(-82, 66, 66, 16), 9);
         Grove(site, new Rect(-82, 16, 18, 48), 7);
-        Grove(site, new Rect(16, 16, 66, 66), 30);
+        Grove(site, new Rect(16, 16, 66, 66), 34);
         Grove(site, new Rect(16, -82, 66, 16), 8);
-        site.Cover(new Rect(26, -29, 26, 16), Palette.Sand);
+        Grove(site, new Rect(14, -62, 18, 44), 7);
+        Grove(site, new Rect(70, -62, 12, 46), 5);
+        Grove(site, new Rect(-32, 16, 18, 46), 7);
+        Grove(site, new Rect(-83, -83, 12, 14), 2);
+        Grove(site, new Rect(-34, -34, 18, 18), 3);
+        site.Playground(-26, -77);
+        site.Obelisk(-50, 22);
+        site.Meadow(new Rect(10, 10, 72, 72), 80);
+        site.Meadow(new Rect(-82, 10, 72, 72), 70);
+        site.Mark(CityLife.Gulls, -49, -49, y: 18);
+        site.Cover(new Rect(34, -29, 12, 27), Palette.Sand);
         MetroEntrance.Build(site, 40, -16, 180);
         using (site.At(52, -48))
         {
@@ -91,11 +101,7 @@ public static class Park
             site.Seat(4.4f * side, 33, -90 * side);
             site.Seat(4.4f * side, 69, -90 * side);
             site.Prop(PropKind.Lantern, 4.2f * side, 51);
-            site.Cover(
-                Rects.Centred(new(7 * side, 51), 3, 10),
-                site.Dice.Pick(Palette.Red, Palette.Gold, Palette.Violet, Palette.Pink),
-                Surface.Foliage
-            );
+            site.FlowerBed(Rects.Centred(new(6 * side, 51), 2, 10));
         }
     }
 

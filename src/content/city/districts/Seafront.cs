@@ -42,6 +42,11 @@ public static class Seafront
             site.Palm(new(10, 0, z - 10));
             site.Shrub(site.Dice.Inside(new Rect(-33, -33, 18, 44)), 1.4f);
         }
+        site.Meadow(new Rect(-33, -33, 18, 44), 24);
+        using (site.At(20, 12, 180))
+        {
+            site.Billboard(0, 11, 4);
+        }
         site.Cafe(-20, -24);
         site.Cafe(-27, -18);
         site.Stall(-24, -6, 180);

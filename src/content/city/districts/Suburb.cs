@@ -18,6 +18,7 @@ public static class Suburb
             }
         }
         Park.Grove(site, Rects.Centred(default, 18, 18), 4);
+        site.Meadow(Rects.Centred(default, 22, 22), 12);
     }
 
     /// <summary>Caravans, a barn and heaps of tyres behind a rusty fence.</summary>

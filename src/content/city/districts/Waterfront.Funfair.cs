@@ -14,6 +14,9 @@ public static partial class Waterfront
             site.Stall(12 * side, 30, -90 * side);
             site.Stall(12 * side, 22, -90 * side);
             site.Block(new(6 * side, 0, 52), new(0.7f, 7.4f, 0.7f), Palette.Teal);
+            site.Bunting(new(6 * side, 7.2f, 52), new(32 * side, 10.5f, 20));
+            site.Bunting(new(32 * side, 10.5f, 20), new(9 * side, 8, 4.4f));
+            site.Cafe(21 * side, 34);
             using var tent = site.At(32 * side, 20);
             BigTop(site, side > 0 ? Palette.Red : Palette.Blue);
         }
@@ -22,41 +25,17 @@ public static partial class Waterfront
 
     private static void FerrisWheel(Site site)
     {
-        const float Radius = 26;
-        const int Cars = 16;
-        var hub = new Vector3(0, Radius + 5, 0);
-        var model = site.Shell;
+        var hub = new Vector3(0, CityLife.WheelRadius + 7, 0);
+        site.Mark(CityLife.WheelHub, 0, 0, y: hub.Y);
         foreach (var foot in Outlines.Box(new(24, 10)).AtY(0))
         {
             site.Block(foot, new(2.4f, 1, 2.4f), Palette.Concrete);
             site.Mass(
-                new MeshBuilder().Paint(Palette.White).Cylinder(foot, hub.WithZ(foot.Z / 2), 0.7f, 0.5f, 6),
+                new MeshBuilder().Paint(Palette.White).Cylinder(foot, hub.WithZ(foot.Z * 0.56f), 0.7f, 0.5f, 6),
                 SolidKind.Ramp
             );
         }
         site.Mass(new MeshBuilder().Paint(Palette.Red).Cylinder(hub + Vec.Back * 3.2f, hub + Vec.Forward * 3.2f, 2));
-        foreach (float z in (float[])[1.6f, -1.6f])
-        {
-            using var _ = model.At(hub.WithZ(z));
-            model.Paint(Palette.White).Torus(default, Radius, 0.3f, Vec.Forward, 2 * Cars);
-            model.Around(
-                Cars,
-                () => model.Cylinder(default, Vec.Up * Radius, 0.16f, sides: 4, capped: false),
-                Vec.Forward
-            );
-            model.Paint(Palette.Coral).Torus(default, Radius * 0.62f, 0.22f, Vec.Forward, Cars);
-        }
-        for (int i = 0; i < Cars; i++)
-        {
-            var rim = Outlines.Heading(360f * i / Cars) * Radius;
-            using var _ = site.At(hub + new Vector3(rim.X, rim.Y - 3, 0));
-            model
-                .Paint(Canvas[i % 4])
-                .Lathe(Outlines.Of(0.9f, 0, 1.4f, 0.4f, 1.45f, 1.1f), 8)
-                .Cylinder(Vec.Up * 2.2f, Vec.Up * 3, 1.55f, 0.1f, 8, smooth: false);
-            model.Paint(Palette.Glass).Cylinder(Vec.Up * 1.1f, Vec.Up * 2.2f, 1.3f, sides: 8, capped: false);
-            site.Collide(default(Vector3), new(2.4f, 2.7f, 2.4f));
-        }
     }
 
     private static void BigTop(Site site, Color stripe)

@@ -29,6 +29,43 @@ public static partial class Waterfront
             using var _ = site.At(x, -292, 180);
             Jetty(site);
         }
+        foreach (
+            var spot in Outlines.Of(
+                274,
+                -276,
+                300,
+                -282,
+                326,
+                -274,
+                352,
+                -283,
+                278,
+                -308,
+                274,
+                -372,
+                240,
+                -378,
+                372,
+                -195,
+                371,
+                -135,
+                374,
+                -25,
+                386,
+                112
+            )
+        )
+        {
+            site.Stores(spot.X, spot.Y);
+            site.Crates(spot.X + 3.5f, spot.Y + 3);
+            site.Prop(PropKind.Barrel, spot.X - 3.2f, spot.Y);
+        }
+        foreach (float rail in (float[])[EastQuay - 20, EastQuay - 4])
+        {
+            site.Pave(new Rect(rail - 0.3f, -250, 0.6f, 170).Corners(), Palette.Yellow, Surface.Plain);
+        }
+        site.Mark(CityLife.Gulls, 340, -320, y: 20);
+        site.Mark(CityLife.Gulls, 410, -50, y: 26);
         Slipway(site, EastQuay, 25, 90);
         Slipway(site, 292, -350, 90);
     }
@@ -140,7 +177,7 @@ public static partial class Waterfront
     private static void Yacht(Site site)
     {
         var plan = Outlines.Of(0, -5, 1.5f, -5, 1.9f, 0, 1.3f, 3.6f, 0, 6).Symmetric();
-        var colour = site.Dice.Pick(Canvas);
+        var colour = site.Dice.Pick(Ornaments.Canvas);
         var hull = new MeshBuilder().Paint(Palette.Tan);
         site.Mass(
             hull.Loft(

@@ -5,16 +5,6 @@ public static partial class Waterfront
 {
     public static readonly Action<Site>[] Parts = [Shores, Quays, Funfair, Headland, Buoys];
 
-    private static readonly Color[] Canvas =
-    [
-        Palette.Red,
-        Palette.Teal,
-        Palette.Yellow,
-        Palette.Blue,
-        Palette.Coral,
-        Palette.Magenta,
-    ];
-
     private static void Shores(Site site)
     {
         site.Mark(nameof(Landmarks.Beach), 0, -374, 180);
@@ -49,36 +39,51 @@ public static partial class Waterfront
         {
             return;
         }
-        using var _ = site.At(point.Down(dice.Range(0.2f, 0.6f)), point.Yaw + dice.Range(-15, 15));
         if (index % 9 == 0)
         {
-            LifeguardHut(site, dice.Pick(Canvas));
+            using var _ = site.At(point.Down(0.5f), point.Yaw);
+            LifeguardHut(site, dice.Pick(Ornaments.Canvas));
+            site.Mark(CityLife.Gulls, 0, 10, dice.Range(0, 360), y: 20);
+            return;
         }
-        else if (dice.Chance(0.75f))
+        if (index % 9 == 4)
         {
-            site.Shell.Sunshade(dice.Pick(Canvas));
-            site.Put(Furniture.Lounger, 1.2f, 0.4f, y: -0.05f);
-            site.Detail.Paint(dice.Pick(Canvas))
-                .Box(new(-1.3f, 0, 0.4f), new(0.9f, 0.06f, 1.9f), new Vector3(4.5f, 0, 0));
+            using var _ = site.At(point.Down(0.1f), point.Yaw);
+            BathingHuts(site);
+        }
+        foreach (float share in (float[])[0.3f, 0.58f])
+        {
+            if (dice.Chance(0.7f))
+            {
+                using var _ = site.At(point.Down(share + dice.Range(-0.08f, 0.08f)), point.Yaw + dice.Range(-12, 12));
+                Sunbathing(site);
+            }
         }
     }
 
-    /// <summary>A striped umbrella on its pole.</summary>
-    public static MeshBuilder Sunshade(this MeshBuilder model, Color colour)
+    private static void Sunbathing(Site site)
     {
-        model.Paint(Palette.White).Cylinder(Vec.Down * 0.2f, Vec.Up * 2.6f, 0.035f, sides: 4, capped: false);
-        Vector3[][] rings =
-        [
-            Outlines.Circle(0, 8).AtY(2.7f),
-            Outlines.Circle(1.7f, 8).AtY(2.3f),
-            Outlines.Circle(0, 8).AtY(2.9f),
-        ];
-        return model.Loft(
-            rings,
-            MeshBuilder.Flat,
-            capped: false,
-            (_, side) => model.Paint(side % 2 == 0 ? colour : Palette.White)
-        );
+        var dice = site.Dice;
+        site.Shell.Sunshade(dice.Pick(Ornaments.Canvas));
+        site.Put(Furniture.Lounger, 1.2f, 0.4f, y: -0.08f);
+        site.Detail.Paint(dice.Pick(Ornaments.Canvas))
+            .Box(new(-1.3f, -0.03f, 0.4f), new(0.9f, 0.08f, 1.9f), new Vector3(4.5f, 0, 0));
+        if (dice.Chance(0.35f))
+        {
+            site.Detail.Paint(dice.Pick(Ornaments.Canvas)).Ellipsoid(new(2.8f, 0.9f, -1), new(0.3f, 1.25f, 0.05f), 6);
+        }
+    }
+
+    private static void BathingHuts(Site site)
+    {
+        foreach (float x in Masonry.Spread(9.6f, 3))
+        {
+            using var _ = site.At(x, 0, 90);
+            var colour = site.Dice.Pick(Ornaments.Canvas).Mixed(Palette.White, 0.3f);
+            site.Block(Vec.Down * 0.4f, new(2.6f, 2.7f, 2.2f), colour, Surface.Planks);
+            site.GableRoof(Rects.Centred(default, 2.6f, 2.2f), 2.3f, 0.8f, Palette.White, colour, Surface.Planks);
+            site.Detail.Paint(Palette.White).Block(default, new(2.66f, 1.9f, 0.9f));
+        }
     }
 
     private static void LifeguardHut(Site site, Color colour)
@@ -116,6 +121,8 @@ public static partial class Waterfront
         Park.Grove(site, new Rect(-320, 335, 50, 42), 12);
         Park.Grove(site, new Rect(-378, 272, 44, 48), 12);
         Park.Grove(site, new Rect(272, 272, 84, 80), 26);
+        site.Meadow(new Rect(-385, 270, 115, 110), 90);
+        site.Mark(CityLife.Gulls, -368, 368, y: 32);
 
         using var _ = site.At(-368, 368, 135);
         site.Pave(Outlines.Circle(15, 20), Palette.Limestone, lift: 0.05f);

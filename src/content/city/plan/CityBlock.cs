@@ -10,6 +10,9 @@ public sealed record CityBlock(
     int Rows = 1
 )
 {
+    /// <summary>Keeps street trees away from the middle of its sides, so that its signs can be read.</summary>
+    public bool IsPublic { get; init; }
+
     /// <summary>The ground inside the pavements.</summary>
     public Rect Lot =>
         Rects

@@ -19,13 +19,13 @@ public static class CityBlocks
         new(6, 1, District.Harbour, Harbour.ContainerYard, Rows: 2),
         new(0, 2, District.Seafront, Seafront.Hotels),
         new(1, 2, District.OldQuarter, OldQuarter.GangCourt),
-        new(2, 2, District.Downtown, Civic.PoliceStation),
-        new(3, 2, District.Downtown, Civic.Plaza),
+        new(2, 2, District.Downtown, Civic.PoliceStation) { IsPublic = true },
+        new(3, 2, District.Downtown, Civic.Plaza) { IsPublic = true },
         new(4, 2, District.Downtown, Downtown.FourTowers),
         new(5, 2, District.Downtown, Downtown.TwinSlabs),
         new(0, 3, District.Suburb, Suburb.Houses),
         new(1, 3, District.Park, Park.Gardens, Columns: 2, Rows: 2),
-        new(3, 3, District.Downtown, Downtown.Spire),
+        new(3, 3, District.Downtown, Downtown.Spire) { IsPublic = true },
         new(4, 3, District.Downtown, Downtown.FourTowers),
         new(5, 3, District.Downtown, Downtown.RoundTower),
         new(6, 3, District.Industrial, Industry.Arena),
@@ -35,7 +35,7 @@ public static class CityBlocks
         new(5, 4, District.Industrial, Industry.Works, Columns: 2),
         new(0, 5, District.Suburb, Suburb.ScrapYard),
         new(1, 5, District.Suburb, Suburb.Houses),
-        new(2, 5, District.Downtown, Civic.Hospital),
+        new(2, 5, District.Downtown, Civic.Hospital) { IsPublic = true },
         new(3, 5, District.OldQuarter, OldQuarter.MarketSquare),
         new(4, 5, District.OldQuarter, OldQuarter.Terraces),
         new(5, 5, District.MilitaryBase, MilitaryBase.Compound, Columns: 2),
@@ -48,7 +48,7 @@ public static class CityBlocks
 
     public static CityBlock? At(int column, int row) => Array.Find(All, block => block.Covers(column, row));
 
-    /// <summary>The district of the nearest block.</summary>
-    public static District DistrictAt(Vector3 position) =>
-        All.MinBy(block => Shape.Box(block.Lot).At(position.XZ()))!.District;
+    public static CityBlock Nearest(Vector3 position) => All.MinBy(block => Shape.Box(block.Lot).At(position.XZ()))!;
+
+    public static District DistrictAt(Vector3 position) => Nearest(position).District;
 }

@@ -23,7 +23,16 @@ public sealed class CityPlan
             .. Waterfront.Parts,
         ];
         var sites = new Site[parts.Length];
-        Parallel.For(0, parts.Length, index => parts[index](sites[index] = new Site(seed: 7919 * index + 11)));
+        Parallel.For(
+            0,
+            parts.Length,
+            index =>
+            {
+                sites[index] = new Site(seed: 7919 * index + 11);
+                parts[index](sites[index]);
+                sites[index].ShadeFeet();
+            }
+        );
 
         Solids = [.. sites.SelectMany(site => site.Solids)];
         Pits = [.. sites.SelectMany(site => site.Pits)];

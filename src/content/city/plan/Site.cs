@@ -123,6 +123,21 @@ public sealed class Site(int seed)
         Collide(convex, kind);
     }
 
+    /// <summary>Darkens everything where it stands on the ground. Facades are left to their shader.</summary>
+    public void ShadeFeet()
+    {
+        Shell.Rework(Shade);
+        Detail.Rework(Shade);
+
+        static Vertex Shade(Vertex vertex) =>
+            MathF.Abs(vertex.Position.Y) < 0.13f && vertex.Normal.Y < 0.7f && vertex.Surface < (int)Surface.BrickFacade
+                ? vertex with
+                {
+                    Color = vertex.Color.Shaded(0.76f),
+                }
+                : vertex;
+    }
+
     private void AddSolid(SolidKind kind, Vector3 centre, Vector3 size, Mesh? hull, Vector2[] footprint)
     {
         var pose = PlaceAt(centre, 0);

@@ -9,14 +9,12 @@ public static class Fences
         var model = site.Detail.Paint(Palette.White).Block(new(0, 0.55f, 0), new(length, 0.09f, 0.05f));
         foreach (float x in Masonry.Spread(length, (int)(length / 0.32f)))
         {
-            Vector3[] picket =
-            [
+            model.BothSides(
                 new(x - 0.07f, 0, 0.03f),
                 new(x - 0.07f, 0.95f, 0.03f),
                 new(x + 0.07f, 0.95f, 0.03f),
-                new(x + 0.07f, 0, 0.03f),
-            ];
-            model.Face(picket).Face([.. Enumerable.Reverse(picket)]);
+                new(x + 0.07f, 0, 0.03f)
+            );
         }
     }
 

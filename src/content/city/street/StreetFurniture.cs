@@ -18,6 +18,32 @@ public static class StreetFurniture
     /// <summary>The line of lamps, trees and bays, between the walkway and the kerb.</summary>
     private const float Verge = KerbSide - 1.5f;
 
+    /// <summary>From south to north.</summary>
+    private static readonly string[] StreetNames =
+    [
+        "OCEAN DR",
+        "PALM ST",
+        "MILL ST",
+        "SPIRE ST",
+        "ELM ST",
+        "CLOCK ST",
+        "FORT ST",
+        "CLIFF RD",
+    ];
+
+    /// <summary>From west to east.</summary>
+    private static readonly string[] AvenueNames =
+    [
+        "DUNE AVE",
+        "1ST AVE",
+        "2ND AVE",
+        "PARK AVE",
+        "MAIN AVE",
+        "5TH AVE",
+        "IRON AVE",
+        "DOCK RD",
+    ];
+
     /// <summary>Furnishes both sides of the streets that leave a junction to the north and to the east.</summary>
     public static void LayOut(Site site, Junction junction)
     {
@@ -29,17 +55,18 @@ public static class StreetFurniture
             {
                 using var alongStreet = site.At(middle.X, middle.Y, heading.X * 90 + turn);
                 using var onPavement = site.At(Streets.Frontage, 0, -90);
-                Pavement(site, CityBlocks.DistrictAt(site.ToWorld(Vec.Back)));
+                Pavement(site, CityBlocks.Nearest(site.ToWorld(Vec.Back)));
                 if (ahead.IsCrossroad)
                 {
-                    Signal(site);
+                    Signal(site, heading.X == 0 ? StreetNames[ahead.Row] : AvenueNames[ahead.Column]);
                 }
             }
         }
     }
 
-    private static void Pavement(Site site, District district)
+    private static void Pavement(Site site, CityBlock block)
     {
+        var district = block.District;
         bool isWorking = district is District.Harbour or District.Industrial or District.MilitaryBase;
         bool isGreen = district is District.Suburb or District.Park;
         if (!isWorking)
@@ -65,6 +92,9 @@ public static class StreetFurniture
             if (!isWorking)
             {
                 StreetTree(site, 29 * side, district);
+            }
+            if (!isWorking && !block.IsPublic)
+            {
                 StreetTree(site, 7 * side, district);
             }
         }
@@ -117,6 +147,10 @@ public static class StreetFurniture
         else
         {
             site.Seat(0, 0.2f, 180);
+            if (!isGreen && site.Dice.Chance(0.3f))
+            {
+                site.PosterColumn(-4.2f, 0.2f);
+            }
             if (!isGreen)
             {
                 site.Planter(3.4f, 0.2f, 3.6f);
@@ -137,7 +171,7 @@ public static class StreetFurniture
         model.Sign("BUS", new(0, 2.7f, 0), 0.2f, Palette.Blue, Palette.White);
     }
 
-    private static void Signal(Site site)
+    private static void Signal(Site site, string crossStreet)
     {
         using var _ = site.At(Streets.Pitch / 2 - StopLine, Streets.Frontage - 3, 90, Streets.TarmacLevel);
         site.Mark(nameof(Landmarks.Signals), 0, 0);
@@ -154,6 +188,11 @@ public static class StreetFurniture
             5,
             capped: false
         );
+        using (site.At(SignalPole.X / 2 - 0.2f, SignalPole.Z - 0.12f, 180))
+        {
+            model.Paint(Palette.Green.Shaded(0.75f)).Box(new(0, 5.72f, 0), new(2.5f, 0.42f, 0.05f));
+            model.Paint(Palette.White).Text(crossStreet, new(0, 5.72f, 0.04f), 0.22f);
+        }
         foreach (var head in SignalHeads)
         {
             model.Paint(Palette.Gold).Box(head, new(0.5f, 1.35f, 0.3f));
