@@ -13,6 +13,9 @@ public readonly record struct Junction(int Column, int Row)
 
     public IEnumerable<(int X, int Z)> Arms => Headings.Where(HasArm);
 
+    /// <summary>The arms to the north and east, which count every street once.</summary>
+    public IEnumerable<(int X, int Z)> OnwardArms => Arms.Where(arm => arm.X + arm.Z > 0);
+
     public int ArmCount => Arms.Count();
 
     /// <summary>Whether streets really meet here, rather than one bending or running on.</summary>

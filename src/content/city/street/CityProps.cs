@@ -5,12 +5,12 @@ public static class CityProps
 {
     private static readonly Dictionary<PropKind, PropModel> Models = new()
     {
-        [PropKind.Lamp] = new(Lamp, new(0.3f, 7.5f, 0.3f), Mass: 90),
-        [PropKind.Lantern] = new(Lantern, new(0.3f, 4.4f, 0.3f), Mass: 60),
-        [PropKind.Bin] = new(Bin, new(0.6f, 1, 0.6f), Mass: 20),
-        [PropKind.Hydrant] = new(Hydrant, new(0.4f, 0.85f, 0.4f), Mass: 50),
-        [PropKind.Cone] = new(Cone, new(0.4f, 0.75f, 0.4f), Mass: 5),
-        [PropKind.Barrel] = new(Barrel, new(0.7f, 1, 0.7f), Mass: 30),
+        [PropKind.Lamp] = new(Lamp, new(0.3f, 7.5f, 0.3f), Mass: 90, Hold: 1600),
+        [PropKind.Lantern] = new(Lantern, new(0.3f, 4.4f, 0.3f), Mass: 60, Hold: 1200),
+        [PropKind.Bin] = new(Bin, new(0.6f, 1, 0.6f), Mass: 20, Hold: 450),
+        [PropKind.Hydrant] = new(Hydrant, new(0.4f, 0.85f, 0.4f), Mass: 50, Hold: 1200),
+        [PropKind.Cone] = new(Cone, new(0.4f, 0.75f, 0.4f), Mass: 5, Hold: 80),
+        [PropKind.Barrel] = new(Barrel, new(0.7f, 1, 0.7f), Mass: 30, Hold: 550),
         [PropKind.ShelterGlass] = new(ShelterGlass, new(4.1f, 2.5f, 0.1f), Opacity: 0.6f),
         [PropKind.Parasol] = new(model => model.Sunshade(Palette.Coral), new(2.6f, 0.4f, 2.6f), Lift: 2.35f),
     };
@@ -24,7 +24,7 @@ public static class CityProps
                 .AddChild(kind.ToString())
                 .At(place.Position)
                 .Turned(place.Rotation)
-                .OnLayer(Layer.ComplexStaticObject);
+                ;
             prop.Add(new BoxCollider { Center = Vec.Up * (model.Lift + model.Size.Y / 2), Size = model.Size });
             var renderer = prop.Add(
                 new MeshRenderer
@@ -34,12 +34,26 @@ public static class CityProps
                     DrawDistance = CityScene.DetailDistance,
                 }
             );
-            if (model.Mass == 0)
+            if (model.Mass > 0)
             {
-                prop.Tagged(Tag.CameraTransparent);
+                prop.OnLayer(Layer.SmallDynamic).Add(new PseudoDynamicObject { BodyMass = model.Mass, StayImpulse = model.Hold });
+            }
+            else
+            {
+                prop.OnLayer(Layer.ComplexStaticObject).Tagged(Tag.CameraTransparent);
                 renderer.Material = Materials.Tinted(prop.Name, Color.White.WithAlpha(model.Opacity));
             }
         }
+    }
+
+    /// <summary>Has every prop, signal, respawner and damage area of the scene come and go with its sector.</summary>
+    public static void PlaceStash(SceneBuilder scene)
+    {
+        var stash = scene.Root("Stash").With(new StashManager { RootCity = scene.Require(CityScene.RootName) });
+        var helper = stash.Add<StashHelper>();
+
+        // Queued last, so that it also finds what other late wiring places.
+        scene.Later(() => scene.Later(helper.UpdateObjects));
     }
 
     private static void Lamp(MeshBuilder model)
@@ -104,10 +118,11 @@ public static class CityProps
 
     /// <param name="Size">The collider, standing <paramref name="Lift"/> metres above the ground.</param>
     /// <param name="Mass">In kilograms; a prop without one cannot be knocked over, and fades instead.</param>
+    /// <param name="Hold">The impulse that knocks it over, in newton seconds.</param>
     private sealed record PropModel(
         Action<MeshBuilder> Draw,
         Vector3 Size,
-        int Mass = 0,
+        int Mass = 0, float Hold = 0,
         float Lift = 0,
         float Opacity = 1
     )

@@ -6,6 +6,9 @@ public static class StreetFurniture
     /// <summary>From a junction's centre to where cars wait at its signals, in metres.</summary>
     public const float StopLine = 15.5f;
 
+    /// <summary>From the centre line to the line between the two lanes on one side, in metres.</summary>
+    public const float LanesMiddle = 3;
+
     /// <summary>The signal's pole and its two heads, seen from the middle of the waiting lanes.</summary>
     public static readonly Vector3 SignalPole = new(4.7f, 0, 0.6f);
     public static readonly Vector3[] SignalHeads = [new(0, 5.6f, 0.4f), new(4.7f, 3.1f, 0.3f)];
@@ -47,7 +50,7 @@ public static class StreetFurniture
     /// <summary>Furnishes both sides of the streets that leave a junction to the north and to the east.</summary>
     public static void LayOut(Site site, Junction junction)
     {
-        foreach (var heading in junction.Arms.Where(arm => arm.X + arm.Z > 0))
+        foreach (var heading in junction.OnwardArms)
         {
             var next = junction.Towards(heading);
             var middle = (junction.Centre + next.Centre) / 2;
@@ -173,7 +176,7 @@ public static class StreetFurniture
 
     private static void Signal(Site site, string crossStreet)
     {
-        using var _ = site.At(Streets.Pitch / 2 - StopLine, Streets.Frontage - 3, 90, Streets.TarmacLevel);
+        using var _ = site.At(Streets.Pitch / 2 - StopLine, Streets.Frontage - LanesMiddle, 90, Streets.TarmacLevel);
         site.Mark(nameof(Landmarks.Signals), 0, 0);
         site.Collide(SignalPole, new(0.25f, 5.5f, 0.25f));
         var model = site.Detail.Paint(Palette.Charcoal);

@@ -3,7 +3,7 @@ namespace TessarGame.Traffic;
 /// <summary>An authoring tool that puts traffic lights on the junctions of a road network, or in place of stand-ins.</summary>
 public sealed class TrafficLightsGenerator : Component
 {
-    private const string ContainerName = "Traffic Lights";
+    public const string ContainerName = "Traffic Lights";
 
     /// <summary>The parent of the road nodes.</summary>
     public SceneObject? VehicleNodesContainer;
@@ -37,7 +37,7 @@ public sealed class TrafficLightsGenerator : Component
         }
 
         var container = PrepareContainer();
-        foreach (var node in VehicleNodesContainer.GetAllInChildren<Node>().Where(node => node.NodeLinks.Count > 2))
+        foreach (var node in VehicleNodesContainer.GetAllInChildren<Node>(includeInactive: true).Where(node => node.NodeLinks.Count > 2))
         {
             var lights = (node.NodeLinks.Count == 3 ? TripleTrafficLights : FourthTrafficLights).Copy(container);
             lights.Transform.SetPose(node.Transform.Position, Quaternion.Identity);
@@ -72,7 +72,7 @@ public sealed class TrafficLightsGenerator : Component
     private Transform PrepareContainer()
     {
         trafficLightsContainer =
-            trafficLightsContainer.OrNull() ?? Scene.FindByName(ContainerName) ?? new SceneObject(ContainerName);
+            trafficLightsContainer.OrNull() ?? SceneBuilder.Current?.Roots.FirstOrDefault(root => root.Name == ContainerName) ?? Scene.FindByName(ContainerName) ?? new SceneObject(ContainerName);
         var container = trafficLightsContainer.Transform;
         while (container.ChildCount > 0)
         {

@@ -1,0 +1,106 @@
+namespace Tessar.Content.City;
+
+/// <summary>The road and sidewalk nodes of the street grid, laid with the map-maker's tools.</summary>
+/// <remarks>The game reads only the maps baked from them. Switch the object on to see the nodes' debug markers.</remarks>
+public sealed class RoadNetwork
+{
+    /// <summary>The names of the baked road maps.</summary>
+    public const string VehicleMap = "Roads/Vehicles";
+    public const string PedestrianMap = "Roads/Pedestrians";
+
+    /// <summary>Speed limits, in km/h: drivers do not slow for a turn by themselves.</summary>
+    private const float JunctionLimit = 28;
+    private const float BendLimit = 20;
+
+    /// <summary>Keeps walkers in opposite directions apart, in metres from the middle of the walkway.</summary>
+    private const float WalkwaySpacer = 0.3f;
+
+    private readonly TrafficPointClick placer;
+    private readonly TrafficNodeClick linker;
+    private readonly RoadMapPreprocessor preprocessor;
+
+    public RoadNetwork(SceneBuilder scene)
+    {
+        var tools = scene.Root("TrafficManagerBCKP").Inactive();
+        placer = tools.Add<TrafficPointClick>();
+        linker = tools.Add<TrafficNodeClick>();
+        preprocessor = tools.Add<RoadMapPreprocessor>();
+        Roads = tools.AddChild(TrafficPointClick.VehicleNodesName);
+        Sidewalks = tools.AddChild(TrafficPointClick.PedestrianNodesName);
+        LayRoads();
+        LaySidewalks();
+        RoadMapPreprocessor.CureNodes(NodesOf(tools));
+    }
+
+    public SceneObject Roads { get; }
+
+    public SceneObject Sidewalks { get; }
+
+    /// <summary>The text of the road map of <see cref="Roads"/> or <see cref="Sidewalks"/>.</summary>
+    public string Bake(SceneObject network) => preprocessor.PrebuildRoadPoints(NodesOf(network));
+
+    private static Node[] NodesOf(SceneObject parent) => parent.GetAllInChildren<Node>(includeInactive: true);
+
+    private void LayRoads()
+    {
+        var nodes = Streets.Junctions.ToDictionary(junction => junction, RoadNode);
+        foreach (var (junction, node) in nodes)
+        {
+            foreach (var arm in junction.OnwardArms)
+            {
+                Link(node, nodes[junction.Towards(arm)], 0);
+            }
+        }
+    }
+
+    private Node RoadNode(Junction junction)
+    {
+        var node = placer.Place(Roads, new(junction.Centre.X, Streets.TarmacLevel, junction.Centre.Y));
+        node.LineCount = Streets.Lanes;
+        if (junction.IsCrossroad || junction.IsBend)
+        {
+            node.SpeedLimit = junction.IsBend ? BendLimit : JunctionLimit;
+        }
+        return node;
+    }
+
+    /// <summary>Puts a node on each corner of each junction, and joins them along the blocks and over the crossings.</summary>
+    private void LaySidewalks()
+    {
+        var corners = Streets.Junctions.SelectMany(_ => Junction.Quadrants, (junction, quadrant) => (junction, quadrant));
+        var nodes = corners.ToDictionary(corner => corner, corner => SidewalkNode(corner.junction, corner.quadrant));
+        foreach (var ((junction, (x, z)), node) in nodes)
+        {
+            if (x > 0 && (junction.IsCrossroad || !junction.HasArm((0, z))))
+            {
+                Link(node, nodes[(junction, (-x, z))], WalkwaySpacer);
+            }
+            if (z > 0 && (junction.IsCrossroad || !junction.HasArm((x, 0))))
+            {
+                Link(node, nodes[(junction, (x, -z))], WalkwaySpacer);
+            }
+            if (x > 0 && junction.HasArm((1, 0)))
+            {
+                Link(node, nodes[(junction.Towards((1, 0)), (-x, z))], WalkwaySpacer);
+            }
+            if (z > 0 && junction.HasArm((0, 1)))
+            {
+                Link(node, nodes[(junction.Towards((0, 1)), (x, -z))], WalkwaySpacer);
+            }
+        }
+    }
+
+    private Node SidewalkNode(Junction junction, (int X, int Z) quadrant)
+    {
+        var corner = junction.Centre + new Vector2(quadrant.X, quadrant.Z) * Streets.Walkway;
+        var node = placer.Place(Sidewalks, new(corner.X, 0, corner.Y));
+        (node.LineCount, node.DebugSize) = (2, 1);
+        return node;
+    }
+
+    private void Link(Node from, Node to, float spacer)
+    {
+        (linker.sourceNode, linker.linkedNode, linker.newLink.SpacerLineWidth) = (from, to, spacer);
+        linker.CreateLink();
+    }
+}
