@@ -7,6 +7,10 @@ public sealed class RoadMaps : IBakedAssets
     {
         RoadNetwork network = null!;
         using var play = Playthrough.Of(scene => network = new RoadNetwork(scene));
-        return [(RoadNetwork.VehicleMap, network.Bake(network.Roads)), (RoadNetwork.PedestrianMap, network.Bake(network.Sidewalks))];
+        return
+        [
+            (RoadNetwork.VehicleMap, network.Bake(network.Roads)),
+            (RoadNetwork.PedestrianMap, network.Bake(network.Sidewalks)),
+        ];
     }
 }

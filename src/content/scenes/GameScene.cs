@@ -10,6 +10,7 @@ public static class GameScene
         CoreServices.PlacePools(scene);
         Soundscape.Place(scene);
         CityScene.Place(scene);
+        Signals.Place(scene, new RoadNetwork(scene));
         scene.Root("GameManager").Add(new GameManager { Ocean = scene.Require(CityScene.OceanPath) });
         GameInterface.Place(scene);
     }

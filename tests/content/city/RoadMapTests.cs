@@ -4,7 +4,14 @@ public class RoadMapTests
 {
     [Fact]
     public void TheStoredMapsAreThoseOfThePlan() =>
-        Assert.All(new RoadMaps().Bake(), map => Assert.True(TessarContent.Definition.ReadText(map.Name) == map.Text, $"{map.Name} is stale: run the bake tool."));
+        Assert.All(
+            new RoadMaps().Bake(),
+            map =>
+                Assert.True(
+                    TessarContent.Definition.ReadText(map.Name) == map.Text,
+                    $"{map.Name} is stale: run the bake tool."
+                )
+        );
 
     [Fact]
     public void EveryLaneCanBeReachedFromEveryOtherWithoutTurningBack()
@@ -37,7 +44,10 @@ public class RoadMapTests
                 }
                 var room = new Vector3(halfWidth, 1, Vector3.Distance(start, end) / 2 + halfWidth);
 
-                Assert.False(Physics.CheckBox(((start + end) / 2).WithY(1.1f), room, Rot.Look(end - start), obstacles), $"The lane from {start} to {end} is blocked.");
+                Assert.False(
+                    Physics.CheckBox(((start + end) / 2).WithY(1.1f), room, Rot.Look(end - start), obstacles),
+                    $"The lane from {start} to {end} is blocked."
+                );
                 Assert.True(Physics.Raycast(start + Vec.Up, Vec.Down, out var ground));
                 Assert.Equal(from.Point.Y, ground.Point.Y, 0.01f);
             }
@@ -45,7 +55,10 @@ public class RoadMapTests
     }
 
     private static IEnumerable<(RoadPoint From, RoadPoint To)> Edges(string map) =>
-        ((RoadPoint[])TessarSerializier.JSONDeserialize(TessarContent.Definition.ReadText(map)!)!).SelectMany(point => point.RoadLinks, (point, link) => (point, link.Link));
+        ((RoadPoint[])TessarSerializier.JSONDeserialize(TessarContent.Definition.ReadText(map)!)!).SelectMany(
+            point => point.RoadLinks,
+            (point, link) => (point, link.Link)
+        );
 
     private static HashSet<(RoadPoint, RoadPoint)> Onward((RoadPoint From, RoadPoint To) start)
     {
@@ -53,7 +66,9 @@ public class RoadMapTests
         var open = new Stack<(RoadPoint From, RoadPoint To)>([start]);
         while (open.TryPop(out var lane))
         {
-            foreach (var link in lane.To.RoadLinks.Where(link => link.Link != lane.From && reached.Add((lane.To, link.Link))))
+            foreach (
+                var link in lane.To.RoadLinks.Where(link => link.Link != lane.From && reached.Add((lane.To, link.Link)))
+            )
             {
                 open.Push((lane.To, link.Link));
             }

@@ -11,7 +11,9 @@ public sealed class RoadGraphTests : IDisposable
     [Fact]
     public void CuringDropsBadLinksAndBakingSplitsLongEdges()
     {
-        Node near = NodeAt(0, 0), far = NodeAt(0, 120), gone = NodeAt(9, 9);
+        Node near = NodeAt(0, 0),
+            far = NodeAt(0, 120),
+            gone = NodeAt(9, 9);
         (near.LineCount, near.SpeedLimit) = (3, 40);
         Link(near, near);
         Link(near, gone);
@@ -25,7 +27,10 @@ public sealed class RoadGraphTests : IDisposable
         Assert.Equal([0f, 120f, 40f, 80f], points.Select(point => point.Point.Z));
         Assert.Equal([3, 2, 3, 3], points.Select(point => point.LineCount));
         Assert.Equal([40, float.MaxValue, float.MaxValue, float.MaxValue], points.Select(point => point.SpeedLimit));
-        Assert.Equal([points[2], points[3], points[0], points[3], points[2], points[1]], points.SelectMany(point => point.RoadLinks).Select(link => link.Link));
+        Assert.Equal(
+            [points[2], points[3], points[0], points[3], points[2], points[1]],
+            points.SelectMany(point => point.RoadLinks).Select(link => link.Link)
+        );
         Assert.All(points.SelectMany(point => point.RoadLinks), link => Assert.Equal(2, link.SpacerLineWidth));
     }
 
@@ -34,7 +39,9 @@ public sealed class RoadGraphTests : IDisposable
     {
         Link(NodeAt(0, 0), NodeAt(0, 10));
 
-        Assert.Throws<InvalidOperationException>(() => new RoadMapPreprocessor().PrebuildRoadPoints(network.GetAllInChildren<Node>()));
+        Assert.Throws<InvalidOperationException>(() =>
+            new RoadMapPreprocessor().PrebuildRoadPoints(network.GetAllInChildren<Node>())
+        );
     }
 
     [Theory]
@@ -43,7 +50,8 @@ public sealed class RoadGraphTests : IDisposable
     [InlineData(new[] { 0f, 80f, 40f, 40f }, 5.5f, 28f)]
     public void LanesKeepRightMitreAtBendsAndStopShortOfCrossroads(float[] beyond, float endX, float endZ)
     {
-        Node start = NodeAt(0, 0), middle = NodeAt(0, 40);
+        Node start = NodeAt(0, 0),
+            middle = NodeAt(0, 40);
         Link(start, middle, spacer: 1);
         foreach (float[] place in beyond.Chunk(2))
         {
@@ -60,7 +68,8 @@ public sealed class RoadGraphTests : IDisposable
     [Fact]
     public void ARouteRunsOnNarrowsWithTheRoadAndTurnsBackOnlyAtADeadEnd()
     {
-        Node wide = NodeAt(0, 0), middle = NodeAt(0, 30);
+        Node wide = NodeAt(0, 0),
+            middle = NodeAt(0, 30);
         wide.LineCount = middle.LineCount = 3;
         Link(wide, middle);
         Link(middle, NodeAt(0, 60));
@@ -78,7 +87,8 @@ public sealed class RoadGraphTests : IDisposable
     public void TheMapMakersToolsTakeBackTheirLastStep()
     {
         var (placer, linker) = (network.Add<TrafficPointClick>(), network.Add<TrafficNodeClick>());
-        Node first = placer.Place(network, Vector3.Zero), second = placer.Place(network, Vec.Forward);
+        Node first = placer.Place(network, Vector3.Zero),
+            second = placer.Place(network, Vec.Forward);
         (linker.sourceNode, linker.linkedNode) = (first, second);
         linker.CreateLink();
         Assert.Equal([second], first.GetLinkedNodesList());
@@ -92,7 +102,8 @@ public sealed class RoadGraphTests : IDisposable
         Assert.Same(first.SceneObject, placer.CarsNode);
     }
 
-    private static void Link(Node from, Node to, float spacer = 0) => from.NodeLinks.Add(new NodeLink { Link = to, SpacerLineWidth = spacer });
+    private static void Link(Node from, Node to, float spacer = 0) =>
+        from.NodeLinks.Add(new NodeLink { Link = to, SpacerLineWidth = spacer });
 
     private Node NodeAt(float x, float z) => network.AddChild("Node").At(x, 0, z).Add(new Node { LineCount = 2 });
 

@@ -11,6 +11,7 @@ public sealed class CityPage : IGalleryPage
         ("street/spawn",       new(0, Eye, -134),     new(0, 9, -90)),
         ("street/downtown",    new(153, Eye, -128),   new(148, 8, -60)),
         ("street/old-quarter", new(-128, Eye, -153),  new(-60, 6, -162)),
+        ("street/junction",    new(53, Eye, -182),    new(49, 5, -140)),
         ("street/suburb",      new(-147, Eye, 262),   new(-165, 4, 310)),
         ("street/park",        new(-151, Eye, 12),    new(-150, 6, 60)),
         ("street/seafront",    new(-60, Eye, -368),   new(-110, 7, -340)),
@@ -49,7 +50,13 @@ public sealed class CityPage : IGalleryPage
 
     private static Shoot Open(Shoot shoot)
     {
-        shoot.Fixture(CityScene.Place).Seconds(8);
+        shoot
+            .Fixture(scene =>
+            {
+                CityScene.Place(scene);
+                Signals.Place(scene, new RoadNetwork(scene));
+            })
+            .Seconds(8);
         return shoot;
     }
 

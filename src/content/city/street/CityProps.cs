@@ -20,11 +20,7 @@ public static class CityProps
         foreach (var (kind, place) in plan.Props)
         {
             var model = Models[kind];
-            var prop = parent
-                .AddChild(kind.ToString())
-                .At(place.Position)
-                .Turned(place.Rotation)
-                ;
+            var prop = parent.AddChild(kind.ToString()).At(place.Position).Turned(place.Rotation);
             prop.Add(new BoxCollider { Center = Vec.Up * (model.Lift + model.Size.Y / 2), Size = model.Size });
             var renderer = prop.Add(
                 new MeshRenderer
@@ -36,7 +32,8 @@ public static class CityProps
             );
             if (model.Mass > 0)
             {
-                prop.OnLayer(Layer.SmallDynamic).Add(new PseudoDynamicObject { BodyMass = model.Mass, StayImpulse = model.Hold });
+                prop.OnLayer(Layer.SmallDynamic)
+                    .Add(new PseudoDynamicObject { BodyMass = model.Mass, StayImpulse = model.Hold });
             }
             else
             {
@@ -122,7 +119,8 @@ public static class CityProps
     private sealed record PropModel(
         Action<MeshBuilder> Draw,
         Vector3 Size,
-        int Mass = 0, float Hold = 0,
+        int Mass = 0,
+        float Hold = 0,
         float Lift = 0,
         float Opacity = 1
     )

@@ -16,14 +16,14 @@ public sealed class RoadNetwork
     private const float WalkwaySpacer = 0.3f;
 
     private readonly TrafficPointClick placer;
-    private readonly TrafficNodeClick linker;
+
     private readonly RoadMapPreprocessor preprocessor;
 
     public RoadNetwork(SceneBuilder scene)
     {
         var tools = scene.Root("TrafficManagerBCKP").Inactive();
         placer = tools.Add<TrafficPointClick>();
-        linker = tools.Add<TrafficNodeClick>();
+        tools.Add<TrafficNodeClick>();
         preprocessor = tools.Add<RoadMapPreprocessor>();
         Roads = tools.AddChild(TrafficPointClick.VehicleNodesName);
         Sidewalks = tools.AddChild(TrafficPointClick.PedestrianNodesName);
@@ -67,7 +67,10 @@ public sealed class RoadNetwork
     /// <summary>Puts a node on each corner of each junction, and joins them along the blocks and over the crossings.</summary>
     private void LaySidewalks()
     {
-        var corners = Streets.Junctions.SelectMany(_ => Junction.Quadrants, (junction, quadrant) => (junction, quadrant));
+        var corners = Streets.Junctions.SelectMany(
+            _ => Junction.Quadrants,
+            (junction, quadrant) => (junction, quadrant)
+        );
         var nodes = corners.ToDictionary(corner => corner, corner => SidewalkNode(corner.junction, corner.quadrant));
         foreach (var ((junction, (x, z)), node) in nodes)
         {
@@ -98,9 +101,6 @@ public sealed class RoadNetwork
         return node;
     }
 
-    private void Link(Node from, Node to, float spacer)
-    {
-        (linker.sourceNode, linker.linkedNode, linker.newLink.SpacerLineWidth) = (from, to, spacer);
-        linker.CreateLink();
-    }
+    private static void Link(Node from, Node to, float spacer) =>
+        from.NodeLinks.Add(new NodeLink { Link = to, SpacerLineWidth = spacer });
 }

@@ -20,12 +20,14 @@ public static class Signals
 
     public static void Place(SceneBuilder scene, RoadNetwork network)
     {
-        var generator = network.Roads.Add(new TrafficLightsGenerator
-        {
-            VehicleNodesContainer = network.Roads,
-            FourthTrafficLights = Pack("FourWay", [0, 180]),
-            TripleTrafficLights = Pack("ThreeWay", [0]),
-        });
+        var generator = network.Roads.Add(
+            new TrafficLightsGenerator
+            {
+                VehicleNodesContainer = network.Roads,
+                FourthTrafficLights = Pack("FourWay", [0, 180]),
+                TripleTrafficLights = Pack("ThreeWay", [0]),
+            }
+        );
         var container = scene.Root(TrafficLightsGenerator.ContainerName);
         generator.GenerateTrafficLightsPacks();
         foreach (Transform pack in container.Transform)
@@ -36,11 +38,14 @@ public static class Signals
 
     /// <summary>Lights for a through road along x, and for cars that arrive on the side roads with the given headings.</summary>
     private static SceneObject Pack(string name, float[] sideRoads) =>
-        Templates.Get($"Signals{name}", pack =>
-        {
-            AddLight(pack.AddChild("Through"), [90, 270], redFirst: false);
-            AddLight(pack.AddChild("Side"), sideRoads, redFirst: true);
-        });
+        Templates.Get(
+            $"Signals{name}",
+            pack =>
+            {
+                AddLight(pack.AddChild("Through"), [90, 270], redFirst: false);
+                AddLight(pack.AddChild("Side"), sideRoads, redFirst: true);
+            }
+        );
 
     /// <summary>The three-way pack has no arm to the north.</summary>
     private static void TurnToFit(Transform pack)
@@ -52,18 +57,35 @@ public static class Signals
 
     private static void AddLight(SceneObject road, float[] headings, bool redFirst)
     {
-        var phases = Array.ConvertAll(Phases, phase => new TrafficLight.LightObjects { TrafficLight = phase.Phase, ActiveTime = phase.Seconds });
+        var phases = Array.ConvertAll(
+            Phases,
+            phase => new TrafficLight.LightObjects { TrafficLight = phase.Phase, ActiveTime = phase.Seconds }
+        );
         road.Add(new TrafficLight { RedFirst = redFirst, LightAndObjects = phases });
         foreach (float heading in headings)
         {
             var line = new Place(default, heading).Moved(StreetFurniture.LanesMiddle, 0, -StreetFurniture.StopLine);
             var approach = road.AddChild("Approach").At(line.Position).Turned(line.Rotation);
             var stopBox = approach.AddChild("StopBox").OnLayer(Layer.TrafficPseudoObstacles);
-            stopBox.Add(new BoxCollider { Center = Vec.Up * StopBoxSize.Y / 2, Size = StopBoxSize, IsTrigger = true });
+            stopBox.Add(
+                new BoxCollider
+                {
+                    Center = Vec.Up * StopBoxSize.Y / 2,
+                    Size = StopBoxSize,
+                    IsTrigger = true,
+                }
+            );
             foreach (var (phase, mesh) in phases.Zip(Lamps))
             {
                 var lamps = approach.AddChild(phase.TrafficLight.ToString());
-                lamps.Add(new MeshRenderer { Mesh = mesh, Material = Materials.Unlit, DrawDistance = CityScene.DetailDistance });
+                lamps.Add(
+                    new MeshRenderer
+                    {
+                        Mesh = mesh,
+                        Material = Materials.Unlit,
+                        DrawDistance = CityScene.DetailDistance,
+                    }
+                );
                 phase.Objects.AddRange(phase.TrafficLight == TrafficLightColor.Green ? [lamps] : [lamps, stopBox]);
             }
         }
@@ -74,7 +96,11 @@ public static class Signals
         var model = new MeshBuilder("Signal lamps").Paint(light.Shaded(1.25f));
         foreach (var head in StreetFurniture.SignalHeads)
         {
-            model.Ellipsoid(head + new Vector3(0, (1 - index) * StreetFurniture.SignalLampPitch, -0.17f), new(0.18f, 0.18f, 0.09f), 8);
+            model.Ellipsoid(
+                head + new Vector3(0, (1 - index) * StreetFurniture.SignalLampPitch, -0.17f),
+                new(0.18f, 0.18f, 0.09f),
+                8
+            );
         }
         return model.Build();
     }

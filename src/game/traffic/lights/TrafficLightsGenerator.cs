@@ -37,7 +37,11 @@ public sealed class TrafficLightsGenerator : Component
         }
 
         var container = PrepareContainer();
-        foreach (var node in VehicleNodesContainer.GetAllInChildren<Node>(includeInactive: true).Where(node => node.NodeLinks.Count > 2))
+        foreach (
+            var node in VehicleNodesContainer
+                .GetAllInChildren<Node>(includeInactive: true)
+                .Where(node => node.NodeLinks.Count > 2)
+        )
         {
             var lights = (node.NodeLinks.Count == 3 ? TripleTrafficLights : FourthTrafficLights).Copy(container);
             lights.Transform.SetPose(node.Transform.Position, Quaternion.Identity);
@@ -72,7 +76,10 @@ public sealed class TrafficLightsGenerator : Component
     private Transform PrepareContainer()
     {
         trafficLightsContainer =
-            trafficLightsContainer.OrNull() ?? SceneBuilder.Current?.Roots.FirstOrDefault(root => root.Name == ContainerName) ?? Scene.FindByName(ContainerName) ?? new SceneObject(ContainerName);
+            trafficLightsContainer.OrNull()
+            ?? SceneBuilder.Current?.Roots.FirstOrDefault(root => root.Name == ContainerName)
+            ?? Scene.FindByName(ContainerName)
+            ?? new SceneObject(ContainerName);
         var container = trafficLightsContainer.Transform;
         while (container.ChildCount > 0)
         {
