@@ -20,6 +20,7 @@ public sealed class PeoplePage : IGalleryPage
             shoot => LineUp(shoot, [.. Looks.Gang, .. Looks.Rednecks, .. Looks.Mafia, .. Looks.Yakuza])
         );
         gallery.Add("people/faces", Portraits);
+        gallery.Add("people/gun-holds", GunHolds);
         gallery.Strip(
             "people/ragdoll",
             scene => RagdollRig.Build(scene.Root("Ragdoll").At(0f, 0.4f, 0f).Turned(-25f, 0f, 10f), Looks.Hero).Model,
@@ -47,8 +48,62 @@ public sealed class PeoplePage : IGalleryPage
 
     private static SceneObject Perform(SceneObject root, Look look, AnimationClip clip)
     {
-        Figure.Build(root, look);
+        Arm(Figure.Build(root, look), clip);
         return root.With(NpcGraphs.NewAnimator(AnimatorGraph.Playing(clip)));
+    }
+
+    private static void Arm(Figure figure, AnimationClip clip)
+    {
+        var gun = GunClips.Holds.FirstOrDefault(hold => clip.Name.StartsWith(hold.Name));
+        var blow = MeleeClips.Moves.FirstOrDefault(move => move.Clip == clip)?.State;
+        var shape = (gun?.Kinds[0], blow) switch
+        {
+            (RangedWeaponType.Pistol, _) => GunShapes.Glock,
+            (RangedWeaponType.RocketLauncher, _) => GunShapes.Rpg,
+            (RangedWeaponType.Minigun, _) => GunShapes.Minigun,
+            (not null, _) => GunShapes.Ak74,
+            (_, >= MeleeAttackState.StabRight1 and <= MeleeAttackState.StabRight3) => MeleeShapes.Knife,
+            (_, >= MeleeAttackState.DoubleArmHit1 and <= MeleeAttackState.DoubleArmHit3) => MeleeShapes.Bat,
+            (_, MeleeAttackState.BattleAxeHit1 or MeleeAttackState.BattleAxeHit2) => MeleeShapes.Axe,
+            _ => null,
+        };
+        shape?.ShowOn(figure.RightHand.AddChild("Weapon").Turned(gun is null ? Grips.Blade : Quaternion.Identity));
+    }
+
+    private static void GunHolds(Shoot shoot)
+    {
+        (bool Aims, float Forward, float Yaw)[] takes =
+        [
+            (false, 0f, 30f),
+            (false, 1f, 75f),
+            (true, 0f, 90f),
+            (true, 0f, 320f),
+            (true, 0.8f, 165f),
+        ];
+        shoot.Columns = takes.Length;
+        foreach (var hold in GunClips.Holds)
+        {
+            var fighter = shoot.Size(380, 330).Studio(scene => Perform(scene.Root("Fighter"), Looks.Hero, hold.Aim));
+            var animator = fighter.Require<Animator>();
+            animator.Graph = NpcGraphs.Smart;
+            animator.SetInt("RangedWeaponType", (int)hold.Kinds[0]);
+            foreach (var (aims, forward, yaw) in takes)
+            {
+                animator.SetBool("Strafe", aims);
+                animator.SetFloat("Forward", forward);
+                shoot.Play.Seconds(0.8f);
+                shoot
+                    .Frame(
+                        new Bounds(
+                            fighter.Transform.Position + new Vector3(0f, 1.3f, 0.2f),
+                            new Vector3(0.2f, 1.15f, 0.2f)
+                        ),
+                        yaw,
+                        pitch: 10f
+                    )
+                    .Snap();
+            }
+        }
     }
 
     private static void Turnaround(Shoot shoot, Look look)

@@ -101,7 +101,7 @@ public static class Gaits
         Lead = 0.44f,
         HipsHeight = 0.925f,
         Bob = -0.018f,
-        Width = 0.11f,
+        Width = 0.135f,
         FootLift = 0.13f,
         FootPitch = (-8f, 42f, 55f),
         Lean = 6f,

@@ -8,7 +8,7 @@ public static class GunClips
 {
     public static readonly GunHold[] Holds =
     [
-        new("Pistol", [Pistol, Revolver], Turn: 10f, Aimed: new(0.07f, 0.5f, 0.58f), Grips.Pistol)
+        new("Pistol", [Pistol, Revolver], Turn: 10f, Aimed: new(0.08f, 0.51f, 0.63f), Grips.Pistol)
         {
             Kick = (0.05f, 16f),
             OffHandRoll = 15f,

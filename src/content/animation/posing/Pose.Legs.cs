@@ -29,7 +29,7 @@ public readonly partial record struct Pose
         var rotation = Rot.Euler(pitch, yaw, 0f);
         var pivot = pitch > 0f ? HumanSkeleton.ToesOffset : HeelOffset;
         var ankle = new Vector3(x, y + HumanSkeleton.AnkleHeight, z) + heading * pivot - rotation * pivot;
-        var knee = heading * side.Of(0.08f, 0f, 1f);
+        var knee = heading * side.Of(0.13f, 0f, 1f);
         return WithLeg(side, new Limb(ankle, knee, rotation, Maths.Clamp(pitch, 0f, 70f), true));
     }
 

@@ -56,13 +56,15 @@ public sealed class PoseKeys(params (float Time, Pose Pose)[] keys)
     // Every key's limb is first hung on the present trunk. A free limb then swings in an arc; a pinned one goes straight.
     private Limb LimbAt(float time, Vector3 root, Func<Pose, Limb> read, Func<Limb, Limb> pin)
     {
-        var limbs = new (float Time, Limb Limb)[keys.Length];
-        for (var i = 0; i < keys.Length; i++)
+        // Only the two keys on either side of a moment shape the curve there.
+        var first = Math.Max(Array.FindLastIndex(keys, key => key.Time <= time) - 1, 0);
+        var limbs = new (float Time, Limb Limb)[Math.Min(4, keys.Length - first)];
+        for (var i = 0; i < limbs.Length; i++)
         {
-            var given = read(keys[i].Pose);
+            var given = read(keys[first + i].Pose);
             var limb = pin(given) with { IsPinned = given.IsPinned };
             var isFlipped = i > 0 && Quaternion.Dot(limb.Rotation, limbs[i - 1].Limb.Rotation) < 0f;
-            limbs[i] = (keys[i].Time, isFlipped ? limb with { Rotation = -limb.Rotation } : limb);
+            limbs[i] = (keys[first + i].Time, isFlipped ? limb with { Rotation = -limb.Rotation } : limb);
         }
 
         var end = Spline.Through(limbs, time, limb => new Vector4(limb.End, (limb.End - root).Length()));

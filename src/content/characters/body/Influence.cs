@@ -4,6 +4,7 @@ namespace Tessar.Content.Characters;
 public sealed class Influence
 {
     private readonly float[] shares = new float[Mesh.MaxBones];
+    private BoneWeights? strongest;
 
     public static Influence Of(int bone)
     {
@@ -19,9 +20,12 @@ public sealed class Influence
         var mean = new Influence();
         foreach (var (influence, weight) in parts)
         {
-            for (var bone = 0; bone < Mesh.MaxBones; bone++)
+            for (var bone = 0; bone < Mesh.MaxBones; bone += Vector<float>.Count)
             {
-                mean.shares[bone] += influence.shares[bone] * weight;
+                (new Vector<float>(mean.shares, bone) + new Vector<float>(influence.shares, bone) * weight).CopyTo(
+                    mean.shares,
+                    bone
+                );
             }
         }
 
@@ -32,7 +36,9 @@ public sealed class Influence
     public Influence Sharing(string bone, float share) => Mean([(this, 1f - share), (Of(bone), share)]);
 
     /// <summary>The four strongest bones.</summary>
-    public BoneWeights ToWeights()
+    public BoneWeights ToWeights() => strongest ??= FindStrongest();
+
+    private BoneWeights FindStrongest()
     {
         Span<float> left = [.. shares];
         Span<byte> bones = stackalloc byte[4];

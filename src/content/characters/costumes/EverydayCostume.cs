@@ -57,7 +57,7 @@ public sealed partial class EverydayCostume : Costume
                 Loose * 2f
             ),
             (Top.Jacket or Top.Waistcoat, not Zone.Belly) when bearing < Opening => new(look.Inner, bulk),
-            (Top.Singlet, Zone.Collar) when bearing is < 58f or > 158f => new(look.Skin, bulk),
+            (Top.Singlet, Zone.Collar) when bearing is < Opening or > 158f => new(look.Skin, bulk),
             (_, Zone.Belly or Zone.Chest or Zone.Collar) when look.Has(Extras.Stripes) => new(look.Inner, bulk),
             _ => new(color, bulk),
         };

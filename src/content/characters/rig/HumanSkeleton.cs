@@ -72,10 +72,14 @@ public static class HumanSkeleton
         }
     );
 
+    private static readonly Dictionary<string, int> Indices = Bones
+        .Index()
+        .ToDictionary(bone => bone.Item.Name, bone => bone.Index);
+
     /// <summary>The bones from the spine up.</summary>
     public static IEnumerable<string> UpperBody => Branch(Spine);
 
-    public static int IndexOf(string name) => Array.FindIndex(Bones, bone => bone.Name == name);
+    public static int IndexOf(string name) => Indices[name];
 
     /// <summary>A bone and everything that hangs from it.</summary>
     public static IEnumerable<string> Branch(string name) =>
