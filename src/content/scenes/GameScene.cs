@@ -7,11 +7,12 @@ public static class GameScene
 
     public static void Build(SceneBuilder scene)
     {
-        CoreServices.PlacePools(scene);
+        CoreServices.Place(scene);
         Soundscape.Place(scene);
         CityScene.Place(scene);
         Signals.Place(scene, new RoadNetwork(scene));
         scene.Root("GameManager").Add(new GameManager { Ocean = scene.Require(CityScene.OceanPath) });
+        HeroInCity.Place(scene);
         GameInterface.Place(scene);
     }
 }

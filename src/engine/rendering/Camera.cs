@@ -35,7 +35,7 @@ public sealed class Camera : Component
     /// <summary>Drawn to in place of the screen. The picture stays on the graphics card: its pixels are not filled.</summary>
     public Texture? Target;
 
-    /// <summary>A plain colour in place of the sky.</summary>
+    /// <summary>A plain colour in place of the sky. On screen, a clear one keeps what earlier cameras drew.</summary>
     public Color? Background;
 
     /// <summary>The running camera tagged as the main one, or else the first that draws to the screen.</summary>

@@ -38,6 +38,8 @@ internal sealed unsafe class ScenePass(Gpu gpu, ShadowPass shadows)
 
     private static bool ShowsSky(Camera camera) => camera.Background is null && !camera.Orthographic;
 
+    private static bool IsOverlay(Camera camera) => camera is { Target: null, Background.A: 0f };
+
     private static void SetMaterial(ShaderProgram program, Material material)
     {
         program.Set("tint", material.Tint.ToVector4());
@@ -94,7 +96,10 @@ internal sealed unsafe class ScenePass(Gpu gpu, ShadowPass shadows)
         gl.Scissor((int)corner.X, (int)corner.Y, (uint)extent.X, (uint)extent.Y);
         gpu.Switch(EnableCap.ScissorTest, extent != size);
         gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
-        gl.Clear(ClearBufferMask.DepthBufferBit | (ShowsSky(camera) ? 0 : ClearBufferMask.ColorBufferBit));
+        gl.Clear(
+            ClearBufferMask.DepthBufferBit
+                | (ShowsSky(camera) || IsOverlay(camera) ? 0 : ClearBufferMask.ColorBufferBit)
+        );
         gl.Disable(EnableCap.ScissorTest);
     }
 

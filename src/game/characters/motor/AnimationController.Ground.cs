@@ -273,7 +273,9 @@ public sealed partial class AnimationController
         {
             animState = AnimState.Move;
         }
-        SetGliding(fallSpeed > fallToGlideSpeed && EnoughHeightForGlide());
+
+        // A glide sets the horizontal speed outright, which would undo the pull of a rope that leads downward.
+        SetGliding(ropeState != RopeShootState.Flying && fallSpeed > fallToGlideSpeed && EnoughHeightForGlide());
         velocity.Y = MathF.Max(velocity.Y, -MaxFallSpeed);
     }
 

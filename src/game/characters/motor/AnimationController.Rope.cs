@@ -274,6 +274,7 @@ public sealed partial class AnimationController
             return;
         }
         rbody.Velocity = velocity = Vector3.Zero;
+        IsGliding = false;
         EnterFlightCamera(fast: true);
         rbody.AddForce(TargetDirection * ropeStartForce, ForceKind.Impulse);
         ropeState = RopeShootState.Flying;

@@ -1,0 +1,48 @@
+namespace Tessar.Content.Hero;
+
+/// <summary>How the hero moves. Running, swimming and climbing speeds are in his animations.</summary>
+public static class HeroMotor
+{
+    public static AnimationController Create() =>
+        new()
+        {
+            ObstaclesLayerMask = Layer.Solid,
+            EnableClimbWalls = true,
+            JumpOffTheWallForce = 600f,
+
+            UseSuperFly = true,
+            RDCollInvulOnFly = true,
+            superheroAirSpeed = 8f,
+            superheroFastAirSpeed = 12f,
+
+            useRope = true,
+            WallsLayerMask = Layer.Solid,
+            DragLayerMask = LayerMask.Of(Layer.SmallDynamic, Layer.BigDynamic, Layer.Character),
+            DoNotShootThroughThisLayerMask = LayerMask.Of(Layer.Water),
+            StaminaCost = 10f,
+            ropeStartForce = 1800f,
+            ropeForce = 3600f,
+
+            useSuperheroLandings = true,
+            advancedSettings = new()
+            {
+                stationaryTurnSpeed = 420f,
+                movingTurnSpeed = 540f,
+                zeroFrictionMaterial = SurfaceFriction.Zero,
+                highFrictionMaterial = SurfaceFriction.High,
+                jumpRepeatDelayTime = 0.1f,
+                GroundLayerMask = Layer.Solid,
+                groundStickyEffect = 10f,
+                climbVelocityLow = 8f,
+                climbVelocityMedium = 11f,
+                IdlelookAtWeights = new()
+                {
+                    bodyWeight = 0.15f,
+                    headWeight = 0.6f,
+                    clampWeight = 0.6f,
+                },
+                AimlookAtWeights = new() { bodyWeight = 1f, headWeight = 1f },
+                FlyAimlookAtWeights = new() { bodyWeight = 1f, headWeight = 1f },
+            },
+        };
+}

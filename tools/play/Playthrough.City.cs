@@ -1,0 +1,74 @@
+namespace Tessar.Tools;
+
+public sealed partial class Playthrough
+{
+    public Player Player => PlayerInteractionsManager.Instance.Player;
+
+    /// <summary>Plays the city, with the hero at a place of the caller's choice.</summary>
+    /// <param name="at">Where he starts, in place of the plaza.</param>
+    /// <param name="options">The circumstances.</param>
+    /// <param name="arrange">Changes the scene before it wakes.</param>
+    public static Playthrough InCity(
+        Place? at = null,
+        PlayOptions? options = null,
+        Action<SceneBuilder>? arrange = null
+    )
+    {
+        options ??= new PlayOptions();
+        return new Playthrough(
+            TessarContent.Definition.OpeningOn(GameScene.Name, Build),
+            options with
+            {
+                SetUp = SkipFirstRun + options.SetUp,
+            }
+        );
+
+        void Build(SceneBuilder scene)
+        {
+            GameScene.Build(scene);
+            if (at is { } start)
+            {
+                scene.Later(() => PlayerRig.StartAt(scene, start));
+            }
+            if (arrange is not null)
+            {
+                scene.Later(() => arrange(scene));
+            }
+        }
+    }
+
+    /// <summary>Fills the profile as the benchmark and the tutorial would have left it.</summary>
+    public static void SkipFirstRun()
+    {
+        BaseProfile.StoreValue(true, nameof(SystemSettingsList.PerformanceDetected));
+        QualityManager.QualityLevel = QualityManager.MidQualityLevelIndex;
+        QualityManager.FarClipPlane = QualityManager.MidQualityClipPlane;
+        BaseProfile.SkipTraining = true;
+    }
+
+    /// <summary>Puts the hero down somewhere else, at rest and with the camera behind him.</summary>
+    public Playthrough Teleport(Place to)
+    {
+        Player.Transform.SetPose(to.Position, to.Rotation);
+        Player.MainRigidbody.Velocity = Vector3.Zero;
+        Player.Require<DontGoThroughThings>().SetPrevPostion(to.Position + Vec.Up);
+        CameraManager.Instance.GetCameraMode()?.Reset();
+        return Seconds(0.3f);
+    }
+
+    /// <summary>Moves the mouse until the middle of the view is on a point.</summary>
+    public Playthrough AimAt(Vector3 point)
+    {
+        var view = CameraManager.Instance.RenderCamera.Transform;
+        var pixelsPerDegree = Screen.Width / 400f;
+        for (var frames = 0; frames < 120 && Vec.Angle(view.Forward, point - view.Position) > 0.2f; frames++)
+        {
+            var (now, wanted) = (view.EulerAngles, Rot.Look(point - view.Position).ToEuler());
+            MoveMouse(
+                Maths.DeltaAngle(now.Y, wanted.Y) * pixelsPerDegree,
+                Maths.DeltaAngle(wanted.X, now.X) * pixelsPerDegree
+            );
+        }
+        return this;
+    }
+}
