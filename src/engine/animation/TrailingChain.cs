@@ -78,7 +78,7 @@ public sealed class TrailingChain : Component
     private void Swing(int link, Vector3 joint, float airSpeed)
     {
         var wave = (Clock.Now * FlutterRate - link * 0.22f) * MathF.Tau;
-        var gust = (0.06f + MathF.Min(airSpeed / FullFlutterSpeed, 1.5f)) * link;
+        var gust = (0.1f + MathF.Min(airSpeed / FullFlutterSpeed, 1.5f)) * link;
         var flutter = (BodyTop.Up * MathF.Sin(wave) + BodyTop.Right * MathF.Sin(wave * 0.43f) * 0.7f) * gust;
         var settled = Vec.Down * FallSpeed + flutter;
         velocities[link] = Vec.Lerp(velocities[link], settled, AirDrag * Clock.Delta);

@@ -54,7 +54,7 @@ public static class GetUpClips
         .Keyed(
             "GetUpFromChest",
             (0f, Stances.OnChest),
-            (0.4f, Stances.OnChest.Shifted(0f, 0.1f, -0.04f).Tilt(68f).Torso(-16f).Head(35f)),
+            (0.4f, Stances.OnChest.Shifted(0f, 0.2f, -0.1f).Tilt(76f).Torso(-16f).Head(35f)),
             (0.8f, OnAllFours),
             (
                 1.2f,

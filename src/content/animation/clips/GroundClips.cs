@@ -16,6 +16,8 @@ public static class GroundClips
     public static readonly AnimationClip Ready = Stances.Guard.Held("Ready", seconds: 0.9f, depth: 2f);
     public static readonly AnimationClip Stroll = Gaits.Stroll.Clip("Stroll");
 
+    public static readonly AnimationClip Loitering = Loiter();
+
     public static readonly Motion HeroMoving = new Blend1D(
         "Forward",
         (0f, Turning(HeroIdle)),
@@ -70,6 +72,29 @@ public static class GroundClips
             (1.1f, Stances.OnBack)
         )
         .Build();
+
+    // Glances about, shifts to the other leg, and stands a while with hands on hips.
+    private static AnimationClip Loiter()
+    {
+        var onRight = Stances.Relaxed;
+        var onLeft = onRight.At(-0.06f, 0.98f, 0.03f).Tilt(0f, -8f, -3.5f).Torso(1f, 2f, 5f);
+        var akimbo = onLeft.Arms(-22f, 38f, 92f, twist: 72f, curl: 0.7f);
+        var keys = new PoseKeys(
+            (0f, onRight),
+            (2f, onRight),
+            (2.8f, onRight.Torso(1f, 16f, -5f).Head(2f, 48f)),
+            (4.2f, onRight.Torso(1f, 16f, -5f).Head(0f, 52f)),
+            (5.6f, onLeft),
+            (6.6f, akimbo.Head(4f, -10f)),
+            (8f, akimbo.Head(-6f, -45f)),
+            (9.8f, akimbo.Head(0f, -40f)),
+            (11f, onLeft.Head(8f)),
+            (12f, onRight)
+        );
+        return HumanClip
+            .Cycle("Loitering", keys.Length, phase => keys.At(phase * keys.Length).Breathing(phase * 4f))
+            .Build();
+    }
 
     private static Blend1D Turning(AnimationClip still)
     {

@@ -43,8 +43,8 @@ public static class NpcGraphs
     private static AnimatorGraph BuildSimple(string name, float pace)
     {
         var graph = new AnimatorGraph(name).Bools("Walk");
-        var idle = graph.Base.State(GroundClips.Idle);
-        var walk = graph.Base.State("Walk", GroundClips.Stroll).AtSpeed(pace);
+        var idle = graph.Base.State(GroundClips.Loitering).StartingAnywhere();
+        var walk = graph.Base.State("Walk", GroundClips.Stroll).AtSpeed(pace).StartingAnywhere();
         idle.To(walk, 0.3f).When("Walk");
         walk.To(idle, 0.3f).Unless("Walk");
         return graph;
@@ -75,11 +75,11 @@ public static class NpcGraphs
     // The dead and the unsaddled stay down, since a ragdoll takes their place.
     private static void AddLeavingVehicles(AnimatorLayer body, AnimatorState grounded)
     {
-        Leaving(VehicleClips.RiderKnockedOff, out _).Is("VehicleType", Motorbike).When("ForceGet");
-        Leaving(VehicleClips.DriverFallsOut, out _).When("DeadInCar");
-        Leaving(VehicleClips.DriverPulledOut, out var pulledOut).When("ForceGet");
-        Leaving(VehicleClips.GetOffMotorbike.FromRight, out var dismounting).Is("VehicleType", Motorbike);
-        Leaving(VehicleClips.DriverGetsOut, out var gettingOut);
+        Leaving(MotorbikeClips.RiderKnockedOff, out _).Is("VehicleType", Motorbike).When("ForceGet");
+        Leaving(CarClips.DriverFallsOut, out _).When("DeadInCar");
+        Leaving(CarClips.DriverPulledOut, out var pulledOut).When("ForceGet");
+        Leaving(MotorbikeClips.GetOffMotorbike.FromRight, out var dismounting).Is("VehicleType", Motorbike);
+        Leaving(CarClips.DriverGetsOut, out var gettingOut);
         pulledOut.With(() => new ForceGetOutReset());
         body.Link([pulledOut, dismounting, gettingOut], grounded, 0.25f).After();
 
@@ -107,7 +107,8 @@ public static class NpcGraphs
         var graph = new AnimatorGraph("Zombie").Floats("Speed").Bools("Injured", "Die");
         graph
             .Base.State("Whole", ZombieClips.Whole)
-            .To(graph.Base.State("Injured", ZombieClips.Injured))
+            .StartingAnywhere()
+            .To(graph.Base.State("Injured", ZombieClips.Injured).StartingAnywhere())
             .When("Injured");
         graph.Base.AnyTo(graph.Base.State(GroundClips.Die)).When("Die");
         return graph;

@@ -8,17 +8,17 @@ public sealed partial class PlayerGraph
     // Getting out comes first, since an entry without animation leaves "GetIn" set on the sleeping animator.
     private void AddVehicles()
     {
-        AddJumpOut(VehicleType.Car, VehicleClips.JumpOutOfCar, fadeOut: 0.3f);
-        AddJumpOut(VehicleType.Motorbike, VehicleClips.JumpOffMotorbike, fadeOut: 0.2f);
-        AddJumpOut(VehicleType.Copter, VehicleClips.JumpOutOfCopter, fadeOut: 0f);
-        AddGetOut(VehicleType.Car, VehicleClips.GetOutOfCar);
-        AddGetOut(VehicleType.Motorbike, VehicleClips.GetOffMotorbike);
-        AddGetOut(VehicleType.Copter, VehicleClips.GetOutOfCopter);
-        AddGetIn(VehicleType.Car, VehicleClips.JackCar, isForced: true, HijackSpeed);
-        AddGetIn(VehicleType.Motorbike, VehicleClips.JackMotorbike, isForced: true);
-        AddGetIn(VehicleType.Car, VehicleClips.GetInCar);
-        AddGetIn(VehicleType.Motorbike, VehicleClips.GetOnMotorbike);
-        AddGetIn(VehicleType.Copter, VehicleClips.GetInCopter);
+        AddJumpOut(VehicleType.Car, CarClips.JumpOutOfCar, fadeOut: 0.3f);
+        AddJumpOut(VehicleType.Motorbike, MotorbikeClips.JumpOffMotorbike, fadeOut: 0.2f);
+        AddJumpOut(VehicleType.Copter, CopterClips.JumpOutOfCopter, fadeOut: 0f);
+        AddGetOut(VehicleType.Car, CarClips.GetOutOfCar);
+        AddGetOut(VehicleType.Motorbike, MotorbikeClips.GetOffMotorbike);
+        AddGetOut(VehicleType.Copter, CopterClips.GetOutOfCopter);
+        AddGetIn(VehicleType.Car, CarClips.JackCar, isForced: true, HijackSpeed);
+        AddGetIn(VehicleType.Motorbike, MotorbikeClips.JackMotorbike, isForced: true);
+        AddGetIn(VehicleType.Car, CarClips.GetInCar);
+        AddGetIn(VehicleType.Motorbike, MotorbikeClips.GetOnMotorbike);
+        AddGetIn(VehicleType.Copter, CopterClips.GetInCopter);
     }
 
     private void AddJumpOut(VehicleType vehicle, AnimationClip clip, float fadeOut)
@@ -28,7 +28,7 @@ public sealed partial class PlayerGraph
         state.To(airborne, fadeOut).After();
     }
 
-    private void AddGetOut(VehicleType vehicle, (AnimationClip FromLeft, AnimationClip FromRight) clips)
+    private void AddGetOut(VehicleType vehicle, SidedClip clips)
     {
         var (left, right) = (Leaving(clips.FromLeft), Leaving(clips.FromRight));
         OnTheRight(Body.AnyTo(right, 0f)).When("GetOut").Is("VehicleType", (int)vehicle);
@@ -36,12 +36,7 @@ public sealed partial class PlayerGraph
         Body.Link([left, right], grounded).After(0.92f);
     }
 
-    private void AddGetIn(
-        VehicleType vehicle,
-        (AnimationClip FromLeft, AnimationClip FromRight) clips,
-        bool isForced = false,
-        float speed = 1f
-    )
+    private void AddGetIn(VehicleType vehicle, SidedClip clips, bool isForced = false, float speed = 1f)
     {
         // Cars and helicopters are always entered by their left door, whichever side the player came from.
         if (vehicle == VehicleType.Motorbike)

@@ -25,6 +25,8 @@ public sealed class AnimatorState
 
     internal bool IgnoresAnyState { get; private set; }
 
+    internal bool StartsAnywhere { get; private set; }
+
     internal List<Transition> Transitions { get; } = [];
 
     internal List<Func<StateBehaviour>> Behaviours { get; } = [];
@@ -47,6 +49,13 @@ public sealed class AnimatorState
     public AnimatorState Uninterruptible()
     {
         IgnoresAnyState = true;
+        return this;
+    }
+
+    /// <summary>Starts a loop at a random point, so that a crowd does not move in step.</summary>
+    public AnimatorState StartingAnywhere()
+    {
+        StartsAnywhere = true;
         return this;
     }
 

@@ -36,7 +36,8 @@ internal sealed class StateRun
         hasMoved = false;
         Step = default;
         Weigh(parameters);
-        Time = time ?? (passesPerSecond < 0f ? 1f : 0f);
+        var beginning = passesPerSecond < 0f ? 1f : 0f;
+        Time = time ?? (state.StartsAnywhere ? Rng.Value : beginning);
         Played = time ?? 0f;
     }
 
