@@ -260,7 +260,9 @@ public sealed partial class AnimationController
         }
         else
         {
-            velocity = Vec.Lerp(velocity, (input.camMove * airSpeed).WithY(velocity.Y), Clock.Delta * airControl);
+            // On the rope the vertical is braked like the horizontal, or the flight would curve far past the hook.
+            var vertical = ropeState == RopeShootState.Flying ? 0f : velocity.Y;
+            velocity = Vec.Lerp(velocity, (input.camMove * airSpeed).WithY(vertical), Clock.Delta * airControl);
         }
         if (rbody.UseGravity)
         {
