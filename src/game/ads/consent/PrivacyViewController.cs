@@ -56,6 +56,7 @@ public sealed class PrivacyViewController : Component
         m_CanvasGroup.Alpha = show ? 1f : 0f;
         m_CanvasGroup.Interactable = show;
         m_CanvasGroup.BlocksPointer = show;
+        m_CanvasGroup.Get<UiModal>()?.Enabled = show;
         foreach (BackButton button in Scene.FindAll<BackButton>())
         {
             button.Enabled = !show;

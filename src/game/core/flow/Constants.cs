@@ -9,6 +9,7 @@ public static class Constants
         Menu,
         Game,
         PerformanceDetecting,
+        ZombieDemo,
     }
 
     /// <summary>The panel that the menu opens on.</summary>

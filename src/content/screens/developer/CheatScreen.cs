@@ -1,0 +1,53 @@
+namespace Tessar.Content.Screens;
+
+/// <summary>A development build's drawer of cheats and test buttons, and its frame counter.</summary>
+public static class CheatScreen
+{
+    private const float ButtonHeight = 56f;
+
+    public static void Build(GameScreens screens)
+    {
+        SceneObject tools = screens.Scene.Root("DeveloperTools").With(new DebugController());
+        SceneObject panel = screens.Hud.Area("Cheats");
+        CheatManager cheats = tools.Add(new CheatManager { cheatPanel = panel });
+        TestsHelper tests = tools.Add<TestsHelper>();
+        AdsManager ads = screens.Scene.Require<AdsManager>();
+
+        UiImage drawer = panel.Face("Drawer", Skins.Card, Theme.Panel).Pinned(Align.TopRight, 140f, 160f, 680f, 560f).Hidden();
+        drawer.SceneObject.Add(new UiModal { BlocksKeys = false });
+        panel
+            .RoundButton("OpenCheats", Icons.Rocket.Control, "F1", () => drawer.SceneObject.SetActive(!drawer.SceneObject.ActiveSelf))
+            .OnKeys(Key.F1)
+            .Pinned(Align.TopRight, Theme.Margin, 160f, 76f, 76f);
+
+        AddColumn(
+            drawer.Column("CHEATS", gap: 10f).Inset(24f, 20f, 352f, 20f),
+            ("Experience", cheats.AddExperience),
+            ("Health", cheats.AddHealth),
+            ("Stamina", cheats.ResetStamina),
+            ("Money", cheats.AddMoney),
+            ("All weapons", cheats.GetWeapon),
+            ("Complete task", cheats.CompleteTask),
+            ("Teleport to mark", cheats.Teleport)
+        );
+        AddColumn(
+            drawer.Column("TESTS", gap: 10f).Inset(352f, 20f, 24f, 20f),
+            ("Take damage", tests.SetDamage),
+            ("Fall over", tests.ChangeOnRagdoll),
+            ("No offer cooldown", tests.HelpfulAds),
+            ("Rewarded ad", tools.Add<RewardedAds>().Click),
+            ("Interstitial", ads.ShowFullscreenAdLocal),
+            ("Debug lines", () => Application.DrawsDebug = !Application.DrawsDebug),
+            ("Wipe preferences", tools.Add<ClearPrefsButton>().Click)
+        );
+    }
+
+    private static void AddColumn(UiStack column, params (string Caption, Action OnClick)[] buttons)
+    {
+        column.Label(column.SceneObject.Name, TextStyle.Caption).Sized(0f, 40f);
+        foreach ((string caption, Action onClick) in buttons)
+        {
+            column.Button(caption, onClick).Sized(0f, ButtonHeight).GetInChildren<UiText>()!.Inset(8f);
+        }
+    }
+}
