@@ -10,10 +10,12 @@ public static class TessarContent
         {
             Scenes = new Dictionary<string, Action<SceneBuilder>>
             {
+                [ConsentScene.Name] = ConsentScene.Build,
+                [BenchmarkScene.Name] = BenchmarkScene.Build,
                 [MenuScene.Name] = MenuScene.Build,
                 [GameScene.Name] = GameScene.Build,
             },
-            FirstScene = GameScene.Name,
+            FirstScene = ConsentScene.Name,
             SetUp = Layer.DefineAll,
             Rules = Assembly.Load("Tessar.Game"),
             ReadText = ReadEmbeddedText,

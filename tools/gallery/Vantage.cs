@@ -4,7 +4,13 @@ namespace Tessar.Tools;
 public static class Vantage
 {
     /// <summary>How far each preset sees, in metres.</summary>
-    private static readonly int[] ViewLengths = [50, 250, 450, 650];
+    private static readonly int[] ViewLengths =
+    [
+        QualityManager.LowQualityClipPlane,
+        QualityManager.MidQualityClipPlane,
+        QualityManager.HighQualityClipPlane,
+        QualityManager.UltraQualityClipPlane,
+    ];
 
     /// <summary>Makes a main camera that takes over from the scene's, and sees the same layers.</summary>
     public static Camera Create()

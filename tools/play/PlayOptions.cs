@@ -15,6 +15,9 @@ public sealed record PlayOptions
 
     public bool IsDevelopmentBuild { get; init; }
 
+    /// <summary>Leaves the profile empty, so that the consent and the benchmark are still to come.</summary>
+    public bool IsFirstStart { get; init; }
+
     /// <summary>Keeps voices in the mix, for a play-through that records it.</summary>
     public bool HasSoundDevice { get; init; }
 

@@ -14,14 +14,7 @@ public sealed partial class Playthrough
         Action<SceneBuilder>? arrange = null
     )
     {
-        options ??= new PlayOptions();
-        return new Playthrough(
-            TessarContent.Definition.OpeningOn(GameScene.Name, Build),
-            options with
-            {
-                SetUp = SkipFirstRun + options.SetUp,
-            }
-        );
+        return new Playthrough(TessarContent.Definition.OpeningOn(GameScene.Name, Build), Seeded(options));
 
         void Build(SceneBuilder scene)
         {
@@ -37,10 +30,11 @@ public sealed partial class Playthrough
         }
     }
 
-    /// <summary>Fills the profile as the benchmark and the tutorial would have left it.</summary>
+    /// <summary>Fills the profile as the benchmark, the privacy panel and the tutorial would have left it.</summary>
     public static void SkipFirstRun()
     {
-        BaseProfile.StoreValue(true, nameof(SystemSettingsList.PerformanceDetected));
+        PerformanceDetecting.HasRun = true;
+        BaseProfile.StoreValue(true, PrivacyViewController.ConfirmedKey);
         QualityManager.QualityLevel = QualityManager.MidQualityLevelIndex;
         QualityManager.FarClipPlane = QualityManager.MidQualityClipPlane;
         BaseProfile.SkipTraining = true;
@@ -70,5 +64,11 @@ public sealed partial class Playthrough
             );
         }
         return this;
+    }
+
+    private static PlayOptions Seeded(PlayOptions? options)
+    {
+        options ??= new PlayOptions();
+        return options.IsFirstStart ? options : options with { SetUp = SkipFirstRun + options.SetUp };
     }
 }

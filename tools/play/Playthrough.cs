@@ -41,7 +41,7 @@ public sealed partial class Playthrough : IDisposable
 
     /// <summary>Plays one of the game's scenes.</summary>
     public static Playthrough InScene(string name, PlayOptions? options = null) =>
-        new(TessarContent.Definition with { FirstScene = name }, options);
+        new(TessarContent.Definition with { FirstScene = name }, Seeded(options));
 
     /// <summary>Quits and starts again on the same data folder.</summary>
     public Playthrough Restart(string? scene = null)

@@ -13,15 +13,29 @@ public static class BenchmarkScene
     private static readonly Vector3 Start = new(150f, 0f, -150f);
     private static readonly Vector3 Travel = new(0f, 0f, 90f);
 
-    private static readonly Mesh CrateMesh = new MeshBuilder("Crate").Paint(Palette.Timber, Surface.Planks).Box(Vector3.Zero, new Vector3(0.9f), bevel: 0.04f).Build();
+    private static readonly Mesh CrateMesh = new MeshBuilder("Crate")
+        .Paint(Palette.Timber, Surface.Planks)
+        .Box(Vector3.Zero, new Vector3(0.9f), bevel: 0.04f)
+        .Build();
     private static readonly Mesh BallMesh = new MeshBuilder("Ball").Sphere(Vector3.Zero, 0.45f).Build();
 
     private static SceneObject Crate =>
-        Templates.Get("BenchmarkCrate", crate => crate.Showing(CrateMesh).With(new BoxCollider { Size = new Vector3(0.9f) }, new RigidBody { Mass = 20f }));
+        Templates.Get(
+            "BenchmarkCrate",
+            crate =>
+                crate
+                    .Showing(CrateMesh)
+                    .With(new BoxCollider { Size = new Vector3(0.9f) }, new RigidBody { Mass = 20f })
+        );
 
     /// <summary>Adds the menu's gate, which leaves for this scene until it has been passed.</summary>
     public static void PlaceGate(SceneBuilder scene, MenuPanelManager panels) =>
-        scene.Root("BenchmarkGate").With(new LoadSceneController { SceneToLoad = Constants.Scenes.PerformanceDetecting }, new PerformanceDetectingManager { MenuPanelManager = panels });
+        scene
+            .Root("BenchmarkGate")
+            .With(
+                new LoadSceneController { SceneToLoad = Constants.Scenes.PerformanceDetecting },
+                new PerformanceDetectingManager { MenuPanelManager = panels }
+            );
 
     public static void Build(SceneBuilder scene)
     {
@@ -37,9 +51,18 @@ public static class BenchmarkScene
                 TestGroups =
                 [
                     AddGroup(root, "Crates", points, Crate),
-                    AddGroup(root, "Balls", points, Ball("Red", Palette.Red), Ball("Yellow", Palette.Yellow), Ball("Teal", Palette.Teal)),
+                    AddGroup(
+                        root,
+                        "Balls",
+                        points,
+                        Ball("Red", Palette.Red),
+                        Ball("Yellow", Palette.Yellow),
+                        Ball("Teal", Palette.Teal)
+                    ),
                 ],
-                MainMenuLoader = root.Add(new LoadSceneController { SceneToLoad = Constants.Scenes.Menu, Delay = 0.2f }),
+                MainMenuLoader = root.Add(
+                    new LoadSceneController { SceneToLoad = Constants.Scenes.Menu, Delay = 0.2f }
+                ),
                 BonusGameLoader = root.Add(new LoadSceneController { SceneToLoad = Constants.Scenes.ZombieDemo }),
             }
         );
@@ -58,9 +81,20 @@ public static class BenchmarkScene
         Graphics.QualityLevel = Graphics.Mid;
         (Atmosphere.FogEnabled, Atmosphere.FogStart, Atmosphere.FogEnd) = (true, Far / 4, Far);
 
-        AnimationClip flight = new ClipBuilder("Flight", Seconds).Move("Dolly", time => Travel * (time / Seconds)).Build();
-        SceneObject dolly = scene.Root("Flight").At(Start).With(new ClipPlayer { Clips = [flight], PlayOnEnable = true }).AddChild("Dolly");
-        dolly.AddChild("Camera").Tagged(Camera.MainTag).At(0f, 3.5f, 0f).Turned(-3f, 0f, 0f).With(new Camera { Far = Far }, new AudioListener());
+        AnimationClip flight = new ClipBuilder("Flight", Seconds)
+            .Move("Dolly", time => Travel * (time / Seconds))
+            .Build();
+        SceneObject dolly = scene
+            .Root("Flight")
+            .At(Start)
+            .With(new ClipPlayer { Clips = [flight], PlayOnEnable = true })
+            .AddChild("Dolly");
+        dolly
+            .AddChild("Camera")
+            .Tagged(Camera.MainTag)
+            .At(0f, 3.5f, 0f)
+            .Turned(-3f, 0f, 0f)
+            .With(new Camera { Far = Far }, new AudioListener());
         return dolly;
     }
 
@@ -68,10 +102,19 @@ public static class BenchmarkScene
         [
             .. from i in Enumerable.Range(0, SpawnPoints)
             let side = i % 2 == 0 ? 1f : -1f
-            select dolly.AddChild("SpawnPoint").At(side * (2f + i % 5), 8f + i % 3 * 2f, 24f + i).Turned(i * 40f, i * 70f, 0f).Transform,
+            select dolly
+                .AddChild("SpawnPoint")
+                .At(side * (2f + i % 5), 8f + i % 3 * 2f, 24f + i)
+                .Turned(i * 40f, i * 70f, 0f)
+                .Transform,
         ];
 
-    private static PerformanceDetecting.TestGroup AddGroup(SceneObject root, string name, Transform[] points, params SceneObject[] things)
+    private static PerformanceDetecting.TestGroup AddGroup(
+        SceneObject root,
+        string name,
+        Transform[] points,
+        params SceneObject[] things
+    )
     {
         SceneObject group = root.AddChild(name);
         var load = new InstantiateTest
@@ -83,12 +126,18 @@ public static class BenchmarkScene
             InstantiateObjectsCount = 100f,
             MaxObjectOnScene = 50f,
         };
-        return new PerformanceDetecting.TestGroup { Name = name, PerformanceTests = [group.Add(new FpsTest { DetectingTime = GroupSeconds }), group.Add(load)] };
+        return new PerformanceDetecting.TestGroup
+        {
+            Name = name,
+            PerformanceTests = [group.Add(new FpsTest { DetectingTime = GroupSeconds }), group.Add(load)],
+        };
     }
 
     private static SceneObject Ball(string name, Color color) =>
         Templates.Get(
             $"Benchmark{name}Ball",
-            ball => ball.Showing(BallMesh, Materials.Tinted(name, color, gloss: 0.6f)).With(new SphereCollider { Radius = 0.45f }, new RigidBody())
+            ball =>
+                ball.Showing(BallMesh, Materials.Tinted(name, color, gloss: 0.6f))
+                    .With(new SphereCollider { Radius = 0.45f }, new RigidBody())
         );
 }

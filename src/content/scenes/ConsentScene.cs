@@ -10,7 +10,13 @@ public static class ConsentScene
         SceneObject canvas = scene.Root("UI").AsCanvas();
         PrivacyPolicyManager consent = canvas.Add(new PrivacyPolicyManager { policyLink = Links.PrivacyPolicy });
         canvas.Image("Back", null, Theme.Selected);
-        UiImage card = PrivacyCard.Build(canvas, "Your privacy", "Accept", consent.AcceptButtonClicked, consent.ShowPrivatePolicyClicked);
+        UiImage card = PrivacyCard.Build(
+            canvas,
+            "Your privacy",
+            "Accept",
+            consent.AcceptButtonClicked,
+            consent.ShowPrivatePolicyClicked
+        );
         card.UiRect.AnchoredPosition = new Vector2(0f, -110f);
         card.CloseButton(consent.CloseButtonClicked);
         Logo.Build(canvas).Pinned(Align.Center, 0f, 320f, Logo.Width, Logo.Height);

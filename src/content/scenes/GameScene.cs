@@ -14,5 +14,8 @@ public static class GameScene
         scene.Root("GameManager").Add(new GameManager { Ocean = scene.Require(CityScene.OceanPath) });
         HeroInCity.Place(scene);
         GameInterface.Place(scene);
+        scene.Root("Quality").Add<QualityManager>();
+        OfferScreens.Build(GameInterface.Of(scene));
+        CheatScreen.Build(GameInterface.Of(scene));
     }
 }

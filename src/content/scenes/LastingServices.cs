@@ -9,8 +9,13 @@ public static class LastingServices
     public static void PlaceAds(SceneBuilder scene)
     {
         SceneObject root = scene.Root("Ads");
-        LocalAdServices services = root.Add(new LocalAdServices { Skin = new GuiSkin(Theme.Panel, Theme.Raised, Theme.Text, Theme.Accent) });
-        scene.WakeFirst(root.Add(new AdsController { Primary = services, Fallback = services }), root.Add<AdsPrefabController>());
+        LocalAdServices services = root.Add(
+            new LocalAdServices { Skin = new GuiSkin(Theme.Panel, Theme.Raised, Theme.Text, Theme.Accent) }
+        );
+        scene.WakeFirst(
+            root.Add(new AdsController { Primary = services, Fallback = services }),
+            root.Add<AdsPrefabController>()
+        );
     }
 
     public static void PlaceAnalytics(SceneBuilder scene) => scene.Root("Analytics").Add<BaseAnalyticsManager>();

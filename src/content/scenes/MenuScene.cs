@@ -8,5 +8,21 @@ public static class MenuScene
     public static void Build(SceneBuilder scene)
     {
         MainMenu.Place(scene);
+        PlaceAds(scene, scene.Require(MainMenu.CanvasPath), scene.Require(MainMenu.TitlePath));
+        LastingServices.PlaceAnalytics(scene);
+        BenchmarkScene.PlaceGate(scene, scene.Require<MenuPanelManager>());
+        PrivacyCard.PlaceInMenu(scene);
+    }
+
+    private static void PlaceAds(SceneBuilder scene, SceneObject canvas, SceneObject title)
+    {
+        LastingServices.PlaceAds(scene);
+        AdScreens.Build(
+            scene,
+            canvas,
+            title.Require<UiRect>(),
+            new ExternalLinkFullscreen { ExternalLink = Links.Advertised }
+        );
+        FollowUsCard.Build(title);
     }
 }

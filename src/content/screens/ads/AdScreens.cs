@@ -32,7 +32,14 @@ public static class AdScreens
         SceneObject front = scene.Root("AdsManager").AsCanvas(order: 50);
         SceneObject interstitials = front.Area("Interstitials").Hidden();
         AddInterstitial(interstitials, offline).mainCanvas = canvas;
-        return front.Add(new AdsManager { BannerPanel = strip.UiRect, MainPanel = main, AdsFullscreenPanel = interstitials.Require<UiRect>() });
+        return front.Add(
+            new AdsManager
+            {
+                BannerPanel = strip.UiRect,
+                MainPanel = main,
+                AdsFullscreenPanel = interstitials.Require<UiRect>(),
+            }
+        );
     }
 
     private static OfflineAdsFullscreen AddInterstitial(SceneObject parent, OfflineAdsFullscreen offline)
@@ -41,7 +48,8 @@ public static class AdScreens
         UiImage page = panel.Face("Page", null, Theme.Ink);
         Logo.Build(page).Pinned(Align.Center, 0f, 300f, Logo.Width, Logo.Height);
 
-        UiButton picture = page.BlankButton("Tips", Skins.Card, Theme.Panel, offline.Click).Pinned(Align.Center, 0f, -80f, 1360f, 440f);
+        UiButton picture = page.BlankButton("Tips", Skins.Card, Theme.Panel, offline.Click)
+            .Pinned(Align.Center, 0f, -80f, 1360f, 440f);
         UiStack row = picture.Row("Row", gap: 40f);
         foreach ((Icon icon, string title, string text) in Tips)
         {
@@ -51,8 +59,11 @@ public static class AdScreens
             tip.Paragraph(text, TextStyle.Body with { Color = Theme.Muted }, Align.Top).Band(220f, 120f);
         }
 
-        page.RoundButton("CloseAd", Icons.Close.Control, "Esc", offline.CloseButtonClick).OnKeys(Key.Escape).Pinned(Align.TopRight, Theme.Margin, Theme.Margin, 84f, 84f);
-        UiImage countdown = page.Image("Countdown", Skins.Disc, Theme.Raised).Pinned(Align.TopLeft, Theme.Margin, Theme.Margin, 84f, 84f);
+        page.RoundButton("CloseAd", Icons.Close.Control, "Esc", offline.CloseButtonClick)
+            .OnKeys(Key.Escape)
+            .Pinned(Align.TopRight, Theme.Margin, Theme.Margin, 84f, 84f);
+        UiImage countdown = page.Image("Countdown", Skins.Disc, Theme.Raised)
+            .Pinned(Align.TopLeft, Theme.Margin, Theme.Margin, 84f, 84f);
         offline.countdownText = countdown.Label("5", TextStyle.Heading);
         (offline.adsFullscreenCanvas, offline.countdownObject) = (page.SceneObject, countdown.SceneObject);
         return offline;
@@ -63,11 +74,17 @@ public static class AdScreens
         const int Height = 90;
         const int TextLeft = 110;
         TextBitmap words = Font.SemiBold.Rasterise(tip, size: 34);
-        Texture picture = new Painter(width, Height).Fill(Icons.Wings.Shape.Scaled(0.66f, 50, 50).Moved(0, -5), Theme.Accent).ToTexture("Banner");
+        Texture picture = new Painter(width, Height)
+            .Fill(Icons.Wings.Shape.Scaled(0.66f, 50, 50).Moved(0, -5), Theme.Accent)
+            .ToTexture("Banner");
         for (int i = 0; i < words.Coverage.Length; i++)
         {
             (int row, int column) = Math.DivRem(i, words.Width);
-            picture.SetPixel(TextLeft + column, (Height - words.Height) / 2 + row, Theme.Text.WithAlpha(words.Coverage[i] / 255f));
+            picture.SetPixel(
+                TextLeft + column,
+                (Height - words.Height) / 2 + row,
+                Theme.Text.WithAlpha(words.Coverage[i] / 255f)
+            );
         }
         return new Sprite(picture);
     }

@@ -14,13 +14,21 @@ public static class OfferScreens
 
     public static void Build(GameScreens screens)
     {
-        AdScreens.Build(screens.Scene, screens.Canvas, screens.Play.Require<UiRect>(), new OfflineAdsFullscreen { StoreLink = Links.Store });
+        AdScreens.Build(
+            screens.Scene,
+            screens.Canvas,
+            screens.Play.Require<UiRect>(),
+            new OfflineAdsFullscreen { StoreLink = Links.Store }
+        );
         SceneObject canvas = screens.Scene.Root("Offers").AsCanvas(order: 40);
         AddOffers(canvas);
         screens.Root.Require<UIGame>().WaitingPanel = AddWaitingPanel(canvas);
 
         FreeMoneyManager freeMoney = canvas.Add<FreeMoneyManager>();
-        freeMoney.MoneyButton = screens.Shortcut("FreeMoney", Icons.Coin, Key.B, freeMoney.ButtonClick).Hidden().SceneObject;
+        freeMoney.MoneyButton = screens
+            .Shortcut("FreeMoney", Icons.Coin, Key.B, freeMoney.ButtonClick)
+            .Hidden()
+            .SceneObject;
     }
 
     // csharpier-ignore
@@ -41,19 +49,38 @@ public static class OfferScreens
         HelpfullAdsManager offers = canvas.With(Kinds()).Add(new HelpfullAdsManager { HelpTimerLength = Cooldown });
         offers.AcceptPanel = canvas.Area("Offer").Hidden().With(new UiModal());
         UiImage card = offers.AcceptPanel.Sheet("Need a hand?", 900f, 460f);
-        offers.MessageText = card.Paragraph("", TextStyle.Strong).Band(Panels.BelowTitle + 12f, 90f, Theme.Padding, Theme.Padding);
-        card.Label("It takes a five-second ad break.", TextStyle.Small, Align.Left).Band(256f, 36f, Theme.Padding, Theme.Padding);
+        offers.MessageText = card.Paragraph("", TextStyle.Strong)
+            .Band(Panels.BelowTitle + 12f, 90f, Theme.Padding, Theme.Padding);
+        card.Label("It takes a five-second ad break.", TextStyle.Small, Align.Left)
+            .Band(256f, 36f, Theme.Padding, Theme.Padding);
 
         UiStack answers = card.Row("Answers", Align.Right).Band(336f, Theme.ButtonHeight, Theme.Padding, Theme.Padding);
-        answers.Button("No, thanks", () => offers.SelectionChoosed(false), icon: Icons.Close).OnKey(Key.N).OnKeys(Key.Escape).Sized(380f, Theme.ButtonHeight);
-        answers.Button("Watch", () => offers.SelectionChoosed(true), ButtonLook.Primary, Icons.Play).OnKey(Key.Enter).Sized(380f, Theme.ButtonHeight);
+        answers
+            .Button("No, thanks", () => offers.SelectionChoosed(false), icon: Icons.Close)
+            .OnKey(Key.N)
+            .OnKeys(Key.Escape)
+            .Sized(380f, Theme.ButtonHeight);
+        answers
+            .Button("Watch", () => offers.SelectionChoosed(true), ButtonLook.Primary, Icons.Play)
+            .OnKey(Key.Enter)
+            .Sized(380f, Theme.ButtonHeight);
     }
 
     private static SceneObject AddWaitingPanel(SceneObject canvas)
     {
-        UiImage card = canvas.Image("Waiting", Skins.Card, Theme.Glass).Pinned(Align.Bottom, 0f, Theme.Margin, 110f, 110f).Hidden();
+        UiImage card = canvas
+            .Image("Waiting", Skins.Card, Theme.Glass)
+            .Pinned(Align.Bottom, 0f, Theme.Margin, 110f, 110f)
+            .Hidden();
         UiImage spinner = card.Image("Spinner", Spinner[0]).Inset(14f);
-        return card.SceneObject.With(new GifAnimator { targetImage = spinner, sprites = Spinner, waitingPanel = card.SceneObject });
+        return card.SceneObject.With(
+            new GifAnimator
+            {
+                targetImage = spinner,
+                sprites = Spinner,
+                waitingPanel = card.SceneObject,
+            }
+        );
     }
 
     /// <summary>A ring of dots that fade behind the brightest.</summary>

@@ -13,10 +13,18 @@ public static class CheatScreen
         TestsHelper tests = tools.Add<TestsHelper>();
         AdsManager ads = screens.Scene.Require<AdsManager>();
 
-        UiImage drawer = panel.Face("Drawer", Skins.Card, Theme.Panel).Pinned(Align.TopRight, 140f, 160f, 680f, 560f).Hidden();
+        UiImage drawer = panel
+            .Face("Drawer", Skins.Card, Theme.Panel)
+            .Pinned(Align.TopRight, 140f, 160f, 680f, 560f)
+            .Hidden();
         drawer.SceneObject.Add(new UiModal { BlocksKeys = false });
         panel
-            .RoundButton("OpenCheats", Icons.Rocket.Control, "F1", () => drawer.SceneObject.SetActive(!drawer.SceneObject.ActiveSelf))
+            .RoundButton(
+                "OpenCheats",
+                Icons.Rocket.Control,
+                "F1",
+                () => drawer.SceneObject.SetActive(!drawer.SceneObject.ActiveSelf)
+            )
             .OnKeys(Key.F1)
             .Pinned(Align.TopRight, Theme.Margin, 160f, 76f, 76f);
 

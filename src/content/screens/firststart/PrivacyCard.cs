@@ -34,7 +34,12 @@ public static class PrivacyCard
     {
         SceneObject panel = scene.Root("Privacy").AsCanvas(order: 30).Area("Panel");
         PrivacyViewController view = panel.Add(
-            new PrivacyViewController { m_Link = Links.PrivacyPolicy, m_CanvasGroup = panel.Add<UiGroup>(), m_AcceptSound = InterfaceSounds.Confirm }
+            new PrivacyViewController
+            {
+                m_Link = Links.PrivacyPolicy,
+                m_CanvasGroup = panel.Add<UiGroup>(),
+                m_AcceptSound = InterfaceSounds.Confirm,
+            }
         );
         Build(panel, "Before you play", "Continue", view.Confirm, view.OpenLink);
         panel.Add(new UiModal { Enabled = false });
