@@ -18,7 +18,7 @@ public static class CityScene
     {
         var plan = CityPlan.Current;
         var city = scene.Root(RootName);
-        PlaceScenery(city.AddChild("Scenery"), plan);
+        PlaceScenery(city.AddChild("Scenery"));
         city.AddChild("Ground").OnLayer(Layer.Terrain).Add(new MeshCollider { Mesh = plan.GroundCollider });
         PlaceSolids(city.AddChild("Solids"), plan);
         PlaceWater(city, plan);
@@ -28,8 +28,10 @@ public static class CityScene
         NavMesh.Bake(CityNavigation.Plan);
     }
 
-    private static void PlaceScenery(SceneObject scenery, CityPlan plan)
+    /// <summary>Only what is seen.</summary>
+    public static void PlaceScenery(SceneObject scenery)
     {
+        var plan = CityPlan.Current;
         foreach (var mesh in plan.Shells)
         {
             Show(mesh, Materials.Matte);

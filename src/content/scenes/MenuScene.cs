@@ -7,6 +7,8 @@ public static class MenuScene
 
     public static void Build(SceneBuilder scene)
     {
+        Soundscape.PlaceMusic(scene);
+        TitleView.Place(scene);
         MainMenu.Place(scene);
         PlaceAds(scene, scene.Require(MainMenu.CanvasPath), scene.Require(MainMenu.TitlePath));
         LastingServices.PlaceAnalytics(scene);

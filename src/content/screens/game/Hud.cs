@@ -36,7 +36,7 @@ public static class Hud
         Wanted(hud, screens.Scene);
         Crosshair(hud, screens.Scene);
         Combo(hud, screens.Scene);
-        Radio(hud);
+        Radio(hud, screens.Scene);
         MessageLog(hud, screens.Root);
         Danger(hud, screens.Root);
     }
@@ -133,11 +133,14 @@ public static class Hud
         );
     }
 
-    private static void Radio(SceneObject hud)
+    private static void Radio(SceneObject hud, SceneBuilder scene)
     {
         UiImage card = hud.Selector("Radio", "Radio").Hidden();
-        card.Image("Logo", Icons.Music.Plain).Inset(68f, 12f, 68f, 54f).KeepAspect = true;
-        card.Label("", TextStyle.Hud with { Size = 24f }, name: "Name").Band(80f, 32f, 60f, 60f);
+        UiImage logo = card.Image("Logo", Icons.Music.Plain).Centred(Align.Top, 0f, 46f, 68f);
+        UiText name = card.Label("", TextStyle.Hud with { Size = 24f }, name: "Name").Band(82f, 32f, 60f, 60f);
+        scene.Wire<RadioManager>(radio =>
+            (radio.RadioPanel, radio.RadioLogoImage, radio.RadioNameText) = (card.SceneObject, logo, name)
+        );
     }
 
     private static void MessageLog(SceneObject hud, SceneObject root)

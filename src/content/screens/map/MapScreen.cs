@@ -143,6 +143,9 @@ public static class MapScreen
         (user.ArrowImage, user.RotateArrow) = (UserArrow, true);
         map.PlayerMark.OnMap(Icons.Heading, Palette.Orange).SortLayer = 5f;
 
+        scene.Root("HospitalMark").At(Landmarks.Hospital).OnMap(Icons.Cross, Palette.Red);
+        scene.Root("PoliceMark").At(Landmarks.PoliceStation).OnMap(Icons.Shield, Palette.Blue);
+
         scene.Wire<Player>(player => map.Target = player.SceneObject);
         scene.Wire<CameraManager>(cameras =>
             map.GameCamera = (cameras.RenderCamera as Component ?? cameras).SceneObject

@@ -34,6 +34,7 @@ public static class CreditsScreen
                 CreditsLines = [.. Lines],
                 ScrollSpeed = 1.5f,
                 CreditsPanel = roll,
+                RadioManagerPrefub = StationList(panel),
                 TextSample = roll.Label("", TextStyle.Strong with { Size = 34f }, name: "Line")
                     .Pinned(Align.Bottom, 0f, 0f, 880f, 50f)
                     .Hidden()
@@ -43,5 +44,20 @@ public static class CreditsScreen
             }
         );
         return panel;
+    }
+
+    /// <summary>A radio that is never switched on, for the names of its stations' music.</summary>
+    private static RadioManager StationList(Animator panel)
+    {
+        UiImage radio = panel.Image("Radio", null).Hidden();
+        return radio.SceneObject.Add(
+            new RadioManager
+            {
+                RadioStations = Radio.Stations(),
+                RadioPanel = radio.SceneObject,
+                RadioLogoImage = radio,
+                RadioNameText = radio.Label("", TextStyle.Body),
+            }
+        );
     }
 }

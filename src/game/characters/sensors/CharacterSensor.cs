@@ -28,13 +28,19 @@ public sealed class CharacterSensor : Component
         {
             Report(vehicle);
         }
-        shopInside = other.GetInParents<AmmoShop>() ?? shopInside;
+        if (other.GetInParents<AmmoShop>() is { } shop && DistanceTo(shop) < DistanceTo(shopInside))
+        {
+            shopInside = shop;
+        }
         if (other.GetInParents<Metro>() is { } station && !Interactions.Player.IsFlying)
         {
             Interactions.GetInMetroButton?.SceneObject.SetActive(true);
             MetroManager.Instance.CurrentMetro = station;
         }
     }
+
+    private float DistanceTo(AmmoShop? shop) =>
+        shop is null ? float.PositiveInfinity : Vector3.Distance(shop.Transform.Position, Transform.Position);
 
     private static void Report(DrivableVehicle vehicle)
     {
