@@ -143,8 +143,8 @@ vec3 shopInterior(Surface s, Bay bay) {
 
     // Neighbouring bays share a shop: some have shelves of goods, the others pictures over a counter.
     float shop = hash(vec2(floor(s.uv.x / 3.0), 7.0));
-    vec3 paint = 0.16 + vec3(0.34, 0.2, 0.1) * fract(shop * vec3(5.0, 9.0, 17.0));
-    vec2 shelf = hit * vec2(6.0, 7.0);
+    vec3 paint = vec3(0.24, 0.14, 0.06) + vec3(0.34, 0.2, 0.1) * fract(shop * vec3(5.0, 9.0, 17.0));
+    vec2 shelf = hit * vec2(13.0, 9.0);
     float goods = hash(floor(shelf));
     vec3 wares = mix(paint, fract(goods * vec3(3.0, 7.0, 11.0)) * vec3(0.8, 0.55, 0.35), 0.6);
     wares = mix(wares, vec3(0.04, 0.025, 0.015), max(step(0.4 + 0.45 * goods, fract(shelf.y)), step(fract(shelf.x), 0.15)));
@@ -155,7 +155,7 @@ vec3 shopInterior(Surface s, Bay bay) {
     vec3 wall = shop < 0.5 ? cafe : mix(paint * 0.6, mix(paint * 0.4, wares, bay.detail), stocked);
     wall = bay.pattern == 0 ? wall : vec3(0.02, 0.05, 0.08) + vec3(0.5, 0.36, 0.18) * band(across.x, 0.08, bay.blur.x);
     float lamp = box(fract(vec2(hit.x * 2.0, reach * 0.8)) - 0.5, vec2(0.14), vec2(0.08));
-    vec3 surface = shift.y > 0.0 ? vec3(0.2, 0.16, 0.11) + lamp * vec3(1.4, 1.1, 0.7) : vec3(0.11, 0.08, 0.06);
+    vec3 surface = shift.y > 0.0 ? vec3(0.26, 0.17, 0.08) + lamp * vec3(1.4, 1.1, 0.7) : vec3(0.11, 0.08, 0.06);
     return toLevel < 3.0 ? surface : wall;
 }
 
@@ -171,7 +171,7 @@ void paintShopfront(inout Surface s, Bay bay) {
 
     s.albedo *= 1.0 - 0.25 * band(fract(s.uv.y * 8.0) - 0.5, 0.05, bay.blur.y * 8.0);
     s.albedo = mix(mix(s.albedo, bay.accent, opening), vec3(0.02), pane);
-    s.emission += (shopInterior(s, bay) * 0.5 + mirrored(s, bay.luck) * (isLobby ? vec3(0.25, 0.45, 0.62) : vec3(0.1, 0.16, 0.23))) * pane;
+    s.emission += (shopInterior(s, bay) * 0.7 + mirrored(s, bay.luck) * (isLobby ? vec3(0.25, 0.45, 0.62) : vec3(0.06, 0.1, 0.16))) * pane;
 }
 
 void paintSurface(inout Surface s) {

@@ -68,7 +68,8 @@ void paintWater(inout Surface s) {
     float swell = noise(place * 0.09 + t * 0.06);
     vec2 slope = wave(vec2(dot(place, vec2(0.11, 0.07)), dot(place, vec2(-0.05, 0.13))) + swell * 1.6 + t * vec2(0.21, 0.17));
     slope += 0.7 * wave(vec2(dot(place, vec2(0.43, -0.31)), dot(place, vec2(0.27, 0.52))) + slope.yx * 0.25 + t * vec2(-0.37, 0.43));
-    slope *= 0.075 / (1.0 + s.range * 0.012);
+    slope += wave(vec2(dot(place, vec2(1.3, 0.6)), dot(place, vec2(-0.7, 1.5))) + slope.yx * 0.4 + t * vec2(0.7, -0.6)) * saturate(0.8 - s.range * 0.015);
+    slope *= 0.06 / (1.0 + s.range * 0.012);
     s.normal = normalize(vec3(slope.x, 1.0, slope.y));
     s.albedo *= 0.9 + 0.2 * swell + slope.x * 1.5;
 
@@ -83,6 +84,25 @@ void paintWater(inout Surface s) {
     foam = saturate((foam - 0.2 - froth * 0.5) * 6.0);
     s.albedo = mix(s.albedo, vec3(0.9), foam);
     s.gloss = 0.86 * (1.0 - foam);
+}
+
+// Rows of round leaves that lap over each other. A crown (alpha 0) also frays towards its outline.
+void paintFoliage(inout Surface s) {
+    vec3 facing = abs(s.normal);
+    vec2 place = facing.y > max(facing.x, facing.z) ? s.world.xz : vec2(facing.x > facing.z ? s.world.z : s.world.x, s.world.y);
+    place = place * 3.4 + 0.3 * wave(place.yx * 0.9);
+    vec2 inCell = fract(place) - 0.5;
+    bool isOnTop = dot(inCell, inCell) < 0.22;
+    vec2 leaf = isOnTop ? place : place + 0.5;
+    float luck = hash(floor(leaf) + (isOnTop ? 0.0 : 31.0));
+    float detail = saturate(1.15 - s.pixel * 9.0);
+    s.albedo *= 1.0 + detail * ((luck - 0.5) * vec3(0.5, 0.36, 0.2) + (0.5 - fract(leaf.y)) * 0.22);
+    s.emission += s.albedo * 0.08;
+#if QUALITY >= 7
+    if (s.param < 0.5 && dot(s.normal, s.view) < (0.62 - luck * 0.75) * detail - 0.05 && detail > 0.0) {
+        discard;
+    }
+#endif
 }
 
 void paintSurface(inout Surface s) {
@@ -118,10 +138,7 @@ void paintSurface(inout Surface s) {
         + (hash(floor(s.world.xz * 19.0)) - 0.5) * saturate(1.0 - pixel * 18.0);
     s.albedo *= 0.95 + patches * vec3(0.34, 0.22, 0.14) + tufts * 0.17;
 #elif SURFACE == 12 // Foliage
-    vec2 place = vec2(s.world.x + s.world.z * 0.6, s.world.y * 1.3 + s.world.z * 0.7) * 2.6;
-    float leaves = (smoothstep(0.35, 0.65, noise(place)) - 0.5) * saturate(1.0 - s.pixel * 4.0);
-    s.albedo *= 1.0 + leaves * vec3(0.42, 0.32, 0.15);
-    s.emission += s.albedo * 0.08;
+    paintFoliage(s);
 #elif SURFACE == 13
     paintRoad(s);
 #elif SURFACE == 14

@@ -198,9 +198,9 @@ public static class Civic
     }
 
     /// <summary>A pole with a long pennant.</summary>
-    public static void Banner(Site site, float x, float z, Color colour)
+    public static void Banner(Site site, float x, float z, Color colour, float y = 0)
     {
-        using var _ = site.At(x, z);
+        using var _ = site.At(x, z, y: y);
         site.Collide(default(Vector3), new(0.2f, 7, 0.2f));
         site.Detail.Paint(Palette.White)
             .Cylinder(default, new(0, 7.2f, 0), 0.09f, 0.05f, 6)

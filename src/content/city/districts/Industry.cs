@@ -104,15 +104,8 @@ public static class Industry
             ];
 
         site.Shell.Paint(Palette.Sandstone, Surface.Stone)
-            .Loft(
-                Wedge(profile),
-                MeshBuilder.Flat,
-                beforeFace: (_, side) =>
-                    site.Shell.Paint(
-                        !isGate && side is > 0 and < 12 && side % 2 == 1 ? seats : Palette.Sandstone,
-                        Surface.Stone
-                    )
-            );
+            .Loft(Wedge(profile), MeshBuilder.Flat, beforeFace: (_, side) => PaintFace(isGate ? 0 : side));
+        Civic.Banner(site, 0, outer - 0.5f, seats, Top);
         var hull = isGate ? lintel : Outlines.Of(inner, 0, inner, 2.5f, outer - 0.9f, Top, outer, Top, outer, 0);
         site.Collide(new MeshBuilder().Loft(Wedge(hull), MeshBuilder.Flat), SolidKind.Building);
         if (isGate)
@@ -126,6 +119,20 @@ public static class Industry
                 ((Vector2[])[new(-2, 0), new(2, 0), .. Outlines.Arc(new(0, 4.5f), 2, 0, 180)]).AtZ(outer + 0.05f)
             );
         site.Shell.Paint(seats).Panel(new(0, 8.8f, outer + 0.05f), 6, 1.6f);
+        using var hoarding = site.At(0, inner, 180);
+        site.Detail.Sign(
+            site.Dice.Pick("FIZZO", "AERO 9", "SUNNY", "KELP+"),
+            new(0, 1.4f, -0.1f),
+            0.9f,
+            site.Dice.Pick(Palette.Navy, Palette.Teal, Palette.Plum),
+            Palette.White
+        );
+
+        // The profile's second to twelfth faces are the treads and risers of the seats.
+        void PaintFace(int side) =>
+            _ = side is > 0 and < 12
+                ? site.Shell.Paint(side % 4 < 2 ? seats : seats.Shaded(0.75f))
+                : site.Shell.Paint(Palette.Sandstone, Surface.Stone);
     }
 
     private static void Pipes(Site site)

@@ -127,6 +127,10 @@ public static class Park
             {
                 site.Rock(At(shallows[i], -0.1f), site.Dice.Range(0.6f, 1.3f));
             }
+            else if (site.Dice.Chance(0.6f))
+            {
+                Reeds(site, At(shallows[i], PondLevel));
+            }
             site.Detail.Paint(Palette.Leaf)
                 .Floor(
                     Outlines.Circle(site.Dice.Range(0.3f, 0.6f), 7).Moved(bed[i] * site.Dice.Range(0.7f, 1)),
@@ -136,6 +140,19 @@ public static class Park
         water.Paint(Palette.Teal, Surface.Water).Floor(bank, PondLevel);
 
         static Vector3 At(Vector2 point, float y) => new(point.X, y, point.Y);
+    }
+
+    private static void Reeds(Site site, Vector3 centre)
+    {
+        for (int i = 0; i < 26; i++)
+        {
+            using var _ = site.Detail.At(
+                centre + site.Dice.Inside(Rects.Centred(default, 2.4f, 2.4f)),
+                site.Dice.Range(0, 360)
+            );
+            site.Detail.Paint(Palette.Leaf.Mixed(Palette.Gold, site.Dice.Range(0, 0.4f)))
+                .BothSides(new(-0.06f, 0, 0), new(0.25f, site.Dice.Range(1, 1.7f), 0), new(0.06f, 0, 0));
+        }
     }
 
     private static void Bandstand(Site site)

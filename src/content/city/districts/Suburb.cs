@@ -47,6 +47,12 @@ public static class Suburb
             Tyres(site, x, z);
             site.Prop(PropKind.Barrel, x + 2.5f, z);
         }
+        foreach (var heap in Outlines.Of(-8, -13, 22, 17, -26, -13, -16, 17, 18, -15))
+        {
+            ScrapHeap(site, heap.X, heap.Y);
+        }
+        WindPump(site, -27, 14);
+        site.Meadow(new Rect(-33, 17, 66, 16), 25);
         site.Ramp(0, -26, 180, 8, 1.8f);
         site.Conifer(new(-30, 0, 30), 1.3f);
         site.Conifer(new(-30, 0, -30), 1.2f);
@@ -71,6 +77,54 @@ public static class Suburb
         model.Paint(Palette.Glass).Mirrored(() => model.Box(new(2.1f, 2, 0), new(1.5f, 0.6f, 2.46f)));
         model.Paint(Palette.Rubber).Cylinder(new(-1, 0.38f, -1.25f), new(-1, 0.38f, 1.25f), 0.38f);
         site.Collide(default(Vector3), new(7.4f, 2.8f, 2.4f));
+    }
+
+    private static void ScrapHeap(Site site, float x, float z)
+    {
+        using var _ = site.At(x, z);
+        var dice = site.Dice;
+        site.Mass(
+            new MeshBuilder()
+                .Paint(Palette.Rust.Mixed(Palette.Charcoal, 0.5f), Surface.Rough)
+                .Cylinder(default, Vec.Up * 2.2f, 3.4f, 0.7f, 7, smooth: false)
+        );
+        for (int i = 0; i < 22; i++)
+        {
+            float reach = dice.Range(0.2f, 3.1f);
+            var spot = Outlines.Heading(dice.Range(0, 360)) * reach;
+            site.Detail.Paint(
+                    dice.Pick(Palette.Rust, Palette.Steel, Palette.Denim, Palette.Crimson, Palette.Cream),
+                    Surface.Corrugated
+                )
+                .Box(
+                    new(spot.X, 2.6f - reach * 0.76f, spot.Y),
+                    new(dice.Range(0.6f, 1.8f), dice.Range(0.1f, 0.6f), dice.Range(0.4f, 1.1f)),
+                    new Vector3(dice.Range(-40, 40), dice.Range(0, 180), dice.Range(-40, 40))
+                );
+        }
+    }
+
+    private static void WindPump(Site site, float x, float z)
+    {
+        using var _ = site.At(x, z, 110);
+        var model = site.Shell.Paint(Palette.Steel);
+        model.Around(
+            4,
+            () =>
+                model
+                    .Beam(new(1.3f, 0, 1.3f), new(0.1f, 13, 0.1f), 0.14f)
+                    .Beam(new(-1.2f, 1, 1.2f), new(0.7f, 6.5f, 0.7f), 0.08f)
+        );
+        site.Collide(default(Vector3), new(1.6f, 13, 1.6f));
+        using var head = model.At(0, 13, 0.5f);
+        model
+            .Paint(Palette.Cream)
+            .Around(
+                12,
+                () => model.BothSides(new(0, 0.3f, 0), new(-0.4f, 2.3f, 0.15f), new(0.4f, 2.3f, -0.15f)),
+                Vec.Forward
+            );
+        model.Paint(Palette.Red).BothSides(default, new(0, 0.9f, -3.4f), new(0, -0.9f, -3.4f));
     }
 
     private static void Tyres(Site site, float x, float z)

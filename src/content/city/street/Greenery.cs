@@ -81,7 +81,7 @@ public static class Greenery
             Clump(
                 near,
                 centre,
-                new Vector3(1.35f, 1.1f, 1.35f) * dice.Range(0.9f, 1.2f),
+                new Vector3(1.45f, 1.2f, 1.45f) * dice.Range(0.9f, 1.2f),
                 leaf.Shaded(dice.Range(0.95f, 1.12f)),
                 heart,
                 dice,
@@ -95,7 +95,7 @@ public static class Greenery
         return (far, near);
     }
 
-    /// <summary>A lumpy ball of leaves, darker below the crown's heart.</summary>
+    /// <summary>A lumpy ball of leaves, darker below the crown's heart; its alpha of 0 has the shader fray its outline.</summary>
     private static void Clump(
         MeshBuilder model,
         Vector3 centre,
@@ -117,7 +117,7 @@ public static class Greenery
             return vertex with
             {
                 Position = centre + (vertex.Position - centre) * lumps[vertex.Position],
-                Color = leaf.Shaded(1 + 0.22f * height),
+                Color = leaf.Shaded(1 + 0.22f * height).WithAlpha(0),
             };
         }
     }
@@ -174,11 +174,11 @@ public static class Greenery
     {
         var dice = new Dice(seed);
         Vector3[] Ring(float radius, float y) =>
-            [.. Outlines.Circle(radius, 5).AtY(y).Select(point => point * dice.Range(0.8f, 1.2f))];
+            [.. Outlines.Circle(radius, 6).AtY(y).Select(point => point * dice.Range(0.72f, 1.25f))];
         return new MeshBuilder()
             .Paint(Palette.Granite.Mixed(Palette.Sandstone, 0.12f * seed))
             .Loft(
-                [Ring(0.9f, -0.7f), Ring(1.1f, 0.1f), Ring(0.6f, 0.6f), Outlines.Circle(0, 5).AtY(0.72f)],
+                [Ring(0.9f, -0.7f), Ring(1.1f, 0.1f), Ring(0.75f, 0.52f), Outlines.Circle(0, 6).AtY(0.68f)],
                 MeshBuilder.Flat,
                 capped: false
             );

@@ -15,7 +15,7 @@ public static class Ornaments
 
     private static readonly MeshBuilder[] Blooms =
     [
-        .. ((Color[])[Palette.Red, Palette.Yellow, Palette.White, Palette.Violet, Palette.Orange]).Select(petals =>
+        .. ((Color[])[Palette.Red, Palette.Yellow, Palette.White, Palette.Pink, Palette.Orange]).Select(petals =>
             Furniture.Model(model => Bloom(model, petals))
         ),
     ];
@@ -187,7 +187,7 @@ public static class Ornaments
         for (int i = 0; i < 6; i++)
         {
             using var _ = model.At(Vec.Down * 0.22f, Rot.Euler(i == 0 ? 0 : dice.Range(24, 44), 72 * i, 0));
-            model.Paint(petals.Mixed(Palette.White, dice.Range(0, 0.3f))).Floor(Outlines.Circle(0.095f, 5), 0.6f);
+            model.Paint(petals.Mixed(Palette.White, dice.Range(0, 0.3f))).Floor(Outlines.Circle(0.13f, 5), 0.6f);
         }
     }
 }
