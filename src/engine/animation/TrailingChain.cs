@@ -6,8 +6,8 @@ public sealed class TrailingChain : Component
     /// <summary>How quickly a link takes up the speed at which it falls through still air, per second.</summary>
     private const float AirDrag = 22f;
 
-    /// <summary>Speed through the air, in m/s, at which the flutter is at its widest.</summary>
-    private const float FullFlutterSpeed = 8f;
+    /// <summary>Speed through the air, in m/s, at which each link flutters 1 m/s more than the last.</summary>
+    private const float FlutterSpeed = 5f;
 
     /// <summary>A jump of the first bone, in metres in one frame, after which the chain hangs afresh.</summary>
     private const float TeleportDistance = 5f;
@@ -22,6 +22,9 @@ public sealed class TrailingChain : Component
 
     /// <summary>Waves per second that run down the chain.</summary>
     public float FlutterRate = 4f;
+
+    /// <summary>How far it streams out to the body's right, in metres for each metre that it trails.</summary>
+    public float Splay;
 
     /// <summary>The chain stays out of a capsule between these two.</summary>
     public Transform BodyTop = null!;
@@ -78,9 +81,9 @@ public sealed class TrailingChain : Component
     private void Swing(int link, Vector3 joint, float airSpeed)
     {
         var wave = (Clock.Now * FlutterRate - link * 0.22f) * MathF.Tau;
-        var gust = (0.1f + MathF.Min(airSpeed / FullFlutterSpeed, 1.5f)) * link;
+        var gust = (0.1f + MathF.Min(airSpeed / FlutterSpeed, 3f)) * link;
         var flutter = (BodyTop.Up * MathF.Sin(wave) + BodyTop.Right * MathF.Sin(wave * 0.43f) * 0.7f) * gust;
-        var settled = Vec.Down * FallSpeed + flutter;
+        var settled = Vec.Down * FallSpeed + BodyTop.Right * Splay * airSpeed + flutter;
         velocities[link] = Vec.Lerp(velocities[link], settled, AirDrag * Clock.Delta);
 
         var tip = OutsideBody(tips[link] + velocities[link] * Clock.Delta);

@@ -28,10 +28,10 @@ public static class AirClips
         .Standing.Tilt(8f)
         .Torso(8f)
         .Head(22f)
-        .Arm(Left, 5f, 100f, 38f, twist: -25f, curl: 0.4f)
-        .Arm(Right, -8f, 92f, 42f, twist: -25f, curl: 0.4f)
-        .Leg(Left, 10f, 7f, 38f, 35f)
-        .Leg(Right, 46f, 9f, 62f, 25f);
+        .Arm(Left, 0f, 84f, 48f, twist: -55f, curl: 0.4f)
+        .Arm(Right, -14f, 66f, 55f, twist: -40f, curl: 0.4f)
+        .Leg(Left, 8f, 9f, 34f, 40f)
+        .Leg(Right, 58f, 13f, 88f, 30f);
 
     private static readonly Pose Hovering = Pose
         .Standing.At(0f, 1.1f, 0f)
@@ -49,6 +49,10 @@ public static class AirClips
     );
 
     public static readonly AnimationClip Fall = Adrift("Fall", Dropping);
+
+    public static readonly AnimationClip Somersault = HumanClip
+        .Keyed("Somersault", (0f, Launching.Arms(120f, 25f, 40f)), (0.2f, Balled(85f)), (0.38f, Balled(200f)), (0.56f, Balled(305f)), (0.85f, Dropping.Tilt(368f).Head(382f)))
+        .Build();
 
     public static readonly AnimationClip Land = HumanClip
         .Keyed(
@@ -140,6 +144,9 @@ public static class AirClips
                 .Leg(Right, -3f, -1f, 6f + 3f * Spline.Sin(2f * phase), 62f)
                 .Leg(Left, 10f, 2f, 44f + 5f * Spline.Sin(phase), 58f)
     );
+
+    private static Pose Balled(float pitch) =>
+        Pose.Standing.At(Vec.Up * 1.15f - Rot.Euler(pitch, 0f, 0f) * new Vector3(0f, 0.15f, 0.15f)).Tilt(pitch).Torso(42f).Head(pitch + 62f).Arms(48f, 22f, 70f, twist: 35f).Legs(112f, 9f, 138f, 45f);
 
     private static Blend1D Leap(string leg, bool mirrored)
     {

@@ -42,7 +42,7 @@ public static class Gaits
         Twist = (9f, 15f),
         Arms = (-8f, 44f),
         Elbows = (86f, 18f),
-        ArmSpread = 17f,
+        ArmSpread = 23f,
         Curl = 1f,
     };
 

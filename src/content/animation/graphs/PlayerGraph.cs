@@ -7,6 +7,9 @@ public sealed partial class PlayerGraph
     private const float FirmLanding = -5f;
     private const float HardLanding = -16f;
 
+    /// <summary>The upward speed, in m/s, that a jump has slowed to when its somersault starts.</summary>
+    private const float SomersaultRise = 5f;
+
     /// <summary>The "Forward" above which a sprint in the air is fast flight.</summary>
     private const float UnderWay = 0.2f;
 
@@ -122,6 +125,7 @@ public sealed partial class PlayerGraph
         );
         NpcGraphs.AddSmash(Body, grounded, strafing, crouching, hovering);
 
+        var tumbling = AddSomersault();
         AnimatorState[] lasting =
         [
             grounded,
@@ -132,8 +136,7 @@ public sealed partial class PlayerGraph
             flyingFast,
             gliding,
             swimming,
-            climbing,
-        ];
+            climbing, tumbling];
         AnimatorState[] all = [.. lasting, .. AddLandings(airborne, gliding)];
         hovering.To(flyingFast, 0.25f).When("IsFlying").When("Sprint").Above("Forward", UnderWay).Unless("Strafe");
         flyingFast.To(hovering, 0.35f).Unless("Sprint");
@@ -143,10 +146,19 @@ public sealed partial class PlayerGraph
         Body.Link(all, swimming, 0.3f).When("IsOnWater").Unless("IsFlying");
         OnDryLand(Body.Link(all, climbing, 0.12f)).When("NearWall").Unless("OnGround");
         InTheAir(Body.Link(all, gliding, 0.45f)).When("Gliding");
-        InTheAir(Body.Link(all, airborne, 0.14f)).Unless("Gliding");
+        InTheAir(Body.Link(all.Except([tumbling]), airborne, 0.14f)).Unless("Gliding");
         OnFoot(Body.Link(all, crouching, 0.2f)).When("Crouch").Unless("Strafe");
         OnFoot(Body.Link(all, strafing, 0.12f)).When("Strafe");
         OnFoot(Body.Link(lasting, grounded, 0.18f)).Unless("Crouch").Unless("Strafe");
+    }
+
+    // A sprinting jump turns over at the top of its arc.
+    private AnimatorState AddSomersault()
+    {
+        var state = WholeBody("Somersault", AirClips.Somersault);
+        InTheAir(airborne.To(state, 0.12f)).When("Sprint").When("IsMoving").Unless("Strafe").Above("Jump", SomersaultRise - 1f).Below("Jump", SomersaultRise);
+        state.To(airborne, 0.2f).After(0.92f);
+        return state;
     }
 
     // A jump is refused outside "Grounded", so landings hand over early and finish as they fade.
