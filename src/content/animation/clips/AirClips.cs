@@ -51,7 +51,14 @@ public static class AirClips
     public static readonly AnimationClip Fall = Adrift("Fall", Dropping);
 
     public static readonly AnimationClip Somersault = HumanClip
-        .Keyed("Somersault", (0f, Launching.Arms(120f, 25f, 40f)), (0.2f, Balled(85f)), (0.38f, Balled(200f)), (0.56f, Balled(305f)), (0.85f, Dropping.Tilt(368f).Head(382f)))
+        .Keyed(
+            "Somersault",
+            (0f, Launching.Arms(120f, 25f, 40f)),
+            (0.2f, Balled(85f)),
+            (0.38f, Balled(200f)),
+            (0.56f, Balled(305f)),
+            (0.85f, Dropping.Tilt(368f).Head(382f))
+        )
         .Build();
 
     public static readonly AnimationClip Land = HumanClip
@@ -146,7 +153,13 @@ public static class AirClips
     );
 
     private static Pose Balled(float pitch) =>
-        Pose.Standing.At(Vec.Up * 1.15f - Rot.Euler(pitch, 0f, 0f) * new Vector3(0f, 0.15f, 0.15f)).Tilt(pitch).Torso(42f).Head(pitch + 62f).Arms(48f, 22f, 70f, twist: 35f).Legs(112f, 9f, 138f, 45f);
+        Pose
+            .Standing.At(Vec.Up * 1.15f - Rot.Euler(pitch, 0f, 0f) * new Vector3(0f, 0.15f, 0.15f))
+            .Tilt(pitch)
+            .Torso(42f)
+            .Head(pitch + 62f)
+            .Arms(48f, 22f, 70f, twist: 35f)
+            .Legs(112f, 9f, 138f, 45f);
 
     private static Blend1D Leap(string leg, bool mirrored)
     {

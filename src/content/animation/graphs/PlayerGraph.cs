@@ -136,7 +136,9 @@ public sealed partial class PlayerGraph
             flyingFast,
             gliding,
             swimming,
-            climbing, tumbling];
+            climbing,
+            tumbling,
+        ];
         AnimatorState[] all = [.. lasting, .. AddLandings(airborne, gliding)];
         hovering.To(flyingFast, 0.25f).When("IsFlying").When("Sprint").Above("Forward", UnderWay).Unless("Strafe");
         flyingFast.To(hovering, 0.35f).Unless("Sprint");
@@ -156,7 +158,12 @@ public sealed partial class PlayerGraph
     private AnimatorState AddSomersault()
     {
         var state = WholeBody("Somersault", AirClips.Somersault);
-        InTheAir(airborne.To(state, 0.12f)).When("Sprint").When("IsMoving").Unless("Strafe").Above("Jump", SomersaultRise - 1f).Below("Jump", SomersaultRise);
+        InTheAir(airborne.To(state, 0.12f))
+            .When("Sprint")
+            .When("IsMoving")
+            .Unless("Strafe")
+            .Above("Jump", SomersaultRise - 1f)
+            .Below("Jump", SomersaultRise);
         state.To(airborne, 0.2f).After(0.92f);
         return state;
     }

@@ -50,7 +50,7 @@ public sealed class HeroCostume : Costume
                         Links = links,
                         LinkLength = linkLength,
                         FlutterRate = flutterRate,
- Splay = side.Sign * 0.3f,
+                        Splay = side.Sign * 0.3f,
                         BodyTop = figure.Bone(HumanSkeleton.Neck).Transform,
                         BodyBottom = figure.Hips.Transform,
                         BodyRadius = 0.175f,
