@@ -13,10 +13,12 @@ public static class GameScene
         Signals.Place(scene, new RoadNetwork(scene));
         scene.Root("GameManager").Add(new GameManager { Ocean = scene.Require(CityScene.OceanPath) });
         HeroInCity.Place(scene);
+        ParkedVehicles.Place(scene);
         ShopStands.Place(scene);
         GameInterface.Place(scene);
         scene.Root("Quality").Add<QualityManager>();
         OfferScreens.Build(GameInterface.Of(scene));
         CheatScreen.Build(GameInterface.Of(scene));
+        CityProps.PlaceStash(scene);
     }
 }

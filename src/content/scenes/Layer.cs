@@ -33,6 +33,12 @@ public static class Layer
     public const int AmbiantSound = 16;
     public const int MiniMap = 21;
 
+    /// <summary>The triggers with which police cars feel for obstacles, and riders for low branches.</summary>
+    public const int ObstacleSensor = 24;
+
+    /// <summary>The triggers with which vehicles feel for water.</summary>
+    public const int WaterProbe = 25;
+
     // csharpier-ignore
     private static readonly (int Number, string Name, int[]? MeetsOnly)[] Table =
     [
@@ -49,6 +55,8 @@ public static class Layer
         (TrafficPseudoObstacles, "TrafficPseudoObstacles", [CollisionSensor]),
         (AmbiantSound,           "AmbiantSound",           [AmbiantSound]),
         (MiniMap,                "MiniMap",                []),
+        (ObstacleSensor,         "ObstacleSensor",         [SimpleStaticObject, ComplexStaticObject, BigDynamic]),
+        (WaterProbe,             "WaterProbe",             [Water]),
     ];
 
     /// <summary>The ground and everything built on it.</summary>

@@ -104,8 +104,10 @@ public sealed class AudioSource : Component
         Track();
     }
 
-    /// <summary>Plays a clip over whatever else the source is playing.</summary>
-    public void PlayOnce(AudioClip? clip, float volume = 1f)
+    /// <summary>Plays a clip over whatever else the source is playing; an animation's event can call this.</summary>
+    public void PlayOnce(AudioClip? clip) => PlayOnce(clip, 1f);
+
+    public void PlayOnce(AudioClip? clip, float volume)
     {
         if (clip is not null && IsRunning)
         {

@@ -6,6 +6,8 @@ public partial class DrivableVehicle
     /// <summary>Where the tests for a blocked door start: halfway up the model.</summary>
     protected Vector3 DoorTestOrigin => Transform.Position + Transform.Up * (VehicleSpecificPrefab.MaxHeight * 0.5f);
 
+    private static IEvent? Quests => QwestManager.IsInScene ? QwestManager.Instance.Event : null;
+
     public virtual bool IsAbleToEnter() => MainRigidbody.Velocity.Length() < MaxSpeedToEnter;
 
     /// <summary>True for a point on the vehicle's right, which is the left of someone who faces its nose.</summary>
@@ -65,7 +67,7 @@ public partial class DrivableVehicle
         SimpleModel?.SetActive(false);
 
         PooledParts.Return(GetInChildren<TrafficDriver>());
-        QwestManager.Instance.Event.GetIntoVehicleEvent(this);
+        Quests?.GetIntoVehicleEvent(this);
         AnimateGetInOut = true;
     }
 
@@ -107,7 +109,7 @@ public partial class DrivableVehicle
     {
         ChangeSubstrate(true);
         PooledParts.Return(ref oldController);
-        QwestManager.Instance.Event.GetOutVehicleEvent(this);
+        Quests?.GetOutVehicleEvent(this);
     }
 
     private void ForgetDummyDriver(DummyDriver driver)

@@ -1,118 +1,70 @@
 namespace Tessar.Tools;
 
-/// <summary>Every vehicle.</summary>
+/// <summary>Every vehicle with its driver, the stages of damage, the mechs' walks and the transformation.</summary>
 public sealed class VehiclesPage : IGalleryPage
 {
     public void AddTo(Gallery gallery)
     {
-        var shapes = typeof(CarShapes)
-            .GetFields()
-            .Select((f, i) => (f.Name, Shape: (CarShape)f.GetValue(null)!, I: i))
-            .ToArray();
-        Color[] c =
-        [
-            Palette.CabYellow,
-            Palette.Navy,
-            Palette.Forest,
-            Palette.White,
-            Palette.Mint,
-            Palette.Plum,
-            Palette.Sky,
-            Palette.White,
-            Palette.Blue,
-            Palette.Red,
-            Palette.Yellow,
-            Palette.Orange,
-            Palette.Teal,
-            Palette.Steel,
-            Palette.Olive,
-            Palette.Crimson,
-            Palette.Khaki,
-        ];
-        foreach (var yaw in new[] { 50f, 220f })
-            gallery.Sheet(
-                "vehicles/cars" + yaw,
-                shapes,
-                (scene, s) =>
-                {
-                    var m = new CarMeshes(s.Shape);
-                    var o = scene.Root("Car").Painted(m.Closed, c[s.I]);
-                    o.AddChild("w").Showing(m.RestingWheels);
-                    return o;
-                },
-                s => s.Name,
-                yaw
+        gallery.Add("vehicles/cars", shoot => Parade(shoot, Garage.All.OfType<CarModel>()));
+        gallery.Add("vehicles/others", shoot => Parade(shoot, Garage.All.Where(model => model is not CarModel)));
+        gallery.Add("vehicles/transformation", Transform);
+        foreach (var mech in Garage.All.OfType<MechModel>())
+        {
+            gallery.Add($"vehicles/walk-{mech.Id}", shoot => Walk(shoot, mech));
+        }
+    }
+
+    private static void Parade(Shoot shoot, IEnumerable<VehicleModel> models)
+    {
+        shoot.Size(400, 260).Columns = 6;
+        foreach (var model in models)
+        {
+            var shown = shoot.Studio(scene => Exhibit(scene, model));
+            shoot.Frame(shown, yaw: 305f).Snap(model.Id.ToString()).Frame(shown, yaw: 140f).Snap();
+        }
+    }
+
+    /// <summary>A vehicle's model without its rules, and someone in its seat.</summary>
+    private static SceneObject Exhibit(SceneBuilder scene, VehicleModel model)
+    {
+        var vehicle = scene.Place(model.Template.SceneObject).At(Vec.Up * model.RootHeight);
+        foreach (var rule in vehicle.GetAllInChildren<Component>(includeInactive: true))
+        {
+            rule.Enabled = rule is Renderer or Tessar.Engine.Scenes.Transform;
+        }
+        if (model.Template.VehicleSpecificPrefab.Skeleton is { } pose)
+        {
+            DummyDriver.CopyTransformRecurse(
+                pose,
+                Figure.Build(vehicle.AddChild("Driver"), Looks.Civilians[(int)model.Id % Looks.Civilians.Length]).Model
             );
-        Func<SceneObject, SceneObject> Cyc(CycleShape c, Color k) =>
-            o =>
-            {
-                o.Painted(c.Whole, k);
-                o.AddChild("a").At(c.FrontHub).Showing(c.WheelMesh);
-                o.AddChild("b").At(c.RearHub).Showing(c.WheelMesh);
-                return o;
-            };
-        Func<SceneObject, SceneObject>[] all =
-        [
-            Cyc(CycleShapes.Bicycle, Palette.Teal),
-            Cyc(CycleShapes.DirtBike, Palette.Lime),
-            Cyc(CycleShapes.SportBike, Palette.Red),
-            Cyc(CycleShapes.Cruiser, Palette.Navy),
-            o =>
-            {
-                o.Painted(HelicopterMeshes.Closed, Palette.Olive);
-                o.AddChild("r").At(HelicopterMeshes.RotorHub).Showing(HelicopterMeshes.Rotor);
-                o.AddChild("r").At(HelicopterMeshes.TailRotorHub).Showing(HelicopterMeshes.TailRotor);
-                return o;
-            },
-            o =>
-            {
-                o.Painted(TankMeshes.Hull, Palette.Olive)
-                    .AddChild("t")
-                    .At(TankMeshes.TurretPivot)
-                    .Painted(TankMeshes.Turret, Palette.Olive)
-                    .AddChild("b")
-                    .At(TankMeshes.BarrelPivot)
-                    .Painted(TankMeshes.Barrel, Palette.Olive);
-                foreach (float x in new[] { -1.2f, 1.2f })
-                {
-                    o.AddChild("k").At(x, 0, 0).Showing(TankMeshes.Belt, TankMeshes.BeltMaterial);
-                    foreach (var z in TankMeshes.RoadWheels)
-                        o.AddChild("w").At(x, 0.36f, z).Painted(TankMeshes.RoadWheel, Palette.Olive);
-                }
-                return o;
-            },
-            o =>
-            {
-                MechShapes.Biped.AddTo(o, Palette.Gold);
-                var a = o.Add(new Animator { Graph = new MechGraph(MechShapes.Biped).Build() });
-                a.SetTrigger("Up");
-                a.SetFloat("Forward", 1);
-                return o;
-            },
-            o =>
-            {
-                MechShapes.Crawler.AddTo(o, Palette.Slate);
-                var a = o.Add(new Animator { Graph = new MechGraph(MechShapes.Crawler).Build() });
-                a.SetTrigger("Up");
-                a.SetFloat("Forward", 1);
-                return o;
-            },
-            o => o.Showing(new CarMeshes(CarShapes.Taxi).Wreck),
-        ];
-        gallery.Add(
-            "vehicles/others",
-            shoot =>
-            {
-                shoot.Size(480, 330);
-                shoot.Columns = 4;
-                foreach (var f in all)
-                {
-                    var o = shoot.Studio(scene => f(scene.Root("V")));
-                    shoot.Play.Seconds(1.6f);
-                    shoot.Frame(o, 60).Snap();
-                    shoot.Frame(o, 215).Snap();
-                }
-            }
-        );
+        }
+        return vehicle;
+    }
+
+    private static void Walk(Shoot shoot, MechModel mech)
+    {
+        var walker = shoot.Size(260, 300).Studio(scene => Exhibit(scene, mech));
+        var animator = walker.Require<Animator>();
+        (animator.Enabled, animator.ApplyRootMotion) = (true, false);
+        animator.SetTrigger("Up");
+        animator.SetFloat("Forward", 1f);
+        shoot.Play.Seconds(2f);
+        shoot.Strip(walker, mech.ShapeOf().Stride.Seconds, frames: 6, yaw: 70f);
+    }
+
+    private static void Transform(Shoot shoot)
+    {
+        var model = shoot
+            .Size(300, 330)
+            .Studio(scene => Transformation.AddModel(scene.Root("Robot"), Garage.SteelSnake));
+        model.SetActive(true);
+        model.Require<Animator>().SetBool("Transformating", true);
+        shoot.Columns = 5;
+        shoot.Look(from: new(6f, 3f, 7f), at: Vec.Up * 2f, fieldOfView: 38f);
+        for (int frame = 0; frame < 10; frame++)
+        {
+            shoot.Snap().Play.Seconds(0.4f);
+        }
     }
 }

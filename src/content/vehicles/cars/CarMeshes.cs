@@ -1,8 +1,14 @@
 namespace Tessar.Content.Vehicles;
 
 /// <summary>The meshes of one car, each made when it is first shown.</summary>
-public sealed class CarMeshes(CarShape car)
+public sealed class CarMeshes
 {
+    private static readonly Dictionary<CarShape, CarMeshes> Made = [];
+
+    private readonly CarShape car;
+
+    private CarMeshes(CarShape car) => this.car = car;
+
     /// <summary>The whole body with its doors shut.</summary>
     public Mesh Closed => field ??= new CarMesher(car, doorsApart: false).Build().Part(0);
 
@@ -24,6 +30,9 @@ public sealed class CarMeshes(CarShape car)
     public Mesh Wreck => field ??= Doorless.Charred();
 
     private Mesh Apart => field ??= new CarMesher(car, doorsApart: true).Build();
+
+    public static CarMeshes Of(CarShape car) =>
+        Made.TryGetValue(car, out var meshes) ? meshes : Made[car] = new CarMeshes(car);
 
     private Mesh BuildRestingWheels()
     {

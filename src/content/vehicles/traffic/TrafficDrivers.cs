@@ -1,0 +1,72 @@
+namespace Tessar.Content.Vehicles;
+
+/// <summary>The templates that drive traffic: the three brains, and the figures that are seen at the wheel.</summary>
+public static class TrafficDrivers
+{
+    /// <summary>The width of the sensors that run along a police car's flanks, in metres.</summary>
+    private const float FlankSensorWidth = 0.7f;
+
+    public static TrafficDriver Civilian =>
+        Templates
+            .Get(
+                "Traffic driver",
+                template =>
+                {
+                    template
+                        .OnLayer(Layer.CollisionSensor)
+                        .Add(new BoxCollider { Size = new(1.8f, 1.2f, 2f), IsTrigger = true });
+                    template.Add(
+                        new TrafficDriver { EngineAudioSource = template.WorldSound(range: 45f, loops: true, near: 4f) }
+                    );
+                }
+            )
+            .Require<TrafficDriver>();
+
+    public static Autopilot Police => Chaser<Autopilot>("Police autopilot");
+
+    public static TransformerAutopilot Transformer => Chaser<TransformerAutopilot>("Transformer autopilot");
+
+    /// <summary>The seated figure of a look, which gets out as the NPC of that template.</summary>
+    public static DummyDriver Dummy(Look look, SceneObject npc) =>
+        Templates
+            .Get(
+                $"Driver {look.Name}",
+                template =>
+                    template.Add(
+                        new DummyDriver
+                        {
+                            DriverModel = Templates.Get(
+                                $"Seated {look.Name}",
+                                model => Figure.Build(model, look).Skin.DrawDistance = 70f
+                            ),
+                            DriverNPC = npc,
+                            DriverVehStatusPrefab = Ragdolls.DriverStatus,
+                            getOutAnimationLength = 1.6f,
+                        }
+                    )
+            )
+            .Require<DummyDriver>();
+
+    private static T Chaser<T>(string name)
+        where T : Autopilot, new() =>
+        Templates
+            .Get(
+                name,
+                template =>
+                {
+                    var sensors = template.AddChild("Sensors");
+                    foreach (var sensor in Enum.GetValues<CollisionTrigger.Sensor>())
+                    {
+                        sensors
+                            .AddChild(sensor.ToString())
+                            .OnLayer(Layer.ObstacleSensor)
+                            .With(new BoxCollider { Size = new(FlankSensorWidth, 1f, 1f), IsTrigger = true })
+                            .Add(new CollisionTrigger { SensorType = sensor });
+                    }
+                    template.AddChild("Navigator").Add(new NavAgent { Speed = 10f, Radius = 1.2f });
+                    template.WorldSound(range: 60f, loops: true);
+                    template.Add(new T { Triggers = sensors, DropPassengersBlockingLayer = Layer.Solid });
+                }
+            )
+            .Require<T>();
+}
