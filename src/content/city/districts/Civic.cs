@@ -23,13 +23,13 @@ public static class Civic
             site.Hedge(new(10 * side, 16.5f), new(32 * side, 16.5f));
             site.Seat(17 * side, 15, 180);
             site.Seat(25 * side, 15, 180);
-            foreach (float z in (float[])[-26, -17, -8])
+            foreach (float z in (float[])[-20, -11])
             {
                 site.Planter(9 * side, z, 4.5f, 90);
                 Banner(site, 9 * side, z + 4.5f, side > 0 ? Palette.Coral : Palette.Teal);
             }
             site.Tree(new(14 * side, 0, -1), 1.1f, blossom: true);
-            site.FlowerBed(Rects.Centred(new(6.2f * side, -21.5f), 2, 12));
+            site.FlowerBed(Rects.Centred(new(6.2f * side, -17.5f), 2, 10));
             site.FlowerBed(Rects.Centred(new(6.2f * side, 28), 2, 12));
             site.Seat(6 * side, -9, -90 * side);
             site.Prop(PropKind.Lantern, 6 * side, -5);
