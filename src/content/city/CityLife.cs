@@ -16,14 +16,14 @@ public static class CityLife
     /// <summary>How long one turn of the wheel takes, in seconds.</summary>
     private const float WheelPeriod = 90;
 
-    private static readonly Mesh WheelMesh = Furniture.Model(Wheel).Build();
-    private static readonly Mesh AirshipMesh = Furniture.Model(Airship).Build();
-    private static readonly Mesh FlockMesh = Furniture.Model(Flock).Build();
+    private static readonly Mesh WheelMesh = MeshBuilder.Of(Wheel).Build();
+    private static readonly Mesh AirshipMesh = MeshBuilder.Of(Airship).Build();
+    private static readonly Mesh FlockMesh = MeshBuilder.Of(Flock).Build();
 
     private static readonly Mesh[] CarMeshes =
     [
         .. ((Color[])[Palette.Red, Palette.Teal, Palette.Yellow, Palette.Blue]).Select(colour =>
-            Furniture.Model(model => Car(model, colour)).Build()
+            MeshBuilder.Of(model => Car(model, colour)).Build()
         ),
     ];
 

@@ -28,6 +28,14 @@ public sealed partial class MeshBuilder(string name = "")
     /// <summary>Takes what is drawn now into the mesh's own space.</summary>
     public Matrix4x4 Frame => frame;
 
+    /// <summary>A new model, drawn by an action.</summary>
+    public static MeshBuilder Of(Action<MeshBuilder> draw)
+    {
+        var model = new MeshBuilder();
+        draw(model);
+        return model;
+    }
+
     /// <summary>Sets the colour and finish of everything drawn from now on.</summary>
     public MeshBuilder Paint(Color newColor, Surface newSurface = default)
     {

@@ -8,6 +8,7 @@ public static partial class Waterfront
         using var _ = site.At(-322, -322, 45);
         site.Mark(nameof(Landmarks.FerrisWheel), 0, 44, 180);
         site.Pave(Outlines.Circle(34, 28).Moved(new(0, 8)), Palette.Timber, Surface.Planks);
+        site.Mark(nameof(Landmarks.FootpathEnds), 0, 14);
         FerrisWheel(site);
         foreach (float side in (float[])[1, -1])
         {

@@ -3,7 +3,7 @@ namespace Tessar.Content.City;
 /// <summary>All that lies outside the ring of streets: beaches, quays, rocks, the funfair and the lighthouse.</summary>
 public static partial class Waterfront
 {
-    public static readonly Action<Site>[] Parts = [Shores, Quays, Funfair, Headland, Buoys];
+    public static readonly Action<Site>[] Parts = [Shores, Quays, Funfair, Headland, Lookout, Buoys];
 
     private static void Shores(Site site)
     {
@@ -120,7 +120,7 @@ public static partial class Waterfront
         site.Pave(Outlines.Of(-264, 262, -262, 264, -356, 360, -360, 356), Palette.Sand, Surface.Rough);
         Park.Grove(site, new Rect(-320, 335, 50, 42), 12);
         Park.Grove(site, new Rect(-378, 272, 44, 48), 12);
-        Park.Grove(site, new Rect(272, 272, 84, 80), 26);
+        site.Mark(nameof(Landmarks.FootpathEnds), -350, 350);
         site.Meadow(new Rect(-385, 270, 115, 110), 90);
         site.Mark(CityLife.Gulls, -368, 368, y: 32);
 
@@ -150,6 +150,19 @@ public static partial class Waterfront
         );
         using var door = site.At(0, 4.85f);
         site.Detail.Doorway(0, Palette.Navy, Palette.White);
+    }
+
+    /// <summary>The wooded north-east point, with a path out to a monument.</summary>
+    private static void Lookout(Site site)
+    {
+        site.Pave(Outlines.Of(262, 264, 264, 262, 340, 338, 338, 340), Palette.Sand, Surface.Rough, lift: 0.015f);
+        site.Mark(nameof(Landmarks.FootpathEnds), 334, 334);
+        site.Obelisk(342, 342);
+        site.Seat(348, 333, 45);
+        site.Seat(333, 348, 45);
+        Park.Grove(site, new Rect(270, 322, 44, 52), 12);
+        Park.Grove(site, new Rect(322, 270, 52, 44), 12);
+        site.Meadow(new Rect(280, 280, 70, 70), 50);
     }
 
     /// <summary>Marks the edge of the playable sea.</summary>

@@ -125,6 +125,6 @@ public static class CityProps
         float Opacity = 1
     )
     {
-        public Mesh Mesh { get; } = Furniture.Model(Draw).Build();
+        public Mesh Mesh { get; } = MeshBuilder.Of(Draw).Build();
     }
 }

@@ -3,7 +3,7 @@ namespace Tessar.Content.City;
 /// <summary>Small models that are stamped all over the city, each standing on its origin and facing +z.</summary>
 public static class Furniture
 {
-    public static readonly MeshBuilder Bench = Model(m =>
+    public static readonly MeshBuilder Bench = MeshBuilder.Of(m =>
     {
         m.Paint(Palette.Timber)
             .Box(new(0, 0.45f, 0), new(1.9f, 0.06f, 0.5f))
@@ -18,20 +18,20 @@ public static class Furniture
             );
     });
 
-    public static readonly MeshBuilder Tub = Model(m =>
+    public static readonly MeshBuilder Tub = MeshBuilder.Of(m =>
     {
         m.Paint(Palette.Terracotta).Cylinder(default, new(0, 0.5f, 0), 0.24f, 0.34f, 6, smooth: false, capped: false);
         m.Paint(Palette.Leaf, Surface.Foliage).Ellipsoid(new(0, 0.9f, 0), new(0.44f, 0.58f, 0.44f), 6);
     });
 
-    public static readonly MeshBuilder Easel = Model(m =>
+    public static readonly MeshBuilder Easel = MeshBuilder.Of(m =>
         m.Paint(Palette.Charcoal)
             .Taper(new(0, 0.5f, 0), new(0.55f, 1, 0.6f), new(0.1f, 1))
             .Paint(Palette.Timber)
             .Box(new(0, 1, 0), new(0.1f, 0.06f, 0.66f))
     );
 
-    public static readonly MeshBuilder FruitStand = Model(m =>
+    public static readonly MeshBuilder FruitStand = MeshBuilder.Of(m =>
     {
         m.Paint(Palette.Timber).Block(default, new(2, 0.65f, 0.7f));
         foreach (var (x, fruit) in Masonry.Spread(1.9f, 3).Zip((Color[])[Palette.Orange, Palette.Lime, Palette.Red]))
@@ -43,7 +43,7 @@ public static class Furniture
     public static readonly MeshBuilder[] WindowBoxes =
     [
         .. ((Color[])[Palette.Red, Palette.Pink, Palette.Yellow]).Select(flowers =>
-            Model(m =>
+            MeshBuilder.Of(m =>
             {
                 m.Paint(Palette.Forest).Block(new(0, 0, 0.16f), new(1.3f, 0.26f, 0.32f));
                 m.Paint(flowers, Surface.Foliage)
@@ -52,7 +52,7 @@ public static class Furniture
         ),
     ];
 
-    public static readonly MeshBuilder Lounger = Model(m =>
+    public static readonly MeshBuilder Lounger = MeshBuilder.Of(m =>
         m.Paint(Palette.White)
             .Block(new(0, 0, 0.3f), new(0.6f, 0.24f, 1.2f))
             .Paint(Palette.Teal)
@@ -60,14 +60,14 @@ public static class Furniture
             .Box(new(0, 0.5f, -0.66f), new(0.7f, 0.07f, 0.75f), new Vector3(38, 0, 0))
     );
 
-    public static readonly MeshBuilder Mailbox = Model(m =>
+    public static readonly MeshBuilder Mailbox = MeshBuilder.Of(m =>
         m.Paint(Palette.White)
             .Block(default, new(0.08f, 1, 0.08f))
             .Paint(Palette.Blue)
             .Taper(new(0, 1.13f, 0), new(0.26f, 0.26f, 0.5f), new(0.6f, 1))
     );
 
-    public static readonly MeshBuilder CafeTable = Model(m =>
+    public static readonly MeshBuilder CafeTable = MeshBuilder.Of(m =>
     {
         m.Paint(Palette.White).Lathe(Outlines.Of(0.25f, 0, 0.04f, 0.06f, 0.04f, 0.7f, 0.55f, 0.72f, 0.55f, 0.76f), 8);
         m.Paint(Palette.Teal)
@@ -82,7 +82,7 @@ public static class Furniture
             );
     });
 
-    public static readonly MeshBuilder Crate = Model(m =>
+    public static readonly MeshBuilder Crate = MeshBuilder.Of(m =>
     {
         m.Paint(Palette.Tan, Surface.Planks).Block(default, new(1.16f, 1.18f, 1.16f));
         m.Paint(Palette.Timber)
@@ -94,7 +94,7 @@ public static class Furniture
             );
     });
 
-    public static readonly MeshBuilder Bollard = Model(m =>
+    public static readonly MeshBuilder Bollard = MeshBuilder.Of(m =>
         m.Paint(Palette.Charcoal).Lathe(Outlines.Of(0.22f, 0, 0.18f, 0.35f, 0.3f, 0.42f, 0.2f, 0.55f), 6)
     );
 
@@ -187,13 +187,5 @@ public static class Furniture
         {
             site.Mark(nameof(Landmarks.ParkingSpots), bay, 0);
         }
-    }
-
-    /// <summary>A new model, drawn by an action.</summary>
-    public static MeshBuilder Model(Action<MeshBuilder> draw)
-    {
-        var model = new MeshBuilder();
-        draw(model);
-        return model;
     }
 }

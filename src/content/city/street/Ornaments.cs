@@ -16,7 +16,7 @@ public static class Ornaments
     private static readonly MeshBuilder[] Blooms =
     [
         .. ((Color[])[Palette.Red, Palette.Yellow, Palette.White, Palette.Pink, Palette.Orange]).Select(petals =>
-            Furniture.Model(model => Bloom(model, petals))
+            MeshBuilder.Of(model => Bloom(model, petals))
         ),
     ];
 

@@ -29,6 +29,7 @@ public sealed class RoadNetwork
         Sidewalks = tools.AddChild(TrafficPointClick.PedestrianNodesName);
         LayRoads();
         LaySidewalks();
+        LayFootpaths();
         RoadMapPreprocessor.CureNodes(NodesOf(tools));
     }
 
@@ -71,7 +72,13 @@ public sealed class RoadNetwork
             _ => Junction.Quadrants,
             (junction, quadrant) => (junction, quadrant)
         );
-        var nodes = corners.ToDictionary(corner => corner, corner => SidewalkNode(corner.junction, corner.quadrant));
+        var nodes = corners.ToDictionary(
+            corner => corner,
+            corner =>
+                SidewalkNode(
+                    corner.junction.Centre + new Vector2(corner.quadrant.X, corner.quadrant.Z) * Streets.Walkway
+                )
+        );
         foreach (var ((junction, (x, z)), node) in nodes)
         {
             if (x > 0 && (junction.IsCrossroad || !junction.HasArm((0, z))))
@@ -93,10 +100,20 @@ public sealed class RoadNetwork
         }
     }
 
-    private Node SidewalkNode(Junction junction, (int X, int Z) quadrant)
+    /// <summary>Gives the island's points, where no street runs, sidewalk nodes of their own.</summary>
+    private void LayFootpaths()
     {
-        var corner = junction.Centre + new Vector2(quadrant.X, quadrant.Z) * Streets.Walkway;
-        var node = placer.Place(Sidewalks, new(corner.X, 0, corner.Y));
+        var corners = NodesOf(Sidewalks);
+        foreach (var end in Landmarks.FootpathEnds)
+        {
+            var start = corners.MinBy(corner => Vector3.Distance(corner.Transform.Position, end))!;
+            Link(start, SidewalkNode(end.Position.XZ()), WalkwaySpacer);
+        }
+    }
+
+    private Node SidewalkNode(Vector2 point)
+    {
+        var node = placer.Place(Sidewalks, new(point.X, 0, point.Y));
         (node.LineCount, node.DebugSize) = (2, 1);
         return node;
     }
