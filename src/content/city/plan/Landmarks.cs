@@ -98,7 +98,7 @@ public static class Landmarks
     /// <summary>The middle of the two lanes that stop at each signal, facing the way they drive.</summary>
     public static IReadOnlyList<Place> Signals => Many();
 
-    /// <summary>The far ends of the paths that lead from the nearest street corner out to the island's points.</summary>
+    /// <summary>The far ends of the paths that lead diagonally from the streets out to the island's points.</summary>
     public static IReadOnlyList<Place> FootpathEnds => Many();
 
     /// <summary>Clear spots on flat roofs, off the navigation mesh.</summary>

@@ -106,7 +106,10 @@ public sealed class RoadNetwork
         var corners = NodesOf(Sidewalks);
         foreach (var end in Landmarks.FootpathEnds)
         {
-            var start = corners.MinBy(corner => Vector3.Distance(corner.Transform.Position, end))!;
+            // Each path runs straight back towards the middle of the island.
+            var start = corners
+                .Where(corner => Vec.Angle(corner.Transform.Position, end) < 1)
+                .MaxBy(corner => corner.Transform.Position.Length())!;
             Link(start, SidewalkNode(end.Position.XZ()), WalkwaySpacer);
         }
     }
