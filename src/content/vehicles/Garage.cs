@@ -44,7 +44,7 @@ public static class Garage
         MaxSpeed = 100,
         Mass = 1450,
         Health = 1200,
-        Grip = 1.3f,
+        Grip = 1.8f,
     };
     public static readonly CarModel Ambulance = new(
         VehicleList.Ambulance,
@@ -56,7 +56,7 @@ public static class Garage
         Mass = 1500,
         Acceleration = 1.1f,
         Health = 1300,
-        Grip = 1.3f,
+        Grip = 1.8f,
     };
     public static readonly CarModel Longcarr = new(
         VehicleList.Longcarr,
@@ -74,7 +74,7 @@ public static class Garage
         Paints = Earthy,
         MaxSpeed = 105,
         Acceleration = 1.05f,
-        Grip = 1.35f,
+        Grip = 1.85f,
     };
     public static readonly CarModel Avalanche = new(
         VehicleList.Avalanche,
@@ -86,7 +86,7 @@ public static class Garage
         Mass = 1450,
         Acceleration = 1.15f,
         Health = 1300,
-        Grip = 1.35f,
+        Grip = 1.85f,
     };
     public static readonly CarModel Hammster = new(VehicleList.Hammster, CarShapes.Brute, EngineVoice.Truck)
     {
@@ -94,7 +94,7 @@ public static class Garage
         Mass = 1500,
         Acceleration = 1.2f,
         Health = 1800,
-        Grip = 1.35f,
+        Grip = 1.85f,
     };
     public static readonly CarModel Alpine = new(
         VehicleList.Alpine,
@@ -106,7 +106,7 @@ public static class Garage
         MaxSpeed = 125,
         Mass = 1050,
         Acceleration = 1.1f,
-        Grip = 1.7f,
+        Grip = 2.2f,
     };
     public static readonly CarModel SkyRay = new(
         VehicleList.SkyRay,
@@ -119,7 +119,7 @@ public static class Garage
         Mass = 1050,
         Acceleration = 1.05f,
         Health = 850,
-        Grip = 1.65f,
+        Grip = 2.15f,
     };
     public static readonly CarModel ZBird = new(VehicleList.ZBird, CarShapes.Muscle, EngineVoice.Muscle)
     {
@@ -134,7 +134,7 @@ public static class Garage
         MaxSpeed = 140,
         Acceleration = 1.4f,
         Health = 900,
-        Grip = 1.8f,
+        Grip = 2.3f,
     };
     public static readonly CarModel Arancione = new(
         VehicleList.Arancione,
@@ -146,7 +146,7 @@ public static class Garage
         MaxSpeed = 150,
         Acceleration = 1.55f,
         Health = 850,
-        Grip = 1.9f,
+        Grip = 2.4f,
     };
     public static readonly CarModel Police = new(
         VehicleList.Police,
@@ -158,7 +158,7 @@ public static class Garage
         MaxSpeed = 125,
         Acceleration = 1.25f,
         Health = 1200,
-        Grip = 1.6f,
+        Grip = 2.1f,
         HasSiren = true,
     };
     public static readonly CarModel SteelSnake = new(
@@ -171,7 +171,7 @@ public static class Garage
         MaxSpeed = 140,
         Mass = 1400,
         Acceleration = 1.6f,
-        Grip = 1.75f,
+        Grip = 2.25f,
         Robot = Looks.Robot,
     };
 

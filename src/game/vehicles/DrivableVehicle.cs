@@ -308,7 +308,9 @@ public partial class DrivableVehicle : Component, IInitable
 
     private void VerySlowUpdate()
     {
-        if (!SectorManager.Instance.IsInActiveSector(Transform.Position) && GetInChildren<TrafficDriver>() is null)
+        // The sectors follow the camera, which a cutscene can take far from the player's vehicle.
+        bool attended = controller.Exists() || GetInChildren<TrafficDriver>() is not null;
+        if (!attended && !SectorManager.Instance.IsInActiveSector(Transform.Position))
         {
             Despawn(nameof(DrivableVehicle));
         }

@@ -6,13 +6,13 @@ public sealed record CarModel(VehicleList Id, CarShape Shape, EngineVoice Voice)
     private const float SpringTravel = 0.3f;
 
     /// <summary>The rear tyres grip this much more than the front, so that full lock at speed runs wide instead of spinning.</summary>
-    private const float RearGripBias = 1.25f;
+    private const float RearGripBias = 1.18f;
 
     /// <summary>The underside of the hull's box, high enough to clear a kerb with the nose down, in metres.</summary>
     private const float HullClearance = 0.3f;
 
     /// <summary>The most that the front tyres can corner, in g.</summary>
-    public float Grip { get; init; } = 1.5f;
+    public float Grip { get; init; } = 2f;
 
     public bool HasSiren { get; init; }
 
@@ -47,7 +47,7 @@ public sealed record CarModel(VehicleList Id, CarShape Shape, EngineVoice Voice)
         var shell = new Bounds(Box.Center, Box.Size - Vec.Right * 0.55f);
         var engine = new Vector3(0f, Shape.DeckAt(Shape.Axles.Front), Shape.Axles.Front + 0.1f);
         chassis.Hull(Box, engine, Wrecks.Of(this, Meshes.Wreck, shell, Meshes.Wheel, Shape.Hubs));
-        chassis.Balance(new Vector3(0f, 0.33f, (Shape.Axles.Front + Shape.Axles.Rear) / 2f));
+        chassis.Balance(new Vector3(0f, 0.22f, (Shape.Axles.Front + Shape.Axles.Rear) / 2f));
         chassis.Door(Shape.Seat, reach: 1f, room: Shape.Width / 2f + 0.55f);
         chassis.Bumper(Shape.Nose + 0.05f);
         chassis.SimpleModel(Meshes.Closed);

@@ -23,6 +23,7 @@ public sealed record HelicopterModel(VehicleList Id) : VehicleModel(Id)
                 MaxTiltAngle = 20f,
                 TiltAngleSpeed = 0.7f,
                 MaxVerticalVelocity = 12f,
+                MaximumSideForce = 32f,
             }
         );
 

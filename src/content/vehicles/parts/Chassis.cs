@@ -9,6 +9,9 @@ internal sealed class Chassis
     /// <summary>The damping of the springs, as a share of critical damping.</summary>
     private const float DampingRatio = 0.6f;
 
+    /// <summary>The most that any tyre can drive or brake, in g.</summary>
+    private const float BrakingGrip = 1.3f;
+
     private readonly SceneObject root;
     private readonly VehicleModel model;
     private readonly DrivableVehicle vehicle;
@@ -109,7 +112,7 @@ internal sealed class Chassis
                     Travel = travel,
                     Spring = spring,
                     Damper = 2f * DampingRatio * MathF.Sqrt(spring * mass),
-                    ForwardGrip = grip,
+                    ForwardGrip = BrakingGrip,
                     SideGrip = grip,
                 }
             );

@@ -20,7 +20,9 @@ internal static class DrivingControllers
                 }
                 else
                 {
-                    controller.CameraMode = Scene.Find<VehicleCameraMode>();
+                    controller.CameraMode = CameraManager.Instance.Transform.Root.GetInChildren<VehicleCameraMode>(
+                        includeInactive: true
+                    );
                 }
             }
         );

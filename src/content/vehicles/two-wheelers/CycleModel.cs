@@ -9,8 +9,8 @@ public abstract record CycleModel : VehicleModel
     protected const string HelmName = "Helm";
 
     private const float SpringTravel = 0.26f;
-    private const float FrontGrip = 1.6f;
-    private const float RearGrip = 2.3f;
+    private const float FrontGrip = 2.1f;
+    private const float RearGrip = 2.9f;
 
     protected CycleModel(VehicleList id, CycleShape shape)
         : base(id)

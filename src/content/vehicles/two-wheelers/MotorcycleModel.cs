@@ -19,8 +19,8 @@ public sealed record MotorcycleModel(VehicleList Id, CycleShape Shape, EngineVoi
                     new MotorcycleController
                     {
                         SteerAngle = SteerAngle,
-                        EngineTorque = 750f,
-                        Brake = 1200f,
+                        EngineTorque = 1000f,
+                        Brake = 2500f,
                     }
                 )
         );

@@ -1,0 +1,110 @@
+namespace Tessar.Tests.Game;
+
+/// <summary>The real hero, controls and rules on a bare slab the size of the city, with sea to the east.</summary>
+internal static class ProvingGround
+{
+    public const float Shore = 400f;
+
+    /// <summary>Where vehicles start, with 800 m of room ahead.</summary>
+    public static readonly Place Start = new(new(0f, 0f, -400f));
+
+    private static readonly Place Hospital = new(new(-50f, 0f, -400f));
+
+    private static readonly NavMeshPlan Paths = new NavMeshPlan().AddSurface(new Rect(-100f, -450f, 200f, 200f), 0f);
+
+    public static PlayerInteractionsManager Hub => PlayerInteractionsManager.Instance;
+
+    extension(DrivableVehicle vehicle)
+    {
+        public Vector3 Position => vehicle.Transform.Position;
+
+        public float Pace => vehicle.MainRigidbody.Velocity.Length();
+
+        public VehicleStatus Status => vehicle.GetVehicleStatus();
+
+        public void Hurt(float damage, HitEntity? by = null) =>
+            vehicle.Status.OnHit(DamageType.Instant, by, damage, vehicle.Position, Vec.Up, 0f);
+    }
+
+    extension(Playthrough play)
+    {
+        /// <summary>Stands a vehicle at the start, and takes it by walking up and pressing the key.</summary>
+        public DrivableVehicle Take(VehicleModel model, Place? at = null)
+        {
+            var vehicle = model.Spawn(at ?? Start);
+            play.GetInto(vehicle);
+            return vehicle;
+        }
+
+        public Playthrough GetInto(DrivableVehicle vehicle) =>
+            play.ReachFor(vehicle).Until(() => play.Shows("GetOut") && Hub.IsPossibleGetOut(), seconds: 7);
+
+        /// <summary>Goes as far as the moment at which the vehicle becomes the hero's.</summary>
+        public Playthrough ReachFor(DrivableVehicle vehicle)
+        {
+            var place = new Place(vehicle.Position.WithY(0f), vehicle.Transform.EulerAngles.Y);
+            play.Teleport(place.Moved(-3.2f, 0f, -1f));
+            play.Until(() => Hub.GetInVehicleButton!.IsRunning && Hub.LastDrivableVehicle == vehicle, seconds: 7);
+            return play.Tap(Key.E).Until(() => Hub.inVehicle, seconds: 5);
+        }
+
+        public Playthrough GetOut() => play.Tap(Key.E).Until(() => !Hub.inVehicle, seconds: 1);
+
+        /// <summary>Fails unless the hero is soon on his feet, seen, followed by the on-foot camera, and walks at a key.</summary>
+        public void AssertWalksAway(float within = 12f)
+        {
+            var hero = play.Player;
+            play.Until(() => hero is { IsRunning: true, IsDead: false, Transform.Parent: null }, within).Seconds(2f);
+            var from = hero.Transform.Position;
+            play.Hold(Key.A).Seconds(1.2f).Release(Key.A);
+
+            var cameras = CameraManager.Instance;
+            Assert.True(Vector3.Distance(from, hero.Transform.Position) > 1.5f, "The hero does not move");
+            Assert.True(hero.rootModel.ActiveInHierarchy, "The hero is invisible");
+            Assert.Same(hero.rootModel.Transform, Hub.SkeletonOfCharacter.Parent);
+            Assert.Same(cameras.ActivateModeOnStart, cameras.GetCameraMode());
+            Assert.Same(hero.Transform, cameras.CameraTarget);
+            Assert.True(play.Shows("Crouch"), "The on-foot controls are not shown");
+        }
+    }
+
+    public static Playthrough Open(Action<SceneBuilder>? furnish = null, int framesPerSecond = 60, Look? hero = null) =>
+        Playthrough
+            .Of(
+                scene => Build(scene, hero, furnish),
+                new PlayOptions { FramesPerSecond = framesPerSecond, SetUp = Playthrough.SkipFirstRun }
+            )
+            .Seconds(1.1f);
+
+    /// <summary>A solid box, given by its centre.</summary>
+    public static SceneObject Solid(
+        this SceneBuilder scene,
+        Vector3 centre,
+        Vector3 size,
+        int layer = Layer.SimpleStaticObject
+    ) => scene.Root("Solid").At(centre).OnLayer(layer).With(new BoxCollider { Size = size });
+
+    private static void Build(SceneBuilder scene, Look? hero, Action<SceneBuilder>? furnish)
+    {
+        CoreServices.Place(scene);
+        Soundscape.PlaceEffects(scene);
+        scene.Solid(Vec.Down * 10f, new(2f * Shore, 20f, 1000f), Layer.Terrain);
+        var sea = scene.Root("Sea").At(Shore + 50f, -3f, 0f).OnLayer(Layer.Water);
+        sea.Add(
+            new BoxCollider
+            {
+                Center = Vec.Down * 15f,
+                Size = new(100f, 30f, 1000f),
+                IsTrigger = true,
+            }
+        );
+        scene.Solid(new(Shore + 50f, -14f, 0f), new(100f, 4f, 1000f), Layer.Terrain);
+        scene.Root("Managers").With(new FactionsManager()).With(new GameManager { Ocean = sea });
+
+        NavMesh.Bake(Paths);
+        PlayerRig.Place(scene, Start.Moved(-20f, 0f, 0f), hero);
+        Respawning.Place(scene, Hospital, Hospital, [Hospital]);
+        GameInterface.Place(scene);
+        furnish?.Invoke(scene);
+    }
+}
