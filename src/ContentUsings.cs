@@ -12,3 +12,4 @@ global using Tessar.Content.Screens;
 global using Tessar.Content.Sounds;
 global using Tessar.Content.Vehicles;
 global using Tessar.Content.Weapons;
+global using Tessar.Content.Demos;

@@ -45,7 +45,7 @@ public static class DemoYard
             .Root("Yard")
             .OnLayer(Layer.Terrain)
             .With(
-                new MeshRenderer
+                new Namespace(), new MeshRenderer
                 {
                     Mesh = Scenery,
                     Material = Materials.Matte,

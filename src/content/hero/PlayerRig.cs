@@ -11,11 +11,15 @@ public static class PlayerRig
     /// <summary>Places the player, his camera and his interaction hub. The scene must already have its pools.</summary>
     public static Player Place(SceneBuilder scene, Place at, Look? look = null)
     {
-        look ??= Looks.Hero;
         scene.Root("PlayerInteractions").Add<PlayerInteractionsManager>();
         var body = scene.Root("Player").At(at.Position).Turned(at.Rotation);
         CameraRig.Place(scene, body.Transform);
+        return Build(scene, body, look ?? Looks.Hero);
+    }
 
+    /// <summary>Makes an object a player, without a camera or a hub.</summary>
+    public static Player Build(SceneBuilder scene, SceneObject body, Look look)
+    {
         var figure = Figure.Build(body.AddChild("Model"), look);
         AddBody(body, figure, look.Scale);
         var motor = AddMotor(body, figure, look.Scale);

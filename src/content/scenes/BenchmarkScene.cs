@@ -104,7 +104,7 @@ public static class BenchmarkScene
             let side = i % 2 == 0 ? 1f : -1f
             select dolly
                 .AddChild("SpawnPoint")
-                .At(side * (2f + i % 5), 8f + i % 3 * 2f, 24f + i)
+                .At(side * (2f + i % 5), 2.5f + i % 3 * 1.5f, 20f + i)
                 .Turned(i * 40f, i * 70f, 0f)
                 .Transform,
         ];

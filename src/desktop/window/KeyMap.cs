@@ -56,6 +56,8 @@ internal static class KeyMap
             SDL_SCANCODE_PERIOD => Key.Period,
             SDL_SCANCODE_SLASH => Key.Slash,
             SDL_SCANCODE_GRAVE => Key.Backquote,
+            SDL_SCANCODE_LEFTBRACKET => Key.LeftBracket,
+            SDL_SCANCODE_RIGHTBRACKET => Key.RightBracket,
             _ => Key.None,
         };
 }

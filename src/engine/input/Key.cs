@@ -94,6 +94,8 @@ public enum Key
     Period,
     Slash,
     Backquote,
+    LeftBracket,
+    RightBracket,
     MouseLeft,
     MouseRight,
     MouseMiddle,

@@ -63,7 +63,7 @@ public static class AdScreens
             .OnKeys(Key.Escape)
             .Pinned(Align.TopRight, Theme.Margin, Theme.Margin, 84f, 84f);
         UiImage countdown = page.Image("Countdown", Skins.Disc, Theme.Raised)
-            .Pinned(Align.TopLeft, Theme.Margin, Theme.Margin, 84f, 84f);
+            .Pinned(Align.TopRight, 144f, Theme.Margin, 84f, 84f);
         offline.countdownText = countdown.Label("5", TextStyle.Heading);
         (offline.adsFullscreenCanvas, offline.countdownObject) = (page.SceneObject, countdown.SceneObject);
         return offline;

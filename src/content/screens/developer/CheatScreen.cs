@@ -7,27 +7,14 @@ public static class CheatScreen
 
     public static void Build(GameScreens screens)
     {
+        UiImage drawer = screens.Hud.Face("Cheats", Skins.Card, Theme.Panel).Pinned(Align.TopRight, Theme.Margin, 150f, 680f, 560f).Hidden();
+        SceneObject open = drawer.SceneObject.With(new UiModal { BlocksKeys = false });
+        UiButton handle = screens.Shortcut("OpenCheats", Icons.Rocket, Key.F1, () => open.SetActive(!open.ActiveSelf));
+
         SceneObject tools = screens.Scene.Root("DeveloperTools").With(new DebugController());
-        SceneObject panel = screens.Hud.Area("Cheats");
-        CheatManager cheats = tools.Add(new CheatManager { cheatPanel = panel });
+        CheatManager cheats = tools.Add(new CheatManager { cheatPanel = handle.SceneObject });
         TestsHelper tests = tools.Add<TestsHelper>();
         AdsManager ads = screens.Scene.Require<AdsManager>();
-
-        UiImage drawer = panel
-            .Face("Drawer", Skins.Card, Theme.Panel)
-            .Pinned(Align.TopRight, 140f, 160f, 680f, 560f)
-            .Hidden();
-        drawer.SceneObject.Add(new UiModal { BlocksKeys = false });
-        panel
-            .RoundButton(
-                "OpenCheats",
-                Icons.Rocket.Control,
-                "F1",
-                () => drawer.SceneObject.SetActive(!drawer.SceneObject.ActiveSelf)
-            )
-            .OnKeys(Key.F1)
-            .Pinned(Align.TopRight, Theme.Margin, 160f, 76f, 76f);
-
         AddColumn(
             drawer.Column("CHEATS", gap: 10f).Inset(24f, 20f, 352f, 20f),
             ("Experience", cheats.AddExperience),

@@ -120,7 +120,7 @@ public sealed partial class Player
         else
         {
             base.OnDie();
-            PlayerDieManager.Instance.OnPlayerDie();
+            PlayerDieManager.Instance.OrNull()?.OnPlayerDie();
         }
         if (IsTransformer)
         {

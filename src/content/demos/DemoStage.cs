@@ -1,0 +1,48 @@
+namespace Tessar.Content.Demos;
+
+/// <summary>What the demo scenes share: the yard, the services that a player needs, and the way back to the menu.</summary>
+public static class DemoStage
+{
+    public static void Place(SceneBuilder scene)
+    {
+        CoreServices.PlacePools(scene);
+        Soundscape.PlaceEffects(scene);
+        DemoYard.Place(scene);
+        SceneObject canvas = scene.Root("UI").AsCanvas();
+        LoadSceneController exit = canvas.Add(new LoadSceneController { SceneToLoad = Constants.Scenes.Menu });
+        canvas.Button("Main menu", exit.Load, ButtonLook.Glass, Icons.Home).Pinned(Align.Bottom, 0f, Theme.Margin, 300f, 64f);
+    }
+
+    /// <summary>Places the hero with his camera, and gives the camera the demos' modes and controls.</summary>
+    public static Player PlaceHero(SceneBuilder scene)
+    {
+        Player player = PlayerRig.Place(scene, default);
+        DemoControls.AddTo(scene.Require<CameraManager>());
+        return WithoutRagdoll(player);
+    }
+
+    /// <summary>A demo has no hospital: a player who dies keeps his body, so that he can be resurrected on the spot.</summary>
+    public static Player WithoutRagdoll(Player player)
+    {
+        (player.Ragdoll, player.RagdollWakeUper) = (null, null);
+        return player;
+    }
+
+    /// <summary>A labelled spot on the ground that sends a message when the camera's owner steps on it.</summary>
+    public static void PlacePad(SceneBuilder scene, string label, Vector3 at, Color color, Component receiver, string message)
+    {
+        const float Radius = 1.4f;
+        MeshBuilder disc = new MeshBuilder("Pad").Paint(color, Surface.Glow).Torus(Vector3.Zero, Radius, 0.08f, sides: 32);
+        SceneObject pad = scene
+            .Root(label)
+            .At(at)
+            .OnLayer(Layer.IgnoreRaycast)
+            .Showing(disc.Build())
+            .With(new SphereCollider { Radius = Radius, IsTrigger = true })
+            .With(new CameraEvent { Type = EventType.CustomMessage, CustomObject = receiver.SceneObject, StringParam0 = message, RestoreOnExit = true });
+        AddSign(pad, label, 1.2f, color);
+    }
+
+    public static void AddSign(SceneObject parent, string text, float height, Color color) =>
+        parent.AddChild("Sign").At(0f, height, 0f).Add(new WorldText { Text = text, Size = 0.4f, Color = color, FacesCamera = true });
+}
