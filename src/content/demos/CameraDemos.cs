@@ -13,7 +13,7 @@ public static class CameraDemos
     private static readonly Vector2 ModesColumn = new(10f, 10f);
     private static readonly Vector2 SecondColumn = new(170f, 10f);
     private static readonly Vector2 TouchColumn = new(330f, 10f);
-    private static readonly Vector2 HelpColumn = new(490f, 10f);
+    private static readonly Vector2 HelpColumn = new(650f, 10f);
 
     private static readonly Mesh DummyMesh = new MeshBuilder("Dummy")
         .Paint(Palette.Orange, Surface.Gloss)
@@ -22,7 +22,11 @@ public static class CameraDemos
         .Box(new(0f, 1.45f, 0.25f), new(0.55f, 0.2f, 0.35f), bevel: 0.06f)
         .Build();
 
-    private static Texture Marker => field ??= Painter.Icon(128).Fill(Shape.Circle(50, 50, 42).Outline(8) + Shape.Circle(50, 50, 8), Color.White).ToTexture("Marker");
+    private static Texture Marker =>
+        field ??= Painter
+            .Icon(128)
+            .Fill(Shape.Circle(50, 50, 42).Outline(8) + Shape.Circle(50, 50, 8), Color.White)
+            .ToTexture("Marker");
 
     private static SceneObject DummyTemplate =>
         Templates.Get(
@@ -32,7 +36,14 @@ public static class CameraDemos
                     .Tagged(Tag.Player)
                     .OnLayer(Layer.Character)
                     .Showing(DummyMesh)
-                    .With(new CapsuleCollider { Center = Vec.Up * 0.9f, Radius = 0.4f, Height = 1.8f })
+                    .With(
+                        new CapsuleCollider
+                        {
+                            Center = Vec.Up * 0.9f,
+                            Radius = 0.4f,
+                            Height = 1.8f,
+                        }
+                    )
                     .With(new RigidBody { Frozen = FrozenAxes.Rotation }, new DummyPlayer())
         );
 
@@ -43,8 +54,23 @@ public static class CameraDemos
         player.SceneObject.Add(new AIController { Enabled = false });
         scene
             .Root("ClickMarker")
-            .With(new GroundProjector { Material = new Material { Texture = Marker }, GroundLayers = LayerMask.Of(Layer.Terrain), Enabled = false })
-            .Add(new RTSProjector { AnimTimeout = 0.8f, Distance = 5f, FovMax = 22f, FovMin = 8f });
+            .With(
+                new GroundProjector
+                {
+                    Material = new Material { Texture = Marker },
+                    GroundLayers = LayerMask.Of(Layer.Terrain),
+                    Enabled = false,
+                }
+            )
+            .Add(
+                new RTSProjector
+                {
+                    AnimTimeout = 0.8f,
+                    Distance = 5f,
+                    FovMax = 22f,
+                    FovMin = 8f,
+                }
+            );
         Creatures.PlaceStandingTargets(scene);
         TestRange.Place(scene, player);
         AddTouchKit(AddDemo(scene, new DemoMain { Player = player, displayEffects = true }));
@@ -66,7 +92,10 @@ public static class CameraDemos
         DemoStage.PlaceHero(scene).Transform.SetParent(team);
         foreach ((int index, Look look) in new[] { Looks.Officer, Looks.Soldier }.Index())
         {
-            DemoStage.WithoutRagdoll(PlayerRig.Build(scene, team.SceneObject.AddChild(look.Name).At(index * 5f - 2.5f, 0f, 4f), look));
+            DemoStage.FitOut(
+                scene,
+                PlayerRig.Build(scene, team.SceneObject.AddChild(look.Name).At(index * 5f - 2.5f, 0f, 4f), look)
+            );
         }
         AddTouchKit(AddDemo(scene, new MultiplayerDemo { playersParent = team, switchPlayers = true }));
     }
@@ -74,18 +103,39 @@ public static class CameraDemos
     private static T AddDemo<T>(SceneBuilder scene, T demo)
         where T : CameraDemo
     {
+        demo.skin = DemoStage.Skin;
         (demo.gameModesGUIPos, demo.effectsGUIPos, demo.showGameModes) = (ModesColumn, SecondColumn, true);
-        return scene.Root("Demo").With(new HelpScreen { guiPos = HelpColumn, showLiveGUIPos = HelpColumn + new Vector2(110f, 0f) }).Add(demo);
+        return scene
+            .Root("Demo")
+            .With(
+                new HelpScreen
+                {
+                    skin = DemoStage.Skin,
+                    guiPos = HelpColumn,
+                    showLiveGUIPos = HelpColumn + new Vector2(110f, 0f),
+                }
+            )
+            .Add(demo);
     }
 
-    private static void AddTouchKit(CameraDemo demo) => demo.SceneObject.Add(new TouchKitDemo { Demo = demo, GuiPosition = TouchColumn });
+    private static void AddTouchKit(CameraDemo demo) =>
+        demo.SceneObject.Add(new TouchKitDemo { Demo = demo, GuiPosition = TouchColumn });
 
     private static void AddExamples(SceneBuilder scene, DummyDemo demo)
     {
-        SpawnDespawn spawner = demo.SceneObject.Add(new SpawnDespawn { CharacterControllerPrefab = DummyTemplate, CharacterControllerCurrent = demo.player.SceneObject });
+        SpawnDespawn spawner = demo.SceneObject.Add(
+            new SpawnDespawn
+            {
+                CharacterControllerPrefab = DummyTemplate,
+                CharacterControllerCurrent = demo.player.SceneObject,
+            }
+        );
         TestCustomInput customInput = demo.SceneObject.Add(new TestCustomInput { Enabled = false });
 
-        UiStack buttons = scene.Require("UI").Column("Examples").Pinned(Align.BottomRight, Theme.Margin, Theme.Margin, 400f, 260f);
+        UiStack buttons = scene
+            .Require("UI")
+            .Column("Examples")
+            .Pinned(Align.BottomRight, Theme.Margin, Theme.Margin, 400f, 260f);
         buttons.Button("Despawn", spawner.Despawn, ButtonLook.Glass);
         buttons.Button("Spawn", Respawn, ButtonLook.Glass);
         buttons.Button("Custom input on or off", SwitchCustomInput, ButtonLook.Glass);

@@ -9,7 +9,8 @@ public static class Creatures
             root =>
             {
                 Figure.Build(root.AddChild("Model"), Looks.Zombie);
-                AddBody(root, new Zombie { Health = { Max = 60f } }, radius: 0.35f, height: 1.9f).Add(NpcGraphs.NewAnimator(NpcGraphs.Zombie));
+                AddBody(root, new Zombie { Health = { Max = 60f } }, radius: 0.35f, height: 1.9f)
+                    .Add(NpcGraphs.NewAnimator(NpcGraphs.Zombie));
             }
         );
 
@@ -19,7 +20,14 @@ public static class Creatures
             root =>
                 AddBody(
                     WormModel.Build(root),
-                    new CaveWorm { Health = { Max = 90f }, ClipIdle = WormModel.Idle, ClipMove = WormModel.Move, ClipAttack = WormModel.Attack, ClipDead = WormModel.Dead },
+                    new CaveWorm
+                    {
+                        Health = { Max = 90f },
+                        ClipIdle = WormModel.Idle,
+                        ClipMove = WormModel.Move,
+                        ClipAttack = WormModel.Attack,
+                        ClipDead = WormModel.Dead,
+                    },
                     radius: 0.55f,
                     height: 1.3f
                 )
@@ -37,10 +45,24 @@ public static class Creatures
     /// <summary>A free body, so that a crowd spreads out instead of standing in one spot.</summary>
     private static SceneObject AddBody(SceneObject root, EnemyAI enemy, float radius, float height)
     {
-        enemy.Faction = Faction.None;
         return root.OnLayer(Layer.Character, children: true)
-            .With(new CapsuleCollider { Center = Vec.Up * (height / 2f + 0.02f), Radius = radius, Height = height })
-            .With(new RigidBody { Mass = 20f, Drag = 10f, UseGravity = false, Frozen = FrozenAxes.Rotation | FrozenAxes.PositionY })
+            .With(
+                new CapsuleCollider
+                {
+                    Center = Vec.Up * (height / 2f + 0.02f),
+                    Radius = radius,
+                    Height = height,
+                }
+            )
+            .With(
+                new RigidBody
+                {
+                    Mass = 20f,
+                    Drag = 10f,
+                    UseGravity = false,
+                    Frozen = FrozenAxes.Rotation | FrozenAxes.PositionY,
+                }
+            )
             .With(new NavAgent { Radius = radius }, enemy);
     }
 }

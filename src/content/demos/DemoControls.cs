@@ -34,8 +34,7 @@ public static class DemoControls
     ];
 
     private static Texture[] TouchPictures =>
-        field ??=
-        [
+        field ??= [
             Named("Ring", Skins.Ring),
             Named("Thumb", Skins.Disc),
             .. TouchButtons.Select(button => Named(button.Name, button.Icon.Control)),
@@ -52,23 +51,58 @@ public static class DemoControls
         cameras.AddMode<DebugCameraMode, DebugConfig>("Debug");
 
         SceneObject rig = cameras.Transform.Root.SceneObject;
-        rig.GetInChildren<InputManager>(includeInactive: true)!.SceneObject.With(new FPSInput(), new RTSInput(), new RPGInput(), new OrbitInput(), new CustomInput());
+        rig.GetInChildren<InputManager>(includeInactive: true)!
+            .SceneObject.With(new FPSInput(), new RTSInput(), new RPGInput(), new OrbitInput(), new CustomInput());
         rig.AddChild("MobileControls").Add(new MobileControls { Textures = TouchPictures });
         BindKeys(rig.AddChild("Keys").With(new CursorLocking { LockKey = Key.Tab, UnlockKey = Key.Escape }));
 
         // Only this mode takes the mouse as a look stick; the others would prefer that to their own, coarser axes.
-        cameras.ActivateModeOnStart.SceneObject.With(new MouseAxisBinding { Axis = "Horizontal_R" }, new MouseAxisBinding { Axis = "Vertical_R", Vertical = true });
+        cameras.ActivateModeOnStart.SceneObject.With(
+            new MouseAxisBinding { Axis = "Horizontal_R" },
+            new MouseAxisBinding { Axis = "Vertical_R", Vertical = true }
+        );
     }
 
     private static void BindKeys(SceneObject keys)
     {
         keys.With(
-            new AxisBinding { Axis = "Horizontal", Negative = [Key.A, Key.Left], Positive = [Key.D, Key.Right] },
-            new AxisBinding { Axis = "Vertical", Negative = [Key.S, Key.Down], Positive = [Key.W, Key.Up] },
-            new MouseAxisBinding { Axis = "Mouse X", Sensitivity = MouseSweep, NeedsCapture = false },
-            new MouseAxisBinding { Axis = "Mouse Y", Sensitivity = MouseSweep, NeedsCapture = false, Vertical = true },
-            new WheelBinding { Axis = "Mouse ScrollWheel", Scale = 0.1f, Stepped = false },
-            new ButtonBinding { Keys = [Key.MouseLeft], Buttons = ["Fire"], NeedsCapture = true }
+            new AxisBinding
+            {
+                Axis = "Horizontal",
+                Negative = [Key.A, Key.Left],
+                Positive = [Key.D, Key.Right],
+            },
+            new AxisBinding
+            {
+                Axis = "Vertical",
+                Negative = [Key.S, Key.Down],
+                Positive = [Key.W, Key.Up],
+            },
+            new MouseAxisBinding
+            {
+                Axis = "Mouse X",
+                Sensitivity = MouseSweep,
+                NeedsCapture = false,
+            },
+            new MouseAxisBinding
+            {
+                Axis = "Mouse Y",
+                Sensitivity = MouseSweep,
+                NeedsCapture = false,
+                Vertical = true,
+            },
+            new WheelBinding
+            {
+                Axis = "Mouse ScrollWheel",
+                Scale = 0.1f,
+                Stepped = false,
+            },
+            new ButtonBinding
+            {
+                Keys = [Key.MouseLeft],
+                Buttons = ["Fire"],
+                NeedsCapture = true,
+            }
         );
         foreach ((Key key, string[] buttons) in Buttons)
         {

@@ -45,7 +45,8 @@ public static class DemoYard
             .Root("Yard")
             .OnLayer(Layer.Terrain)
             .With(
-                new Namespace(), new MeshRenderer
+                new Namespace(),
+                new MeshRenderer
                 {
                     Mesh = Scenery,
                     Material = Materials.Matte,

@@ -11,11 +11,25 @@ public static class TestRange
     public static void Place(SceneBuilder scene, Player player)
     {
         SceneObject range = scene.Root("TestRange").At(6f, 0f, 6f);
-        range.With(new TestDeath { Victim = player, ButtonName = KillButton }, new ButtonBinding { Keys = [Key.K], Buttons = [KillButton] });
+        range.With(
+            new TestDeath { Victim = player, ButtonName = KillButton },
+            new ButtonBinding { Keys = [Key.K], Buttons = [KillButton] }
+        );
 
-        SceneObject meter = range.AddChild("DamageMeter").OnLayer(Layer.Character).Showing(BuildTarget()).With(new DPSMeter());
+        SceneObject meter = range
+            .AddChild("DamageMeter")
+            .OnLayer(Layer.Character)
+            .Showing(BuildTarget())
+            .With(new DPSMeter());
         BoxCollider box = meter.Add(new BoxCollider { Center = Vec.Up, Size = TargetSize });
-        meter.Add(new ColliderValueGizmo { mesh = UnitCube, collider = box, Color = Color.Yellow });
+        meter.Add(
+            new ColliderValueGizmo
+            {
+                mesh = UnitCube,
+                collider = box,
+                Color = Color.Yellow,
+            }
+        );
         DemoStage.AddSign(meter, "Damage meter (see the log)", 2.4f, Palette.White);
 
         Figure statue = Figure.Build(range.AddChild("Statue").At(4f, 0f, 0f).Turned(0f, 180f, 0f), Looks.Hero);
@@ -32,19 +46,30 @@ public static class TestRange
             }
         );
 
-        UiStack buttons = scene.Require("UI").Column("Tools").Pinned(Align.BottomLeft, Theme.Margin, Theme.Margin, 380f, 260f);
+        UiStack buttons = scene
+            .Require("UI")
+            .Column("Tools")
+            .Pinned(Align.BottomLeft, Theme.Margin, Theme.Margin, 380f, 260f);
         buttons.Button("Pose the statue", tweaker.Tweak, ButtonLook.Glass).OnKey(Key.P);
-        buttons.Button("Debug lines", () => Application.DrawsDebug = !Application.DrawsDebug, ButtonLook.Glass).OnKey(Key.L);
-        buttons.Button("Die", range.Require<TestDeath>().KillVictim, ButtonLook.Glass).KeyCap("K", Align.Right, 20f, 0f);
+        buttons
+            .Button("Debug lines", () => Application.DrawsDebug = !Application.DrawsDebug, ButtonLook.Glass)
+            .OnKey(Key.L);
+        buttons
+            .Button("Die", range.Require<TestDeath>().KillVictim, ButtonLook.Glass)
+            .KeyCap("K", Align.Right, 20f, 0f);
     }
 
     private static Mesh BuildTarget()
     {
-        MeshBuilder model = new MeshBuilder("Target").Paint(Palette.Timber, Surface.Planks).Block(Vector3.Zero, TargetSize, bevel: 0.03f);
+        MeshBuilder model = new MeshBuilder("Target")
+            .Paint(Palette.Timber, Surface.Planks)
+            .Block(Vector3.Zero, TargetSize, bevel: 0.03f);
         for (int ring = 0; ring < 4; ring++)
         {
             float depth = TargetSize.Z / 2f + 0.01f * (ring + 1);
-            model.Paint(ring % 2 == 0 ? Palette.White : Palette.Red).Cylinder(new(0f, 1.4f, -depth), new(0f, 1.4f, depth), 0.44f - 0.11f * ring, sides: 20);
+            model
+                .Paint(ring % 2 == 0 ? Palette.White : Palette.Red)
+                .Cylinder(new(0f, 1.4f, -depth), new(0f, 1.4f, depth), 0.44f - 0.11f * ring, sides: 20);
         }
         return model.Build();
     }

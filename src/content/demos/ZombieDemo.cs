@@ -19,15 +19,37 @@ public static class ZombieDemo
 
         scene
             .Root("Hud")
-            .With(new HelpScreen { guiPos = new(10f, 10f), showLiveGUIPos = new(120f, 10f) })
-            .Add(new ZombieHUD { HUD = Tally, Position = new(0.85f, 0.03f), Size = new(0.13f, 0.2f), Pos2 = new(0.915f, 0.042f), Size2 = 0.045f });
-        UiSlider health = scene.Require("UI").Bar("Health", Theme.Health).Pinned(Align.Top, 0f, Theme.Margin, 480f, 30f);
-        player.Health.StatDisplay = health.SceneObject.Add<StatBar>();
+            .With(
+                new HelpScreen
+                {
+                    skin = DemoStage.Skin,
+                    guiPos = new(10f, 10f),
+                    showLiveGUIPos = new(120f, 10f),
+                }
+            )
+            .Add(
+                new ZombieHUD
+                {
+                    HUD = Tally,
+                    Position = new(0.85f, 0.03f),
+                    Size = new(0.13f, 0.2f),
+                    Pos2 = new(0.915f, 0.042f),
+                    Size2 = 0.045f,
+                }
+            );
+        UiSlider health = scene
+            .Require("UI")
+            .Bar("Health", Theme.Health)
+            .Pinned(Align.Top, 0f, Theme.Margin, 480f, 30f);
+        player.Health.StatDisplay = Hud.Blinker(health, Theme.Health);
     }
 
     private static void PlaceEnemies(SceneBuilder scene)
     {
-        ZombieSpawner spawner = scene.Root("Spawner").At(0f, 0f, 27f).Add(new ZombieSpawner { ZombiePrefab = Creatures.Zombie, WormPrefab = Creatures.Worm });
+        ZombieSpawner spawner = scene
+            .Root("Spawner")
+            .At(0f, 0f, 27f)
+            .Add(new ZombieSpawner { ZombiePrefab = Creatures.Zombie, WormPrefab = Creatures.Worm });
         DemoStage.PlacePad(scene, "One zombie", new(-5f, 0f, 4f), Palette.Lime, spawner, nameof(spawner.SpawnZombie));
         DemoStage.PlacePad(scene, "One worm", new(5f, 0f, 4f), Palette.Magenta, spawner, nameof(spawner.SpawnWorm));
         DemoStage.PlacePad(scene, "The horde", new(0f, 0f, 10f), Palette.Red, spawner, nameof(spawner.SpawnHellOnce));
@@ -41,7 +63,10 @@ public static class ZombieDemo
     /// <summary>A worm above a skull, with room for a count beside each.</summary>
     private static Texture PaintTally()
     {
-        Shape worm = Shape.Stroke(15, 14, 24, 34, 40, 54, 26, 72, 44, 76, 70) + Shape.Circle(76, 74, 14) - Shape.Circle(81, 80, 7);
+        Shape worm =
+            Shape.Stroke(15, 14, 24, 34, 40, 54, 26, 72, 44, 76, 70)
+            + Shape.Circle(76, 74, 14)
+            - Shape.Circle(81, 80, 7);
         return new Painter(256, 224, new Rect(0f, 0f, 256f, 224f))
             .Fill(Shape.Box(0, 0, 256, 224, 24), Theme.Glass)
             .Fill(worm.Scaled(0.85f, 50, 50).Moved(12, 124), Palette.Peach)

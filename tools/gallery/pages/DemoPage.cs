@@ -28,14 +28,22 @@ public sealed class DemoPage : IGalleryPage
         shoot.Snap("Click to move");
         Scene.Find<DemoMain>()!.SetUp(Mode.ThirdPerson);
         MobileControls.Instance.LoadLayout(MobileControls.Layout.ThirdPerson);
-        play.Tap(Key.H).Seconds(1.5f).PointAt(new Vector2(400f, 150f)).Hold(Key.MouseLeft).Frames(2).PointAt(new Vector2(420f, 190f));
+        play.Tap(Key.H)
+            .Seconds(1.5f)
+            .PointAt(new Vector2(400f, 150f))
+            .Hold(Key.MouseLeft)
+            .Frames(2)
+            .PointAt(new Vector2(420f, 190f));
         shoot.Snap("Touch kit");
     }
 
     private static void CameraModes(Shoot shoot)
     {
         Playthrough play = shoot.Size(800, 450).Scene(CameraDemos.Dummy).PointAt(new Vector2(400f, 200f));
-        foreach (Mode mode in (Mode[])[Mode.ThirdPerson, Mode.FPS, Mode.RTS, Mode.RPG, Mode.Orbit, Mode.LookAt, Mode.Dead, Mode.Debug])
+        foreach (
+            Mode mode in (Mode[])
+                [Mode.ThirdPerson, Mode.FPS, Mode.RTS, Mode.RPG, Mode.Orbit, Mode.LookAt, Mode.Dead, Mode.Debug]
+        )
         {
             Scene.Find<DummyDemo>()!.SetUp(mode);
             play.Seconds(1.5f);
@@ -45,7 +53,9 @@ public sealed class DemoPage : IGalleryPage
 
     private static void Worm(Shoot shoot)
     {
-        foreach (AnimationClip clip in (AnimationClip[])[WormModel.Idle, WormModel.Move, WormModel.Attack, WormModel.Dead])
+        foreach (
+            AnimationClip clip in (AnimationClip[])[WormModel.Idle, WormModel.Move, WormModel.Attack, WormModel.Dead]
+        )
         {
             SceneObject worm = shoot.Size(320, 220).Studio(scene => WormModel.Build(scene.Root("Worm")));
             worm.Require<ClipPlayer>().Play(clip.Name);

@@ -7,7 +7,10 @@ public static class CheatScreen
 
     public static void Build(GameScreens screens)
     {
-        UiImage drawer = screens.Hud.Face("Cheats", Skins.Card, Theme.Panel).Pinned(Align.TopRight, Theme.Margin, 150f, 680f, 560f).Hidden();
+        UiImage drawer = screens
+            .Hud.Face("Cheats", Skins.Card, Theme.Panel)
+            .Pinned(Align.TopRight, Theme.Margin, 150f, 680f, 560f)
+            .Hidden();
         SceneObject open = drawer.SceneObject.With(new UiModal { BlocksKeys = false });
         UiButton handle = screens.Shortcut("OpenCheats", Icons.Rocket, Key.F1, () => open.SetActive(!open.ActiveSelf));
 

@@ -46,7 +46,6 @@ internal sealed class ShadowPass(Gpu gpu)
             Allocate(RenderPreset.Current);
         }
         gl.Enable(EnableCap.PolygonOffsetFill);
-        gl.PolygonOffset(2f, 3f);
         UpdateFar(camera);
         UpdateNear(camera, RenderPreset.Current);
         UpdateLive(camera, RenderPreset.Current);
@@ -117,6 +116,8 @@ internal sealed class ShadowPass(Gpu gpu)
     {
         Matrix4x4 toMap =
             toLight * Matrix4x4.CreateTranslation(-area.Center) * Matrix4x4.CreateScale(Vector3.One / area.Extents);
+        // Moving things are small, and too much bias would lift their shadows off their feet.
+        gl.PolygonOffset(pass == DrawPass.StaticShadows ? 2f : 1f, 3f);
         casters.Gather(pass, camera, toMap);
         Clear(map, column, pass == DrawPass.StaticShadows ? map.Buffer.Width / 2 : map.Buffer.Width);
         for (int i = 0; i < casters.Count; i++)

@@ -25,7 +25,13 @@ public static partial class Gui
     {
         Touched touched = Touch(rect);
         on ^= touched.WasClicked;
-        var box = new Rect(rect.X, MathF.Round(rect.Center.Y - CheckBoxSide / 2f), CheckBoxSide, CheckBoxSide);
+        Fill(rect, Skin.TogglePlate);
+        var box = new Rect(
+            rect.X + Skin.Toggle.Padding,
+            MathF.Round(rect.Center.Y - CheckBoxSide / 2f),
+            CheckBoxSide,
+            CheckBoxSide
+        );
         Draw(box, "", Skin.Button, LightOf(touched));
         Fill(Inset(box, 4f), on ? Skin.Accent : Color.Clear);
         Draw(rect with { X = box.XMax, Width = rect.Width - CheckBoxSide }, text, Skin.Toggle);

@@ -31,6 +31,9 @@ public sealed class GuiSkin : Asset
     /// <summary>The colour of ticks, thumbs and selections.</summary>
     public Color Accent { get; init; }
 
+    /// <summary>Lies behind a whole toggle, for one that stands over the scene and not in a window.</summary>
+    public Color TogglePlate { get; init; } = Color.Clear;
+
     public GuiStyle Label { get; init; }
     public GuiStyle Box { get; init; }
     public GuiStyle Window { get; init; }

@@ -119,7 +119,7 @@ public abstract class CameraDemo : Component
         }
     }
 
-    protected override void OnGui() => Gui.Skin = skin ?? Gui.Skin;
+    protected override void OnGui() => Gui.Skin = skin;
 
     private static Fall PrepareFall(EffectManager effects)
     {

@@ -33,8 +33,8 @@ public sealed class HelpScreen : Component
 
     protected override void OnGui()
     {
-        Gui.Skin = skin ?? Gui.Skin;
-        boxStyle ??= Gui.Skin.Box with { FontSize = 12f, Align = Align.Left, Wraps = false };
+        Gui.Skin = skin;
+        boxStyle ??= Gui.Skin.Box with { FontSize = 12f, Align = Align.Left };
         CameraManager cameras = CameraManager.Instance;
         CameraMode? mode = cameras.GetCameraMode();
 

@@ -26,6 +26,7 @@ public sealed class TouchKitDemo : Component
 
     protected override void OnGui()
     {
+        Gui.Skin = Demo.skin;
         var column = new ButtonColumn(GuiPosition);
         if (!column.Unfolds(ref ShowLayouts, "Touch layouts"))
         {
