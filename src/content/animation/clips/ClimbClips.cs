@@ -90,13 +90,14 @@ public static class ClimbClips
     private static Pose Scrambling(Vector3 way, float phase)
     {
         var sway = Spline.Cos(phase + 0.04f);
+        var straddle = new Vector3(0.13f, -0.08f, 0f) * MathF.Abs(way.X);
         return Pose
             .Standing.At(0.035f * sway, 0.95f, -0.04f)
             .Tilt(10f, 0f, -7f * sway - way.X * 8f)
             .Torso(-2f, 0f, 15f * sway * MathF.Abs(way.Y))
             .Head(way.Y > -0.1f ? -32f * way.Y : 30f, 50f * way.X)
             .Both((pose, side) => Grab(pose, side, Purchase(way, side == Right ? phase : phase + 0.5f)))
-            .Both((pose, side) => Brace(pose, side, Purchase(way, side == Left ? phase : phase + 0.5f)));
+            .Both((pose, side) => Brace(pose, side, side.Of(straddle) + Purchase(way, side == Left ? phase : phase + 0.5f)));
     }
 
     /// <summary>A limb's offset from its middle place: it slides back at the climbing speed, then lifts off and reaches on.</summary>
