@@ -4,7 +4,7 @@ namespace Tessar.Engine.Animation;
 /// <remarks>Disabling it keeps state and pose; deactivating its object starts the graph afresh.</remarks>
 public sealed partial class Animator : Component
 {
-    /// <summary>Seconds over which a pose left by another graph, or by a script, gives way.</summary>
+    /// <summary>Seconds over which the pose of a replaced graph gives way to the new one.</summary>
     private const float EaseSeconds = 0.2f;
 
     public AnimatorGraph? Graph;
@@ -119,16 +119,7 @@ public sealed partial class Animator : Component
         }
     }
 
-    protected internal override void OnEnable()
-    {
-        AnimationSystem.Animators.Add(this);
-
-        // Scripts may have posed the bones while the animator was off.
-        if (Playback is { HasPose: true } playing)
-        {
-            playing.EaseFromPresentPose(EaseSeconds);
-        }
-    }
+    protected internal override void OnEnable() => AnimationSystem.Animators.Add(this);
 
     protected internal override void OnDisable()
     {

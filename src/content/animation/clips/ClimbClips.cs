@@ -97,7 +97,10 @@ public static class ClimbClips
             .Torso(-2f, 0f, 15f * sway * MathF.Abs(way.Y))
             .Head(way.Y > -0.1f ? -32f * way.Y : 30f, 50f * way.X)
             .Both((pose, side) => Grab(pose, side, Purchase(way, side == Right ? phase : phase + 0.5f)))
-            .Both((pose, side) => Brace(pose, side, side.Of(straddle) + Purchase(way, side == Left ? phase : phase + 0.5f)));
+            .Both(
+                (pose, side) =>
+                    Brace(pose, side, side.Of(straddle) + Purchase(way, side == Left ? phase : phase + 0.5f))
+            );
     }
 
     /// <summary>A limb's offset from its middle place: it slides back at the climbing speed, then lifts off and reaches on.</summary>

@@ -42,7 +42,8 @@ public static class WaterClips
 
     private static Pose Crawling(float phase) =>
         Pose
-            .Standing.At(0f, Surface - 0.07f, -0.3f).Tilt(83f)
+            .Standing.At(0f, Surface - 0.07f, -0.3f)
+            .Tilt(83f)
             .Torso(-6f, -34f * Spline.Sin(phase + 0.05f))
             .Head(42f, -14f * Spline.Sin(phase))
             .Both((pose, side) => Stroke(pose, side, side == Right ? phase : phase + 0.5f))

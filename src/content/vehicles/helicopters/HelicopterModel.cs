@@ -76,7 +76,7 @@ public sealed record HelicopterModel(VehicleList Id) : VehicleModel(Id)
         helicopter.SpeedForImpact = 9f;
         helicopter.MaxAcceptableWaterHigh = 1.2f;
         chassis.Balance(Vec.Up * 0.9f);
-        chassis.Door(HelicopterMeshes.Seat, reach: 1.1f, room: 2f);
+        chassis.Door(HelicopterMeshes.Seat, reach: 1.1f, room: CopterClips.ExitDistance);
         chassis.SimpleModel(HelicopterMeshes.Closed).SeenWithin(float.PositiveInfinity);
         chassis.Data<HelicopterSpecific>(new Vector3(2f, 2.9f, 8.5f), HelicopterMeshes.Seat, AddCabin);
         AddRotors(chassis, helicopter);

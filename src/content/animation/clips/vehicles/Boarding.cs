@@ -10,7 +10,7 @@ public static class Boarding
 
     public const float GetOutLength = 1.4f;
 
-    private const float SeatedAt = 1.9f;
+    private const float SeatedAt = 1.75f;
 
     public static readonly Pose AtHandle = Stances
         .Heroic.Shifted(0.04f, -0.03f, -0.03f)

@@ -7,7 +7,7 @@ namespace Tessar.Content.Animations;
 public static class CarClips
 {
     /// <summary>The hips of the seated rider, from the entry point.</summary>
-    private static readonly Vector3 CarSeat = new(1f, 0.55f, 0.25f);
+    private static readonly Vector3 CarSeat = new(1f, 0.52f, 0.25f);
 
     /// <summary>Where a car's door point lies from the point that a hijacker starts at.</summary>
     private static readonly Vector3 DoorFromHijacker = new(0f, 0f, 0.45f);
@@ -17,13 +17,13 @@ public static class CarClips
     private static readonly Pose HalfSeated = AtWheel
         .Shifted(-0.14f, 0.02f, 0f)
         .Tilt(-4f, -22f)
-        .Torso(20f)
-        .Head(14f, -15f)
+        .Torso(42f)
+        .Head(34f, -15f)
         .Foot(Left, 0.36f, 0.56f, -30f, y: 0.05f);
 
     private static readonly Pose PullingDoor = AtWheel
-        .Torso(8f, -16f, 16f)
-        .Head(8f, -50f)
+        .Torso(24f, -16f, 16f)
+        .Head(16f, -50f)
         .Reach(Left, new(0.3f, 0.85f, 0.5f));
 
     private static readonly PoseKeys IntoCar = new(

@@ -6,6 +6,9 @@ namespace Tessar.Content.Animations;
 /// <summary>Boarding and leaving helicopters.</summary>
 public static class CopterClips
 {
+    /// <summary>Metres that the root is put out from the door when getting out; a helicopter's exit distance has to match.</summary>
+    public const float ExitDistance = 2f;
+
     /// <summary>The hips of the seated rider, from the entry point.</summary>
     private static readonly Vector3 CabinSeat = new(1.1f, 1f, 0.25f);
 
@@ -28,7 +31,19 @@ public static class CopterClips
 
     public static readonly SidedClip GetOutOfCopter = BothSides(
         "GetOutOfCopter",
-        IntoCabin.Reversed().Lasting(GetOutLength)
+        new PoseKeys(
+            (0f, InCabin.Placed(Vec.Right * ExitDistance)),
+            (0.4f, Stances.Crouched.Placed(new(ExitDistance + 0.55f, 0.55f, 0.2f), -80f)),
+            (
+                0.72f,
+                Pose.Standing.Tilt(14f)
+                    .Arms(20f, 55f, 45f)
+                    .Legs(55f, 8f, 85f)
+                    .Placed(new(ExitDistance * 0.6f, 0.4f, 0.1f), -70f)
+            ),
+            (1f, Stances.Crouched.Shifted(0f, 0.1f, 0f).Placed(default, -35f)),
+            (GetOutLength, Stances.Heroic)
+        )
     );
 
     /// <summary>Ends facing backwards, which is how the player is turned at that moment.</summary>
