@@ -13,3 +13,4 @@ global using Tessar.Content.Screens;
 global using Tessar.Content.Sounds;
 global using Tessar.Content.Vehicles;
 global using Tessar.Content.Weapons;
+global using Tessar.Content.Quests;

@@ -13,6 +13,9 @@ public static class GameScene
         Signals.Place(scene, new RoadNetwork(scene));
         scene.Root("GameManager").Add(new GameManager { Ocean = scene.Require(CityScene.OceanPath) });
         HeroInCity.Place(scene);
+CombatRig.Place(scene);
+Residents.Place(scene);
+QuestRig.Place(scene);
         ParkedVehicles.Place(scene);
         ShopStands.Place(scene);
         GameInterface.Place(scene);

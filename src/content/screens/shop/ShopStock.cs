@@ -34,12 +34,12 @@ public static class ShopStock
             new(WeaponNameList.Blaster,      GunShapes.Blaster,      4500),
             new(WeaponNameList.PKM,          GunShapes.Pkm,          5500,  AmmoPrice: 150),
             new(WeaponNameList.Launcher,     GunShapes.Launcher,     6500,  AmmoPrice: 150),
-            new(WeaponNameList.Lasergun,     GunShapes.Lasergun,     7500),
+            new(WeaponNameList.Lasergun,     GunShapes.Lasergun,     7500,  AmmoPrice: 100),
             new(WeaponNameList.RPG,          GunShapes.Rpg,          9000,  AmmoPrice: 120),
-            new(WeaponNameList.Railgun,      GunShapes.Railgun,      11000),
+            new(WeaponNameList.Railgun,      GunShapes.Railgun,      11000, AmmoPrice: 160),
             new(WeaponNameList.FLASH,        GunShapes.Flash,        13000, AmmoPrice: 400),
             new(WeaponNameList.Minigun,      GunShapes.Minigun,      16000, AmmoPrice: 300),
-            new(WeaponNameList.TeslaGun,     GunShapes.TeslaGun,     20000),
+            new(WeaponNameList.TeslaGun,     GunShapes.TeslaGun,     20000, AmmoPrice: 150),
         ]),
     ];
 

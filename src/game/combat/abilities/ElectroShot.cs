@@ -5,6 +5,9 @@ public sealed class ElectroShot : SuperMove
 {
     private const float BoltLifetime = 0.25f;
 
+// Off the surface, which would otherwise shield everything from the blast.
+private const float BlastStandOff = 0.1f;
+
     public SceneObject[] IgnoredObjects = [];
     public SceneObject? GroundPunchButton;
 
@@ -56,7 +59,7 @@ public sealed class ElectroShot : SuperMove
             ShotToNowhere(view.Direction);
         }
 
-        Shot(target.Point, blast: true, "Shot to point");
+        Shot(target.Point + target.Normal * BlastStandOff, blast: true, "Shot to point");
     }
 
     private bool TryFindTarget(Ray view, LayerMask mask, out CastHit target)

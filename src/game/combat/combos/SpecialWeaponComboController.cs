@@ -81,7 +81,13 @@ public sealed class SpecialWeaponComboController : Component
 
     protected override void OnStart()
     {
-        manager = ComboManager.Instance ?? throw new InvalidOperationException("ComboManager is not initialized");
+        if (ComboManager.Instance is not { } found)
+{
+    Enabled = false;
+    return;
+}
+
+manager = found;
         if (WeaponDependent)
         {
             manager.WeaponComboEvent += OnCombo;

@@ -1,0 +1,19 @@
+namespace Tessar.Content.Characters;
+
+/// <summary>One kind of NPC: its look, its side, its temper and what it carries.</summary>
+public sealed record NpcSpec(Look Look, Faction Faction, ActionType Temper, float Health, params WeaponSpec[] Kit)
+{
+    public float Experience { get; init; } = 100f;
+
+    /// <summary>The share of bullet damage that its armour stops.</summary>
+    public float Armour { get; init; }
+
+    /// <summary>Whether cars and blasts knock it down.</summary>
+    public bool Topples { get; init; } = true;
+
+    public bool IsRobot => Faction == Faction.Transformer;
+
+    public Throat Voice => IsRobot ? Throat.Robot : Look.Physique == Physique.Woman ? Throat.Woman : Faction == Faction.Civilian ? Throat.Man : Throat.GruffMan;
+
+    public SceneObject Template => Templates.Get($"Npc{Look.Name}", root => NpcBuilder.Build(root, this));
+}

@@ -1,0 +1,50 @@
+using static TessarGame.Enemy.ActionType;
+using static TessarGame.Shop.WeaponNameList;
+namespace Tessar.Content.Characters;
+
+/// <summary>
+/// Everyone who lives in the city. A row's <see cref="NpcSpec.Template"/> is what spawners take from the pool.
+/// </summary>
+public static class Npcs
+{
+    /// <summary>Most run from trouble; every fourth puts up a fight.</summary>
+    public static readonly NpcSpec[] Civilians = [.. Looks.Civilians.Select((look, i) => new NpcSpec(look, Faction.Civilian, i % 4 == 3 ? Neutral : Coward, 70f, Kit(Fists)))];
+
+    // csharpier-ignore-start
+    public static readonly NpcSpec[] Police =
+    [
+        new(Looks.Police[0], Faction.Police, Agressive, 100f, Kit(Fists, Glock)),
+        new(Looks.Police[1], Faction.Police, Agressive, 100f, Kit(Baton, Magnum)),
+        new(Looks.Police[2], Faction.Police, Agressive, 140f, Kit(Baton, Shotgun)) { Armour = 0.2f, Experience = 150f },
+    ];
+
+    public static readonly NpcSpec[] Military =
+    [
+        new(Looks.Military[0], Faction.Military, Agressive, 150f, Kit(Knife, M4A1)) { Armour = 0.2f, Experience = 200f },
+        new(Looks.Military[1], Faction.Military, Agressive, 180f, Kit(Knife, PKM))  { Armour = 0.2f, Experience = 250f },
+    ];
+
+    public static readonly NpcSpec[] Gang     = Crew(Faction.Gang,     Looks.RedGang,    Kit(SmallKnife, Glock), Kit(Bat),      Kit(Fists, Uzi));
+    public static readonly NpcSpec[] Rednecks = Crew(Faction.Rednecks, Looks.GreenGang,  Kit(Guitar, ShortShotgun), Kit(Axe),   Kit(Crowbar, Magnum));
+    public static readonly NpcSpec[] Mafia    = Crew(Faction.Mafia,    Looks.VioletGang, Kit(Fists, Ak74),       Kit(GolfClub), Kit(SmallKnife, DesertEagle));
+    public static readonly NpcSpec[] Yakuza   = Crew(Faction.Yakuza,   Looks.AmberGang,  Kit(Knife, SPAS),       Kit(Knife),    Kit(Knife, WeaponNameList.TeslaGun));
+
+    public static readonly NpcSpec Boss       = new(Looks.Boss,       Faction.Boss,        Agressive, 1500f, Kit(Axe, Minigun))                 { Armour = 0.3f, Experience = 1500f, Topples = false };
+    public static readonly NpcSpec RogueRobot = new(Looks.RogueRobot, Faction.Transformer, Agressive, 1200f, Armoury.RobotFists, Armoury.Glare) { Armour = 0.4f, Experience = 800f,  Topples = false };
+    // csharpier-ignore-end
+
+    public static IEnumerable<NpcSpec> All => [.. Civilians, .. Police, .. Military, .. Gang, .. Rednecks, .. Mafia, .. Yakuza, Boss, RogueRobot];
+
+    /// <summary>The template of the NPC with this look.</summary>
+    public static SceneObject Of(Look look) => All.Single(npc => npc.Look == look).Template;
+
+    private static WeaponSpec[] Kit(params WeaponNameList[] weapons) => Array.ConvertAll(weapons, Armoury.Of);
+
+    /// <summary>A gang's gunman, its brawler, and its lookout, who runs when badly hurt.</summary>
+    private static NpcSpec[] Crew(Faction faction, Look[] looks, WeaponSpec[] gunman, WeaponSpec[] brawler, WeaponSpec[] lookout) =>
+    [
+        new(looks[0], faction, Agressive, 100f, gunman),
+        new(looks[1], faction, Agressive, 160f, brawler) { Experience = 150f },
+        new(looks[2], faction, Neutral, 90f, lookout),
+    ];
+}
