@@ -85,7 +85,7 @@ public static class ParticleStyles
         ColorOverLife = FadingInAndOut,
     };
 
-    public static readonly ParticleStyle Smoke = new()
+    public static readonly ParticleStyle Soot = new()
     {
         Material = EffectMaterials.Puff,
         Shape = EmitterShape.Cone,
@@ -105,7 +105,7 @@ public static class ParticleStyles
     };
 
     /// <summary>Thin, pale smoke.</summary>
-    public static readonly ParticleStyle Steam = Smoke with
+    public static readonly ParticleStyle Steam = Soot with
     {
         Color = Palette.White.WithAlpha(0.5f),
         OtherColor = Palette.Silver.WithAlpha(0.4f),
@@ -114,7 +114,7 @@ public static class ParticleStyles
     };
 
     /// <summary>Dust that rolls out along the ground.</summary>
-    public static readonly ParticleStyle Dust = Smoke with
+    public static readonly ParticleStyle Dust = Soot with
     {
         Shape = EmitterShape.Ring,
         Spread = 6f,

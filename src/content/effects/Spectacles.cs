@@ -111,14 +111,14 @@ public const float ShockwaveDepth = 1f;
 
     /// <summary>Black smoke from a ruined engine. Loops.</summary>
     public static SceneObject HeavySmoke =>
-        Templates.Get("HeavySmokeFx", root => root.Streaming(ParticleStyles.Smoke, 13f));
+        Templates.Get("HeavySmokeFx", root => root.Streaming(ParticleStyles.Soot, 13f));
 
     /// <summary>A fire with its smoke, about the size of an engine. Loops.</summary>
     public static SceneObject Fire =>
         Templates.Get(
             "FireFx",
             root =>
-                root.Streaming(ParticleStyles.Smoke with { Speed = (2f, 3f) }, 8f)
+                root.Streaming(ParticleStyles.Soot with { Speed = (2f, 3f) }, 8f)
                     .Streaming(Flames, 26f)
                     .Streaming(Blaze, 12f)
                     .Streaming(Embers, 6f)
@@ -139,7 +139,7 @@ public const float ShockwaveDepth = 1f;
 
     // Raised, or the ground would cut the fireball in half.
     root.AddChild("Core").At(0f, scale * 0.7f, 0f)
-        .Bursting(Smoke.Scaled(scale * 1.7f) with { Spread = 55f, Radius = scale * 0.8f, Lifetime = (1.8f, 2.7f), Drag = 1.2f, Gravity = -1.8f }, 14, delay: 0.2f)
+        .Bursting(Soot.Scaled(scale * 1.7f) with { Spread = 55f, Radius = scale * 0.8f, Lifetime = (1.8f, 2.7f), Drag = 1.2f, Gravity = -1.8f }, 14, delay: 0.2f)
             .Bursting(Fireball.Scaled(scale * 1.25f) with { Shape = EmitterShape.Cone, Direction = Vec.Up, Spread = 100f }, 24)
             .Bursting(Debris.Scaled(MathF.Sqrt(scale)), 24)
             .Bursting(Sparks.Scaled(scale * 1.4f) with { Lifetime = (0.4f, 1f) }, 40)

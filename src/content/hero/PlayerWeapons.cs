@@ -18,7 +18,7 @@ public static class PlayerWeapons
         body.Add(new WeaponController { Weapons = [fists], AudioSource = body.AddChild("WeaponAudio").Add(new AudioSource { Spatial = 0.3f, MinDistance = 8f }) });
         body.Add(new PlayerStoreProfile
         {
-            WeaponsManager = [.. weapons.Select(weapon => new PlayerStoreProfile.WeaponProfile { WeaponName = weapon.WeaponNameInList, PlayerWeaponLink = weapon })],
+            WeaponsManager = [.. weapons.Select(weapon => new WeaponProfile { WeaponName = weapon.WeaponNameInList, PlayerWeaponLink = weapon })],
         });
         HeroPowers.Add(player, figure);
         HeroCombos.Add(player, figure, fists);

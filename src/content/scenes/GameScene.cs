@@ -20,7 +20,8 @@ QuestRig.Place(scene);
         ShopStands.Place(scene);
         GameInterface.Place(scene);
         scene.Root("Quality").Add<QualityManager>();
-        OfferScreens.Build(GameInterface.Of(scene));
+        FightHud.Build(GameInterface.Of(scene));
+OfferScreens.Build(GameInterface.Of(scene));
         CheatScreen.Build(GameInterface.Of(scene));
         CityProps.PlaceStash(scene);
     }

@@ -36,8 +36,9 @@ public static class Layer
     /// <summary>The triggers with which police cars feel for obstacles, and riders for low branches.</summary>
     public const int ObstacleSensor = 24;
 
-    /// <summary>The triggers with which vehicles feel for water.</summary>
+    /// <summary>The triggers with which vehicles and NPCs feel for water.</summary>
     public const int WaterProbe = 25;
+
 /// <summary>The trigger with which a fighting NPC notices others.</summary>
 public const int Sight = 22;
 
@@ -45,8 +46,8 @@ public const int Sight = 22;
 public const int Feeler = 23;
 
 /// <summary>The trigger with which a strolling NPC waits for its way to clear.</summary>
-public const int WalkerSensor = 24;
-public const int KickZone = 25;
+public const int WalkerSensor = 20;
+public const int KickZone = 30;
 
 /// <summary>Triggers that hurt: fists, blades and fires.</summary>
 public const int MeleeStrike = 26;
@@ -57,7 +58,6 @@ public const int BodyPart = 28;
 
 /// <summary>The generous outlines on which the crosshair turns red.</summary>
 public const int AutoAim = 29;
-public const int WaterProbe = 30;
 public const int PickUp = 31;
 
     // csharpier-ignore
@@ -77,7 +77,6 @@ public const int PickUp = 31;
         (AmbiantSound,           "AmbiantSound",           [AmbiantSound]),
         (MiniMap,                "MiniMap",                []),
         (ObstacleSensor,         "ObstacleSensor",         [SimpleStaticObject, ComplexStaticObject, BigDynamic]),
-        (WaterProbe,             "WaterProbe",             [Water]),
         (Sight,                  "Sight",                  [Character, BigDynamic]),
         (Feeler,                 "Feeler",                 [Character, BigDynamic, SimpleStaticObject, ComplexStaticObject]),
         (WalkerSensor,           "WalkerSensor",           [Character, BigDynamic]),

@@ -13,7 +13,7 @@ public static class Hazards
         area.EffectDuration = BurnSeconds;
         area.MaxRadius = 4.5f;
         area.GrowPerSecond = 2.5f;
-        SceneObject[] fire = [Burning(root, Smoke.Scaled(1.5f), 9f), Burning(root, Flames.Scaled(1.35f), 85f), Burning(root, Blaze.Scaled(1.6f), 30f), Burning(root, Spectacles.Embers, 20f)];
+        SceneObject[] fire = [Burning(root, Soot.Scaled(1.5f), 9f), Burning(root, Flames.Scaled(1.35f), 85f), Burning(root, Blaze.Scaled(1.6f), 30f), Burning(root, Spectacles.Embers, 20f)];
         area.VisualEffects = root.Add(new AreaVFX { Objects = fire, SampleCollider = root.Require<SphereCollider>(), ScaleMultiplier = new(1f, 0f, 1f) });
     });
 

@@ -50,6 +50,6 @@ public sealed record MeleeSpec(WeaponNameList Id, WeaponShape? Shape, float Dama
         var trigger = limb.AddChild("Strike").OnLayer(Layer.MeleeStrike).Inactive()
             .With(new CapsuleCollider { Axis = CapsuleAxis.Z, Center = Vec.Forward * length / 2f, Height = length + StrikeRadius * 2f, Radius = StrikeRadius, IsTrigger = true, Enabled = false })
             .Add<MeleeDamageTrigger>();
-        return Array.ConvertAll(moves, move => new MeleeWeapon.MeleeAnim { AnimationState = move, DamageTrigger = trigger, AnimationLength = MeleeClips.LengthOf((int)move) });
+        return Array.ConvertAll(moves, move => new MeleeWeapon.MeleeAnim { AnimationState = move, DamageTrigger = trigger, AnimationLength = MeleeClips.LengthOf(move) });
     }
 }

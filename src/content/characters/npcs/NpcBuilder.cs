@@ -36,6 +36,7 @@ public static class NpcBuilder
             }),
         });
         figure.Model.Add<IgnoreCollision>();
+if (spec.IsRobot) { Transformation.AddTo(root, figure.Model, Garage.RogueSnake, isPlayer: false); }
     }
 
     private static HumanoidStatusNPC AddStatus(SceneObject root, NpcSpec spec, Collider trunk)

@@ -24,10 +24,10 @@ public static class Npcs
         new(Looks.Military[1], Faction.Military, Agressive, 180f, Kit(Knife, PKM))  { Armour = 0.2f, Experience = 250f },
     ];
 
-    public static readonly NpcSpec[] Gang     = Crew(Faction.Gang,     Looks.RedGang,    Kit(SmallKnife, Glock), Kit(Bat),      Kit(Fists, Uzi));
-    public static readonly NpcSpec[] Rednecks = Crew(Faction.Rednecks, Looks.GreenGang,  Kit(Guitar, ShortShotgun), Kit(Axe),   Kit(Crowbar, Magnum));
-    public static readonly NpcSpec[] Mafia    = Crew(Faction.Mafia,    Looks.VioletGang, Kit(Fists, Ak74),       Kit(GolfClub), Kit(SmallKnife, DesertEagle));
-    public static readonly NpcSpec[] Yakuza   = Crew(Faction.Yakuza,   Looks.AmberGang,  Kit(Knife, SPAS),       Kit(Knife),    Kit(Knife, WeaponNameList.TeslaGun));
+    public static readonly NpcSpec[] Gang     = Crew(Faction.Gang,     Looks.Gang,     Kit(SmallKnife, Glock), Kit(Bat),      Kit(Fists, Uzi));
+    public static readonly NpcSpec[] Rednecks = Crew(Faction.Rednecks, Looks.Rednecks, Kit(Guitar, ShortShotgun), Kit(Axe),   Kit(Crowbar, Magnum));
+    public static readonly NpcSpec[] Mafia    = Crew(Faction.Mafia,    Looks.Mafia,    Kit(Fists, Ak74),       Kit(GolfClub), Kit(SmallKnife, DesertEagle));
+    public static readonly NpcSpec[] Yakuza   = Crew(Faction.Yakuza,   Looks.Yakuza,   Kit(Knife, SPAS),       Kit(Knife),    Kit(Knife, WeaponNameList.TeslaGun));
 
     public static readonly NpcSpec Boss       = new(Looks.Boss,       Faction.Boss,        Agressive, 1500f, Kit(Axe, Minigun))                 { Armour = 0.3f, Experience = 1500f, Topples = false };
     public static readonly NpcSpec RogueRobot = new(Looks.RogueRobot, Faction.Transformer, Agressive, 1200f, Armoury.RobotFists, Armoury.Glare) { Armour = 0.4f, Experience = 800f,  Topples = false };

@@ -19,7 +19,16 @@ public static class Residents
         AddRank(root, Landmarks.PoliceStation, Npcs.Police, count: 2, gap: 5f);
         AddIdlers(root);
         Respawners.Add(root, Npcs.RogueRobot.Template, Landmarks.ContainerYard, seconds: 180f).SpawnGuardNpc = true;
-    }
+AddBoss(root, Landmarks.BossArena);
+}
+
+/// <summary>He appears while a quest keeps his respawner enabled.</summary>
+private static void AddBoss(SceneObject root, Place place)
+{
+    var lair = root.AddChild("BossRespawner").At(place.Position).Turned(place.Rotation);
+    lair.AddChild("Marker");
+    lair.Add(new BossRespawner { ObjectPrefab = Npcs.Boss.Template, SpawnGuardNpc = true, Enabled = false });
+}
 
     /// <summary>Five of a gang round a fire; lookouts attack an enemy on sight.</summary>
     private static void AddHangout(SceneObject root, Place centre, NpcSpec[] crew, int lookouts = 0)

@@ -1,0 +1,28 @@
+namespace Tessar.Tools;
+
+public sealed partial class Playthrough
+{
+    /// <summary>The place so many metres ahead of the hero and to his right, facing him.</summary>
+    public Place Ahead(float metres, float right = 0f) => new Place(Player.Transform.Position, Player.Transform.EulerAngles.Y).Moved(right, 0f, metres, turn: 180f);
+
+    /// <summary>Takes an NPC from its pool and has it stand at a place.</summary>
+    public HumanoidStatusNPC Spawn(NpcSpec spec, Place at)
+    {
+        var npc = PoolManager.Instance.GetFromPool(spec.Template, at.Position, at.Rotation)!.Require<HumanoidStatusNPC>();
+        npc.BaseNPC.ChangeController(BaseNPC.NPCControllerType.Simple);
+        return npc;
+    }
+
+    /// <summary>Gives the hero a weapon with some cartridges, and draws it.</summary>
+    public Weapon Arm(WeaponNameList id, int cartridges = 3)
+    {
+        var profile = PlayerStoreProfile.Instance;
+        profile.ChangeWeaponStatus(id.ToString(), true);
+        for (int i = 1; i < cartridges; i++) { profile.ChangeWeaponBullets(id.ToString(), true); }
+
+        Player.WeaponController.InitWeapon(id.ToString());
+        return Player.WeaponController.CurrentWeapon!;
+    }
+
+    public Playthrough AimAt(HitEntity target) => AimAt(target.Transform.Position + target.NPCShootVectorOffset);
+}
