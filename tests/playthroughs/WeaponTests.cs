@@ -14,13 +14,18 @@ public sealed class WeaponTests
             var target = play.Spawn(Npcs.Civilians[0], play.Ahead(spec is GunSpec ? 10f : 1.3f, right: 0.2f));
             bool hurt = false;
             target.DamageEvent += (damage, owner) => hurt |= damage > 0f && owner == play.Player;
-            if (spec is GunSpec) { play.AimAt(target); }
+            if (spec is GunSpec)
+            {
+                play.TakeAim(target);
+            }
 
             play.Hold(Key.MouseLeft);
-            if (spec is GunSpec) { play.AimAt(target); }
-            if (!play.Reaches(() => hurt, seconds: 3f)) { harmless.Add(spec.Id); }
+            if (!play.Reaches(() => hurt, seconds: 3f))
+            {
+                harmless.Add(spec.Id);
+            }
 
-            play.Release(Key.MouseLeft).Seconds(0.5f);
+            play.Release(Key.MouseLeft, Key.MouseRight).Seconds(0.5f);
             PoolManager.Instance.ReturnToPool(target);
         }
 

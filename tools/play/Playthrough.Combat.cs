@@ -3,12 +3,15 @@ namespace Tessar.Tools;
 public sealed partial class Playthrough
 {
     /// <summary>The place so many metres ahead of the hero and to his right, facing him.</summary>
-    public Place Ahead(float metres, float right = 0f) => new Place(Player.Transform.Position, Player.Transform.EulerAngles.Y).Moved(right, 0f, metres, turn: 180f);
+    public Place Ahead(float metres, float right = 0f) =>
+        new Place(Player.Transform.Position, Player.Transform.EulerAngles.Y).Moved(right, 0f, metres, turn: 180f);
 
     /// <summary>Takes an NPC from its pool and has it stand at a place.</summary>
     public HumanoidStatusNPC Spawn(NpcSpec spec, Place at)
     {
-        var npc = PoolManager.Instance.GetFromPool(spec.Template, at.Position, at.Rotation)!.Require<HumanoidStatusNPC>();
+        var npc = PoolManager
+            .Instance.GetFromPool(spec.Template, at.Position, at.Rotation)!
+            .Require<HumanoidStatusNPC>();
         npc.BaseNPC.ChangeController(BaseNPC.NPCControllerType.Simple);
         return npc;
     }
@@ -18,11 +21,17 @@ public sealed partial class Playthrough
     {
         var profile = PlayerStoreProfile.Instance;
         profile.ChangeWeaponStatus(id.ToString(), true);
-        for (int i = 1; i < cartridges; i++) { profile.ChangeWeaponBullets(id.ToString(), true); }
+        for (int i = 1; i < cartridges; i++)
+        {
+            profile.ChangeWeaponBullets(id.ToString(), true);
+        }
 
         Player.WeaponController.InitWeapon(id.ToString());
         return Player.WeaponController.CurrentWeapon!;
     }
 
-    public Playthrough AimAt(HitEntity target) => AimAt(target.Transform.Position + target.NPCShootVectorOffset);
+    /// <summary>Holds the aim button, and puts the crosshair on someone's chest.</summary>
+    public Playthrough TakeAim(HitEntity target) => TakeAim(target.Transform.Position + target.NPCShootVectorOffset);
+
+    public Playthrough TakeAim(Vector3 point) => Hold(Key.MouseRight).AimAt(point).Seconds(0.6f).AimAt(point);
 }

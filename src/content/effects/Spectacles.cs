@@ -8,9 +8,9 @@ namespace Tessar.Content.Effects;
 public static class Spectacles
 {
     /// <summary>How far under the ground a shockwave's origin is, in metres.</summary>
-public const float ShockwaveDepth = 1f;
+    public const float ShockwaveDepth = 1f;
 
-/// <summary>The blast of a grenade.</summary>
+    /// <summary>The blast of a grenade.</summary>
     public static SceneObject SmallBlast => Templates.Get("SmallBlastFx", root => Explode(root, 1.2f));
 
     /// <summary>The blast of a rocket or a car.</summary>
@@ -29,7 +29,11 @@ public const float ShockwaveDepth = 1f;
     /// <summary>The ground punch: golden rings, a crown of light and flying paving.</summary>
     public static SceneObject Shockwave =>
         Templates.Get(
-            "ShockwaveFx", root => root.AddChild("Surface").At(0f, ShockwaveDepth + 0.1f, 0f).Bursting(Dust.Scaled(1.7f), 34)
+            "ShockwaveFx",
+            root =>
+                root.AddChild("Surface")
+                    .At(0f, ShockwaveDepth + 0.1f, 0f)
+                    .Bursting(Dust.Scaled(1.7f), 34)
                     .Bursting(Debris.Scaled(1.3f) with { Shape = EmitterShape.Disc, Radius = 3f, Spread = 20f }, 46)
                     .Bursting(Shock.Scaled(2.1f).Tinted(Palette.Gold), 2)
                     .Bursting(Shock.Scaled(1.3f).Tinted(Palette.Orange), 2, delay: 0.12f)
@@ -133,16 +137,46 @@ public const float ShockwaveDepth = 1f;
         };
 
     private static void Explode(SceneObject root, float scale)
-{
-    root.AddChild("Embers").With(new BurstEmitter { Style = Flames.Scaled(scale * 0.7f) with { Radius = scale * 0.7f }, MinEmission = 24f, MaxEmission = 24f }).Add(new FadeOutParticles { DelayBeforeFade = 0.9f });
-    root.Bursting(Dust.Scaled(scale), 16).Bursting(Shock.Scaled(scale) with { Lifetime = 0.3f, Color = Palette.Flame }, 1);
+    {
+        root.AddChild("Embers")
+            .With(
+                new BurstEmitter
+                {
+                    Style = Flames.Scaled(scale * 0.7f) with { Radius = scale * 0.7f },
+                    MinEmission = 24f,
+                    MaxEmission = 24f,
+                }
+            )
+            .Add(new FadeOutParticles { DelayBeforeFade = 0.9f });
+        root.Bursting(Dust.Scaled(scale), 16)
+            .Bursting(Shock.Scaled(scale) with { Lifetime = 0.3f, Color = Palette.Flame }, 1);
 
-    // Raised, or the ground would cut the fireball in half.
-    root.AddChild("Core").At(0f, scale * 0.7f, 0f)
-        .Bursting(Soot.Scaled(scale * 1.7f) with { Spread = 55f, Radius = scale * 0.8f, Lifetime = (1.8f, 2.7f), Drag = 1.2f, Gravity = -1.8f }, 14, delay: 0.2f)
-            .Bursting(Fireball.Scaled(scale * 1.25f) with { Shape = EmitterShape.Cone, Direction = Vec.Up, Spread = 100f }, 24)
+        // Raised, or the ground would cut the fireball in half.
+        root.AddChild("Core")
+            .At(0f, scale * 0.7f, 0f)
+            .Bursting(
+                Soot.Scaled(scale * 1.7f) with
+                {
+                    Spread = 55f,
+                    Radius = scale * 0.8f,
+                    Lifetime = (1.8f, 2.7f),
+                    Drag = 1.2f,
+                    Gravity = -1.8f,
+                },
+                14,
+                delay: 0.2f
+            )
+            .Bursting(
+                Fireball.Scaled(scale * 1.25f) with
+                {
+                    Shape = EmitterShape.Cone,
+                    Direction = Vec.Up,
+                    Spread = 100f,
+                },
+                24
+            )
             .Bursting(Debris.Scaled(MathF.Sqrt(scale)), 24)
             .Bursting(Sparks.Scaled(scale * 1.4f) with { Lifetime = (0.4f, 1f) }, 40)
             .Bursting(Flash.Scaled(scale * 2.6f), 2);
-}
+    }
 }

@@ -15,18 +15,37 @@ public static class PlayerWeapons
         ShareShells(body, weapons);
 
         var fists = weapons[0];
-        body.Add(new WeaponController { Weapons = [fists], AudioSource = body.AddChild("WeaponAudio").Add(new AudioSource { Spatial = 0.3f, MinDistance = 8f }) });
-        body.Add(new PlayerStoreProfile
-        {
-            WeaponsManager = [.. weapons.Select(weapon => new WeaponProfile { WeaponName = weapon.WeaponNameInList, PlayerWeaponLink = weapon })],
-        });
+        body.Add(
+            new WeaponController
+            {
+                Weapons = [fists],
+                AudioSource = body.AddChild("WeaponAudio").Add(new AudioSource { Spatial = 0.3f, MinDistance = 8f }),
+            }
+        );
+        body.Add(
+            new PlayerStoreProfile
+            {
+                WeaponsManager =
+                [
+                    .. weapons.Select(weapon => new WeaponProfile
+                    {
+                        WeaponName = weapon.WeaponNameInList,
+                        PlayerWeaponLink = weapon,
+                    }),
+                ],
+            }
+        );
         HeroPowers.Add(player, figure);
         HeroCombos.Add(player, figure, fists);
     }
 
     private static void ShareShells(SceneObject body, Weapon[] weapons)
     {
-        var shells = body.AddChild("Shells").Add(new JointAmmoContainer { AmmoName = "Shells", AmmoType = RangedWeaponType.Shotgun });
-        foreach (var gun in weapons.OfType<RangedWeapon>().Where(gun => gun.RangedWeaponType == shells.AmmoType)) { gun.AmmoContainer = shells; }
+        var shells = body.AddChild("Shells")
+            .Add(new JointAmmoContainer { AmmoName = "Shells", AmmoType = RangedWeaponType.Shotgun });
+        foreach (var gun in weapons.OfType<RangedWeapon>().Where(gun => gun.RangedWeaponType == shells.AmmoType))
+        {
+            gun.AmmoContainer = shells;
+        }
     }
 }

@@ -11,9 +11,13 @@ public static class Respawners
         var spot = parent.AddChild($"{template.Name}Respawner").Inactive();
         spot.Transform.SetPose(place.Position, place.Rotation);
         spot.AddChild("Marker");
-        return spot.Add(new ObjectRespawner
-        {
-            ObjectPrefab = template, RespawnTime = seconds, ObjectType = template.Get<PickUp>() is null ? RespawnedObjectType.Entity : RespawnedObjectType.Pickup,
-        });
+        return spot.Add(
+            new ObjectRespawner
+            {
+                ObjectPrefab = template,
+                RespawnTime = seconds,
+                ObjectType = template.Get<PickUp>() is null ? RespawnedObjectType.Entity : RespawnedObjectType.Pickup,
+            }
+        );
     }
 }

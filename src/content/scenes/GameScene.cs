@@ -13,15 +13,15 @@ public static class GameScene
         Signals.Place(scene, new RoadNetwork(scene));
         scene.Root("GameManager").Add(new GameManager { Ocean = scene.Require(CityScene.OceanPath) });
         HeroInCity.Place(scene);
-CombatRig.Place(scene);
-Residents.Place(scene);
-QuestRig.Place(scene);
+        CombatRig.Place(scene);
+        Residents.Place(scene);
+        QuestRig.Place(scene);
         ParkedVehicles.Place(scene);
         ShopStands.Place(scene);
         GameInterface.Place(scene);
         scene.Root("Quality").Add<QualityManager>();
         FightHud.Build(GameInterface.Of(scene));
-OfferScreens.Build(GameInterface.Of(scene));
+        OfferScreens.Build(GameInterface.Of(scene));
         CheatScreen.Build(GameInterface.Of(scene));
         CityProps.PlaceStash(scene);
     }

@@ -39,26 +39,26 @@ public static class Layer
     /// <summary>The triggers with which vehicles and NPCs feel for water.</summary>
     public const int WaterProbe = 25;
 
-/// <summary>The trigger with which a fighting NPC notices others.</summary>
-public const int Sight = 22;
+    /// <summary>The trigger with which a fighting NPC notices others.</summary>
+    public const int Sight = 22;
 
-/// <summary>The triggers with which a running NPC feels for obstacles.</summary>
-public const int Feeler = 23;
+    /// <summary>The triggers with which a running NPC feels for obstacles.</summary>
+    public const int Feeler = 23;
 
-/// <summary>The trigger with which a strolling NPC waits for its way to clear.</summary>
-public const int WalkerSensor = 20;
-public const int KickZone = 30;
+    /// <summary>The trigger with which a strolling NPC waits for its way to clear.</summary>
+    public const int WalkerSensor = 20;
+    public const int KickZone = 30;
 
-/// <summary>Triggers that hurt: fists, blades and fires.</summary>
-public const int MeleeStrike = 26;
-public const int Projectile = 27;
+    /// <summary>Triggers that hurt: fists, blades and fires.</summary>
+    public const int MeleeStrike = 26;
+    public const int Projectile = 27;
 
-/// <summary>Parts of a body that only shots find.</summary>
-public const int BodyPart = 28;
+    /// <summary>Parts of a body that only shots find.</summary>
+    public const int BodyPart = 28;
 
-/// <summary>The generous outlines on which the crosshair turns red.</summary>
-public const int AutoAim = 29;
-public const int PickUp = 31;
+    /// <summary>The generous outlines on which the crosshair turns red.</summary>
+    public const int AutoAim = 29;
+    public const int PickUp = 31;
 
     // csharpier-ignore
     private static readonly (int Number, string Name, int[]? MeetsOnly)[] Table =
@@ -93,9 +93,9 @@ public const int PickUp = 31;
     public static LayerMask Solid => LayerMask.Of(Terrain, SimpleStaticObject, ComplexStaticObject);
 
     /// <summary>People, loose things and vehicles.</summary>
-public static LayerMask Bodies => LayerMask.Of(Character, SmallDynamic, BigDynamic);
+    public static LayerMask Bodies => LayerMask.Of(Character, SmallDynamic, BigDynamic);
 
-/// <summary>Names the layers. Two of them meet unless either one's list leaves the other out.</summary>
+    /// <summary>Names the layers. Two of them meet unless either one's list leaves the other out.</summary>
     public static void DefineAll()
     {
         foreach ((int number, string name, int[]? meetsOnly) in Table)

@@ -1,6 +1,7 @@
-using MeleeStyle = TessarGame.Weapon.MeleeWeapon.MeleeWeaponType;
-using GunKind = TessarGame.Weapon.RangedWeaponType;
 using static TessarGame.Shop.WeaponNameList;
+using GunKind = TessarGame.Weapon.RangedWeaponType;
+using MeleeStyle = TessarGame.Weapon.MeleeWeapon.MeleeWeaponType;
+
 namespace Tessar.Content.Weapons;
 
 /// <summary>Every weapon that a person can carry.</summary>
@@ -46,10 +47,30 @@ public static class Armoury
     ];
 
     /// <summary>A robot's pair of beams, which leave from the hand at its temple.</summary>
-    public static readonly GunSpec Glare = new(Lasergun, null, GunKind.None, 16f, 0.16f, 20, 0f, 0f, () => WeaponSounds.Lasergun) { Flash = (0.8f, Palette.Red), Action = GunActions.Glare };
+    public static readonly GunSpec Glare = new(
+        Lasergun,
+        null,
+        GunKind.None,
+        16f,
+        0.16f,
+        20,
+        0f,
+        0f,
+        () => WeaponSounds.Lasergun
+    )
+    {
+        Flash = (0.8f, Palette.Red),
+        Action = GunActions.Glare,
+    };
 
     /// <summary>A robot's fists, which reach people only by coming down to the ground.</summary>
-    public static readonly MeleeSpec RobotFists = Melee[0] with { Damage = 90f, Delay = 1.2f, Moves = [MeleeAttackState.GroundSmash], Impact = () => WeaponSounds.MetalHit };
+    public static readonly MeleeSpec RobotFists = Melee[0] with
+    {
+        Damage = 90f,
+        Delay = 1.2f,
+        Moves = [MeleeAttackState.GroundSmash],
+        Impact = () => WeaponSounds.MetalHit,
+    };
 
     /// <summary>Fists first.</summary>
     public static IEnumerable<WeaponSpec> All => [.. Melee, .. Guns];

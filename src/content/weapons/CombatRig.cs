@@ -20,13 +20,23 @@ public static class CombatRig
     private static void AddAiming(SceneObject holder)
     {
         var shootable = Layer.Solid | Layer.Bodies | LayerMask.Of(Layer.BodyPart);
-        holder.Add(new TargetManager { ShootingLayerMask = shootable, AimingLayerMask = shootable | LayerMask.Of(Layer.AutoAim), MoveCrosshair = false });
+        holder.Add(
+            new TargetManager
+            {
+                ShootingLayerMask = shootable,
+                AimingLayerMask = shootable | LayerMask.Of(Layer.AutoAim),
+                MoveCrosshair = false,
+            }
+        );
     }
 
-    private static void AddGunfire(SceneObject holder) => holder.Add(new WeaponManager
-    {
-        FlashLight = holder.AddChild("FlashLight").Add(new PointLight { Color = Palette.Spark, Range = 4f }),
-        GunSfx = Gunfire.AddFlash(holder.AddChild("Flash"), 0.6f, Palette.Spark),
-        FlashDuration = 0.05f,
-    });
+    private static void AddGunfire(SceneObject holder) =>
+        holder.Add(
+            new WeaponManager
+            {
+                FlashLight = holder.AddChild("FlashLight").Add(new PointLight { Color = Palette.Spark, Range = 4f }),
+                GunSfx = Gunfire.AddFlash(holder.AddChild("Flash"), 0.6f, Palette.Spark),
+                FlashDuration = 0.05f,
+            }
+        );
 }

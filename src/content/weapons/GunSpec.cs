@@ -1,7 +1,17 @@
 namespace Tessar.Content.Weapons;
 
 /// <summary>A gun with its handling: rounds in a cartridge, and scatter and camera kick in degrees.</summary>
-public sealed record GunSpec(WeaponNameList Id, WeaponShape? Shape, RangedWeaponType Kind, float Damage, float Delay, int Capacity, float Scatter, float Kick, Func<AudioClip> Report) : WeaponSpec(Id, Shape, Damage, Delay)
+public sealed record GunSpec(
+    WeaponNameList Id,
+    WeaponShape? Shape,
+    RangedWeaponType Kind,
+    float Damage,
+    float Delay,
+    int Capacity,
+    float Scatter,
+    float Kick,
+    Func<AudioClip> Report
+) : WeaponSpec(Id, Shape, Damage, Delay)
 {
     private const float NpcExtraScatter = 5f;
     private const int NpcCartridges = 30;
@@ -26,16 +36,23 @@ public sealed record GunSpec(WeaponNameList Id, WeaponShape? Shape, RangedWeapon
     /// </summary>
     public Func<SceneObject, SceneObject?, RangedWeapon> Action { get; init; } = GunActions.Bullets;
 
-    private AudioClip ReloadSound => Kind switch
-    {
-        RangedWeaponType.Pistol or RangedWeaponType.Revolver => WeaponSounds.PistolReload,
-        RangedWeaponType.SemiRiffle or RangedWeaponType.AssaultRifle => WeaponSounds.RifleReload,
-        RangedWeaponType.Shotgun => WeaponSounds.ShellReload,
-        RangedWeaponType.Lasergun => WeaponSounds.EnergyReload,
-        _ => WeaponSounds.HeavyReload,
-    };
+    private AudioClip ReloadSound =>
+        Kind switch
+        {
+            RangedWeaponType.Pistol or RangedWeaponType.Revolver => WeaponSounds.PistolReload,
+            RangedWeaponType.SemiRiffle or RangedWeaponType.AssaultRifle => WeaponSounds.RifleReload,
+            RangedWeaponType.Shotgun => WeaponSounds.ShellReload,
+            RangedWeaponType.Lasergun => WeaponSounds.EnergyReload,
+            _ => WeaponSounds.HeavyReload,
+        };
 
-    public override WeaponSpec ForNpc() => (GunSpec)base.ForNpc() with { Scatter = Scatter + NpcExtraScatter, Reserve = Capacity * NpcCartridges, Reload = Reload * 1.6f };
+    public override WeaponSpec ForNpc() =>
+        (GunSpec)base.ForNpc() with
+        {
+            Scatter = Scatter + NpcExtraScatter,
+            Reserve = Capacity * NpcCartridges,
+            Reload = Reload * 1.6f,
+        };
 
     protected override Weapon Build(SceneObject root, Limbs limbs)
     {

@@ -11,7 +11,12 @@ public abstract record WeaponSpec(WeaponNameList Id, WeaponShape? Shape, float D
     /// <summary>
     /// The weapon as an NPC handles it: weaker and slower, since they come in numbers and never miss by much.
     /// </summary>
-    public virtual WeaponSpec ForNpc() => this with { Damage = Damage * NpcDamageShare, Delay = MathF.Max(Delay * 1.9f, NpcMinDelay) };
+    public virtual WeaponSpec ForNpc() =>
+        this with
+        {
+            Damage = Damage * NpcDamageShare,
+            Delay = MathF.Max(Delay * 1.9f, NpcMinDelay),
+        };
 
     /// <summary>Adds the weapon, put away, to a character's hands.</summary>
     public Weapon AddTo(Limbs limbs)

@@ -28,6 +28,8 @@ public sealed partial class TrafficManager : Component
     public static TrafficManager Instance =>
         instance.OrNull() ?? throw new InvalidOperationException("TrafficManager is not initialized");
 
+    public static bool IsInScene => instance.Exists();
+
     /// <summary>Sets the most vehicles and the most pedestrians at once.</summary>
     public void ChangeTrafficDensity(float value) => MaxCountVehicles = MaxCountPedestrians = (int)value;
 

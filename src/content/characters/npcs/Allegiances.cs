@@ -18,9 +18,25 @@ public static class Allegiances
         (Faction.Military, Faction.Transformer, Relations.Hostile),
     ];
 
-    public static FactionsManager NewManager() => new()
-    {
-        PlayerDefaultRelations = [.. HostileToPlayer.Select(faction => new PlayerRelations { NpcFaction = faction, CurrentRelations = Relations.Hostile })],
-        NpcRelationsList = [.. Pairs.Select(pair => new NpcRelations { FirstFaction = pair.First, SecondFaction = pair.Second, TheirRelations = pair.Relations })],
-    };
+    public static FactionsManager NewManager() =>
+        new()
+        {
+            PlayerDefaultRelations =
+            [
+                .. HostileToPlayer.Select(faction => new PlayerRelations
+                {
+                    NpcFaction = faction,
+                    CurrentRelations = Relations.Hostile,
+                }),
+            ],
+            NpcRelationsList =
+            [
+                .. Pairs.Select(pair => new NpcRelations
+                {
+                    FirstFaction = pair.First,
+                    SecondFaction = pair.Second,
+                    TheirRelations = pair.Relations,
+                }),
+            ],
+        };
 }

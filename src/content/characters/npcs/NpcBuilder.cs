@@ -13,73 +13,164 @@ public static class NpcBuilder
     {
         var figure = Figure.Build(root.AddChild("Model"), spec.Look);
         root.OnLayer(Layer.Character, children: true);
-        var trunk = figure.Model.Add(new CapsuleCollider { Center = Vec.Up * TrunkHeight / 2f, Height = TrunkHeight, Radius = TrunkRadius });
-        var head = figure.Head.OnLayer(Layer.BodyPart).Add(new SphereCollider { Center = Vec.Up * 0.11f, Radius = 0.15f, IsTrigger = true });
-        if (spec.IsRobot) { figure.Model.Tag = root.Tag = Tag.Robot; }
+        var trunk = figure.Model.Add(
+            new CapsuleCollider
+            {
+                Center = Vec.Up * TrunkHeight / 2f,
+                Height = TrunkHeight,
+                Radius = TrunkRadius,
+            }
+        );
+        var head = figure
+            .Head.OnLayer(Layer.BodyPart)
+            .Add(
+                new SphereCollider
+                {
+                    Center = Vec.Up * 0.11f,
+                    Radius = 0.15f,
+                    IsTrigger = true,
+                }
+            );
+        if (spec.IsRobot)
+        {
+            figure.Model.Tag = root.Tag = Tag.Robot;
+        }
 
         // Before the body, whose first brain subscribes to events that the status clears as it is set up.
         var status = AddStatus(root, spec, trunk);
         AddBodyPart(trunk, status, damageFactor: 1f);
         AddBodyPart(head, status, spec.Topples ? HeadDamage : 2f);
-        status.BaseNPC = root.Add(new HumanoidNPC
-        {
-            Controllers = Brains.For(spec.IsRobot),
-            QuietControllerType = spec.Topples ? BaseNPC.NPCControllerType.Pedestrian : BaseNPC.NPCControllerType.Simple,
-            NPCRigidbody = root.Add(new RigidBody { Mass = 75f * MathF.Pow(spec.Look.Scale, 3f), Frozen = FrozenAxes.Rotation }),
-            NPCAnimator = root.Add(NpcGraphs.NewAnimator()),
-            RootModel = figure.Model,
-            StatusNpc = status,
-            NPCPhrases = AddVoice(root, spec.Voice),
-            SpecificNpcLinks = root.Add(new SpecificNPCLinks
+        status.BaseNPC = root.Add(
+            new HumanoidNPC
             {
-                Hips = figure.Hips, Head = figure.Head, LeftHand = figure.LeftHand, RightHand = figure.RightHand, ModelColliders = [trunk, head], UsingWeapons = Kit(spec.Kit), SmartActionType = spec.Temper, SmartSprintTime = 2f,
-            }),
-        });
+                Controllers = Brains.For(spec.IsRobot),
+                QuietControllerType = spec.Topples
+                    ? BaseNPC.NPCControllerType.Pedestrian
+                    : BaseNPC.NPCControllerType.Simple,
+                NPCRigidbody = root.Add(
+                    new RigidBody { Mass = 75f * MathF.Pow(spec.Look.Scale, 3f), Frozen = FrozenAxes.Rotation }
+                ),
+                NPCAnimator = root.Add(NpcGraphs.NewAnimator()),
+                RootModel = figure.Model,
+                StatusNpc = status,
+                NPCPhrases = AddVoice(root, spec.Voice),
+                SpecificNpcLinks = root.Add(
+                    new SpecificNPCLinks
+                    {
+                        Hips = figure.Hips,
+                        Head = figure.Head,
+                        LeftHand = figure.LeftHand,
+                        RightHand = figure.RightHand,
+                        ModelColliders = [trunk, head],
+                        UsingWeapons = Kit(spec.Kit),
+                        SmartActionType = spec.Temper,
+                        SmartSprintTime = 2f,
+                    }
+                ),
+            }
+        );
         figure.Model.Add<IgnoreCollision>();
-if (spec.IsRobot) { Transformation.AddTo(root, figure.Model, Garage.RogueSnake, isPlayer: false); }
+        if (spec.IsRobot)
+        {
+            Transformation.AddTo(root, figure.Model, Garage.RogueSnake, isPlayer: false);
+        }
     }
 
     private static HumanoidStatusNPC AddStatus(SceneObject root, NpcSpec spec, Collider trunk)
     {
-        var status = root.Add(new HumanoidStatusNPC
-        {
-            Faction = spec.Faction,
-            Health = { Max = spec.Health, Current = spec.Health },
-            ExperienceForAKill = spec.Experience,
-            MainCollider = trunk,
-            HitEffect = spec.IsRobot ? HitEffectType.Sparks : HitEffectType.Blood,
-            NpcShootVectorOffset = Vec.Up * 1.25f * spec.Look.Scale,
-            Ragdollable = spec.Topples,
-            Ragdoll = Ragdolls.Of(spec.Look),
-            RagdollWakeUper = Ragdolls.WakeUper.Require<RagdollWakeUper>(),
-            RagdollDestroyTime = CorpseSeconds,
-            IsTransformer = spec.IsRobot,
-            WaterSensor = root.AddChild("WaterSensor").OnLayer(Layer.WaterProbe).With(new SphereCollider { Radius = 0.2f, IsTrigger = true }).Add<CharacterWaterSensor>(),
-        });
+        var status = root.Add(
+            new HumanoidStatusNPC
+            {
+                Faction = spec.Faction,
+                Health = { Max = spec.Health, Current = spec.Health },
+                ExperienceForAKill = spec.Experience,
+                MainCollider = trunk,
+                HitEffect = spec.IsRobot ? HitEffectType.Sparks : HitEffectType.Blood,
+                NpcShootVectorOffset = Vec.Up * 1.25f * spec.Look.Scale,
+                Ragdollable = spec.Topples,
+                Ragdoll = Ragdolls.Of(spec.Look),
+                RagdollWakeUper = Ragdolls.WakeUper.Require<RagdollWakeUper>(),
+                RagdollDestroyTime = CorpseSeconds,
+                IsTransformer = spec.IsRobot,
+                WaterSensor = root.AddChild("WaterSensor")
+                    .OnLayer(Layer.WaterProbe)
+                    .With(new SphereCollider { Radius = 0.2f, IsTrigger = true })
+                    .Add<CharacterWaterSensor>(),
+            }
+        );
         status.Defence.SetValue(DamageType.Bullet, spec.Armour);
         return status;
     }
 
     private static void AddBodyPart(Collider part, HitEntity owner, float damageFactor) =>
-        part.SceneObject.Add(new BodyPartDamageReciever { RerouteEntity = owner, Faction = owner.Faction, DamageCounter = damageFactor });
+        part.SceneObject.Add(
+            new BodyPartDamageReciever
+            {
+                RerouteEntity = owner,
+                Faction = owner.Faction,
+                DamageCounter = damageFactor,
+            }
+        );
 
     private static TalkingObject AddVoice(SceneObject root, Throat voice) =>
-        root.With(new AudioSource { Spatial = 1f, MinDistance = 3f, MaxDistance = 30f }).With(new BaseSoundController { IsInGameSound = true }).Add(new TalkingObject
-        {
-            Phrases =
-            [
-                new() { Type = TalkingObject.PhraseType.Greeting, Clips = voice.Greeting, ChanceToProc = 0.9f },
-                new() { Type = TalkingObject.PhraseType.Alarm, Clips = voice.Alarm, ChanceToProc = 0.2f },
-                new() { Type = TalkingObject.PhraseType.RunOut, Clips = voice.Flight, ChanceToProc = 0.8f },
-                new() { Type = TalkingObject.PhraseType.Attack, Clips = voice.Attack, ChanceToProc = 0.12f },
-            ],
-        });
+        root.With(
+                new AudioSource
+                {
+                    Spatial = 1f,
+                    MinDistance = 3f,
+                    MaxDistance = 30f,
+                }
+            )
+            .With(new BaseSoundController { IsInGameSound = true })
+            .Add(
+                new TalkingObject
+                {
+                    Phrases =
+                    [
+                        new()
+                        {
+                            Type = TalkingObject.PhraseType.Greeting,
+                            Clips = voice.Greeting,
+                            ChanceToProc = 0.9f,
+                        },
+                        new()
+                        {
+                            Type = TalkingObject.PhraseType.Alarm,
+                            Clips = voice.Alarm,
+                            ChanceToProc = 0.2f,
+                        },
+                        new()
+                        {
+                            Type = TalkingObject.PhraseType.RunOut,
+                            Clips = voice.Flight,
+                            ChanceToProc = 0.8f,
+                        },
+                        new()
+                        {
+                            Type = TalkingObject.PhraseType.Attack,
+                            Clips = voice.Attack,
+                            ChanceToProc = 0.12f,
+                        },
+                    ],
+                }
+            );
 
     private static WeaponForSmartHumanoidNPC Kit(WeaponSpec[] weapons) =>
-        Templates.Get($"Kit{string.Concat(weapons.Select(weapon => weapon.Id))}", root =>
-        {
-            var hands = new Limbs(root.AddChild("RightHand"), root.AddChild("LeftHand"));
-            Array.ForEach(weapons, weapon => weapon.ForNpc().AddTo(hands));
-            root.Add(new WeaponForSmartHumanoidNPC { RightHandWeaponPlaceholder = hands.RightHand, LeftHandWeaponPlaceholder = hands.LeftHand });
-        }).Require<WeaponForSmartHumanoidNPC>();
+        Templates
+            .Get(
+                $"Kit{string.Concat(weapons.Select(weapon => weapon.Id))}",
+                root =>
+                {
+                    var hands = new Limbs(root.AddChild("RightHand"), root.AddChild("LeftHand"));
+                    Array.ForEach(weapons, weapon => weapon.ForNpc().AddTo(hands));
+                    root.Add(
+                        new WeaponForSmartHumanoidNPC
+                        {
+                            RightHandWeaponPlaceholder = hands.RightHand,
+                            LeftHandWeaponPlaceholder = hands.LeftHand,
+                        }
+                    );
+                }
+            )
+            .Require<WeaponForSmartHumanoidNPC>();
 }

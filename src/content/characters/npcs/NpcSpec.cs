@@ -13,7 +13,11 @@ public sealed record NpcSpec(Look Look, Faction Faction, ActionType Temper, floa
 
     public bool IsRobot => Faction == Faction.Transformer;
 
-    public Throat Voice => IsRobot ? Throat.Robot : Look.Physique == Physique.Woman ? Throat.Woman : Faction == Faction.Civilian ? Throat.Man : Throat.GruffMan;
+    public Throat Voice =>
+        IsRobot ? Throat.Robot
+        : Look.Physique == Physique.Woman ? Throat.Woman
+        : Faction == Faction.Civilian ? Throat.Man
+        : Throat.GruffMan;
 
     public SceneObject Template => Templates.Get($"Npc{Look.Name}", root => NpcBuilder.Build(root, this));
 }

@@ -1,5 +1,6 @@
 using static TessarGame.Enemy.ActionType;
 using static TessarGame.Shop.WeaponNameList;
+
 namespace Tessar.Content.Characters;
 
 /// <summary>
@@ -8,7 +9,12 @@ namespace Tessar.Content.Characters;
 public static class Npcs
 {
     /// <summary>Most run from trouble; every fourth puts up a fight.</summary>
-    public static readonly NpcSpec[] Civilians = [.. Looks.Civilians.Select((look, i) => new NpcSpec(look, Faction.Civilian, i % 4 == 3 ? Neutral : Coward, 70f, Kit(Fists)))];
+    public static readonly NpcSpec[] Civilians =
+    [
+        .. Looks.Civilians.Select(
+            (look, i) => new NpcSpec(look, Faction.Civilian, i % 4 == 3 ? Neutral : Coward, 70f, Kit(Fists))
+        ),
+    ];
 
     // csharpier-ignore-start
     public static readonly NpcSpec[] Police =
@@ -33,7 +39,8 @@ public static class Npcs
     public static readonly NpcSpec RogueRobot = new(Looks.RogueRobot, Faction.Transformer, Agressive, 1200f, Armoury.RobotFists, Armoury.Glare) { Armour = 0.4f, Experience = 800f,  Topples = false };
     // csharpier-ignore-end
 
-    public static IEnumerable<NpcSpec> All => [.. Civilians, .. Police, .. Military, .. Gang, .. Rednecks, .. Mafia, .. Yakuza, Boss, RogueRobot];
+    public static IEnumerable<NpcSpec> All =>
+        [.. Civilians, .. Police, .. Military, .. Gang, .. Rednecks, .. Mafia, .. Yakuza, Boss, RogueRobot];
 
     /// <summary>The template of the NPC with this look.</summary>
     public static SceneObject Of(Look look) => All.Single(npc => npc.Look == look).Template;
@@ -41,10 +48,16 @@ public static class Npcs
     private static WeaponSpec[] Kit(params WeaponNameList[] weapons) => Array.ConvertAll(weapons, Armoury.Of);
 
     /// <summary>A gang's gunman, its brawler, and its lookout, who runs when badly hurt.</summary>
-    private static NpcSpec[] Crew(Faction faction, Look[] looks, WeaponSpec[] gunman, WeaponSpec[] brawler, WeaponSpec[] lookout) =>
-    [
-        new(looks[0], faction, Agressive, 100f, gunman),
-        new(looks[1], faction, Agressive, 160f, brawler) { Experience = 150f },
-        new(looks[2], faction, Neutral, 90f, lookout),
-    ];
+    private static NpcSpec[] Crew(
+        Faction faction,
+        Look[] looks,
+        WeaponSpec[] gunman,
+        WeaponSpec[] brawler,
+        WeaponSpec[] lookout
+    ) =>
+        [
+            new(looks[0], faction, Agressive, 100f, gunman),
+            new(looks[1], faction, Agressive, 160f, brawler) { Experience = 150f },
+            new(looks[2], faction, Neutral, 90f, lookout),
+        ];
 }

@@ -19,16 +19,23 @@ public static class Residents
         AddRank(root, Landmarks.PoliceStation, Npcs.Police, count: 2, gap: 5f);
         AddIdlers(root);
         Respawners.Add(root, Npcs.RogueRobot.Template, Landmarks.ContainerYard, seconds: 180f).SpawnGuardNpc = true;
-AddBoss(root, Landmarks.BossArena);
-}
+        AddBoss(root, Landmarks.BossArena);
+    }
 
-/// <summary>He appears while a quest keeps his respawner enabled.</summary>
-private static void AddBoss(SceneObject root, Place place)
-{
-    var lair = root.AddChild("BossRespawner").At(place.Position).Turned(place.Rotation);
-    lair.AddChild("Marker");
-    lair.Add(new BossRespawner { ObjectPrefab = Npcs.Boss.Template, SpawnGuardNpc = true, Enabled = false });
-}
+    /// <summary>He appears while a quest keeps his respawner enabled.</summary>
+    private static void AddBoss(SceneObject root, Place place)
+    {
+        var lair = root.AddChild("BossRespawner").At(place.Position).Turned(place.Rotation);
+        lair.AddChild("Marker");
+        lair.Add(
+            new BossRespawner
+            {
+                ObjectPrefab = Npcs.Boss.Template,
+                SpawnGuardNpc = true,
+                Enabled = false,
+            }
+        );
+    }
 
     /// <summary>Five of a gang round a fire; lookouts attack an enemy on sight.</summary>
     private static void AddHangout(SceneObject root, Place centre, NpcSpec[] crew, int lookouts = 0)
@@ -44,13 +51,24 @@ private static void AddBoss(SceneObject root, Place place)
 
     private static void AddRank(SceneObject root, Place centre, NpcSpec[] squad, int count, float gap = 2f)
     {
-        for (int i = 0; i < count; i++) { Respawners.Add(root, squad[i % squad.Length].Template, centre.Moved((i - (count - 1) / 2f) * gap, 0f, 0f)); }
+        for (int i = 0; i < count; i++)
+        {
+            Respawners.Add(root, squad[i % squad.Length].Template, centre.Moved((i - (count - 1) / 2f) * gap, 0f, 0f));
+        }
     }
 
     /// <summary>Pairs of civilians, face to face.</summary>
     private static void AddIdlers(SceneObject root)
     {
-        Place[] spots = [Landmarks.Plaza.Moved(9f, 0f, 2f, turn: 60f), Landmarks.ClockTower.Moved(5f, 0f, 0f), Landmarks.Beach.Moved(4f, 0f, 0f, turn: 90f), Landmarks.FerrisWheel.Moved(4f, 0f, 0f), Landmarks.ParkPond.Moved(3f, 0f, -2f, turn: 90f), Landmarks.Harbour.Moved(5f, 0f, 0f, turn: 90f)];
+        Place[] spots =
+        [
+            Landmarks.Plaza.Moved(9f, 0f, 2f, turn: 60f),
+            Landmarks.ClockTower.Moved(5f, 0f, 0f),
+            Landmarks.Beach.Moved(4f, 0f, 0f, turn: 90f),
+            Landmarks.FerrisWheel.Moved(4f, 0f, 0f),
+            Landmarks.ParkPond.Moved(3f, 0f, -2f, turn: 90f),
+            Landmarks.Harbour.Moved(5f, 0f, 0f, turn: 90f),
+        ];
         int next = 0;
         foreach (var spot in spots.SelectMany(spot => new[] { spot, spot.Moved(0f, 0f, 1.6f, turn: 180f) }))
         {

@@ -3,9 +3,14 @@ namespace Tessar.Content.Screens;
 /// <summary>What the HUD shows of a fight: the boss's health, and a red rim when the player is hurt.</summary>
 public static class FightHud
 {
-    private static Sprite Rim => field ??= new Painter(96, 54, new Rect(-1f, -1f, 2f, 2f))
-        .Fill(new Brush(point => Color.White.WithAlpha(Maths.SmoothStep(0f, 1f, Maths.InverseLerp(0.6f, 1.35f, point.Length())))))
-        .ToSprite("HurtRim");
+    private static Sprite Rim =>
+        field ??= new Painter(96, 54, new Rect(-1f, -1f, 2f, 2f))
+            .Fill(
+                new Brush(point =>
+                    Color.White.WithAlpha(Maths.SmoothStep(0f, 1f, Maths.InverseLerp(0.6f, 1.35f, point.Length())))
+                )
+            )
+            .ToSprite("HurtRim");
 
     public static void Build(GameScreens screens)
     {
@@ -16,7 +21,9 @@ public static class FightHud
 
         var card = screens.Hud.Image("Boss", Skins.Card, Theme.Glass).Pinned(Align.Top, 0f, 130f, 560f, 60f).Hidden();
         card.Image("Icon", Icons.Skull.Plain, Theme.Danger).Centred(Align.Left, 36f, 0f, 38f);
-        card.Bar("Health", Theme.Danger).Band(18f, 24f, 68f, 20f).SceneObject.Add(new StatBar { DoSetColor = true, BarColor = Theme.Danger });
+        card.Bar("Health", Theme.Danger)
+            .Band(18f, 24f, 68f, 20f)
+            .SceneObject.Add(new StatBar { DoSetColor = true, BarColor = Theme.Danger });
         screens.Scene.Wire<BossRespawner>(respawner => respawner.BossHPBar = card.SceneObject);
     }
 }

@@ -36,7 +36,7 @@ internal static class VehicleEffects
     public static BurstEmitter LightExhaust => Stream("Light exhaust", ParticleStyles.Steam.Scaled(0.7f), rate: 6f);
 
     public static BurstEmitter HeavyExhaust =>
-        Stream("Heavy exhaust", ParticleStyles.Smoke.Scaled(0.55f) with { Lifetime = (0.4f, 0.8f) }, rate: 12f);
+        Stream("Heavy exhaust", ParticleStyles.Soot.Scaled(0.55f) with { Lifetime = (0.4f, 0.8f) }, rate: 12f);
 
     public static BurstEmitter TrackDust =>
         Stream(
@@ -48,7 +48,7 @@ internal static class VehicleEffects
     private static Mesh Halo => field ??= BuildHalo();
 
     public static void AddFire(SceneObject holder) =>
-        holder.Streaming(ParticleStyles.Smoke.Scaled(1.3f), 8f).Streaming(ParticleStyles.Flames.Scaled(1.3f), 16f);
+        holder.Streaming(ParticleStyles.Soot.Scaled(1.3f), 8f).Streaming(ParticleStyles.Flames.Scaled(1.3f), 16f);
 
     /// <summary>Adds the glare round a lamp, as three crossed sheets that show from every side.</summary>
     public static void AddHalo(SceneObject lamp, Color color) =>

@@ -5,8 +5,8 @@ public sealed class ElectroShot : SuperMove
 {
     private const float BoltLifetime = 0.25f;
 
-// Off the surface, which would otherwise shield everything from the blast.
-private const float BlastStandOff = 0.1f;
+    // Off the surface, which would otherwise shield everything from the blast.
+    private const float BlastStandOff = 0.1f;
 
     public SceneObject[] IgnoredObjects = [];
     public SceneObject? GroundPunchButton;

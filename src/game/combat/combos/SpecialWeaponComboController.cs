@@ -82,12 +82,12 @@ public sealed class SpecialWeaponComboController : Component
     protected override void OnStart()
     {
         if (ComboManager.Instance is not { } found)
-{
-    Enabled = false;
-    return;
-}
+        {
+            Enabled = false;
+            return;
+        }
 
-manager = found;
+        manager = found;
         if (WeaponDependent)
         {
             manager.WeaponComboEvent += OnCombo;

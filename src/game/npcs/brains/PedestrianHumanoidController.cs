@@ -17,6 +17,7 @@ public sealed class PedestrianHumanoidController : SimpleHumanoidController
         base.Init(controlledNPC);
         if (
             currentFromPoint is null
+            && TrafficManager.IsInScene
             && TrafficManager.Instance.FindClosestPedestrianPoint(controlledNPC.Transform.Position) is { } start
         )
         {

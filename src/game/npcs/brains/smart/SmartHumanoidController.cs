@@ -62,7 +62,7 @@ public sealed partial class SmartHumanoidController : BaseControllerNPC
     private float backToTargetSearching;
     private float searchingStartTime;
     private float nextSearchPointTime;
-private Vector3 searchCentre;
+    private Vector3 searchCentre;
 
     public ActionState CurrentActionState { get; private set; }
 
@@ -327,16 +327,25 @@ private Vector3 searchCentre;
 
     private void SearchForTarget()
     {
-        if (searchingStartTime == 0f) { searchingStartTime = Clock.Now; searchCentre = Position; }
+        if (searchingStartTime == 0f)
+        {
+            searchingStartTime = Clock.Now;
+            searchCentre = Position;
+        }
 
         // Each point is kept for a while; a new one every frame would spin the body on the spot.
         if (Clock.Now >= nextSearchPointTime)
         {
             nextSearchPointTime = Clock.Now + SearchPointTime;
-            enemyTargetPosition = searchCentre + new Vector3(Rng.Range(-SearchRadius, SearchRadius), 0f, Rng.Range(-SearchRadius, SearchRadius));
+            enemyTargetPosition =
+                searchCentre
+                + new Vector3(Rng.Range(-SearchRadius, SearchRadius), 0f, Rng.Range(-SearchRadius, SearchRadius));
             TryFollowPathTo(enemyTargetPosition);
         }
-        else if (NavMeshAgent.HasPath && NavMeshAgent.RemainingDistance > 1f) { KeepMoving(WalkSpeed); }
+        else if (NavMeshAgent.HasPath && NavMeshAgent.RemainingDistance > 1f)
+        {
+            KeepMoving(WalkSpeed);
+        }
     }
 
     private void AggroOnHitEvent(HitEntity? disturber) => AddPersonalTarget(disturber);
