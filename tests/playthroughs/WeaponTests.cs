@@ -5,7 +5,7 @@ public sealed class WeaponTests
     [Fact]
     public void EveryWeaponHurtsAnNpcByMouse()
     {
-        using var play = Playthrough.InCity(at: Landmarks.TankYard, arrange: Fights.EmptyStreets).Seconds(1.2f);
+        using var play = Playthrough.InCity(at: Landmarks.TankYard, arrange: Playthrough.EmptyStreets).Seconds(1.2f);
         play.Player.Immortal = play.Player.RDFullInvul = true;
         List<WeaponNameList> harmless = [];
         foreach (var spec in Armoury.All)

@@ -2,6 +2,21 @@ namespace Tessar.Tools;
 
 public sealed partial class Playthrough
 {
+    /// <summary>Arranges the city without traffic, residents or parked vehicles.</summary>
+    public static void EmptyStreets(SceneBuilder scene)
+    {
+        Array.ForEach(scene.FindAll<ObjectRespawner>(), respawner => respawner.Enabled = false);
+        scene.Find<TrafficManager>()?.Enabled = false;
+    }
+
+    /// <summary>Sets some of the hero's stats to an upgrade level.</summary>
+    public Playthrough Upgrade(int level, params StatsList[] stats)
+    {
+        Array.ForEach(stats, stat => StatsProfile.SaveStat(stat, level));
+        Player.UpdateStats();
+        return this;
+    }
+
     /// <summary>The place so many metres ahead of the hero and to his right, facing him.</summary>
     public Place Ahead(float metres, float right = 0f) =>
         new Place(Player.Transform.Position, Player.Transform.EulerAngles.Y).Moved(right, 0f, metres, turn: 180f);

@@ -1,56 +1,69 @@
 namespace Tessar.Tools;
 
-/// <summary>Every weapon's model and icon.</summary>
+/// <summary>Every weapon alone, as an icon and in the hero's hands, and the pick-ups.</summary>
 public sealed class WeaponPage : IGalleryPage
 {
     public void AddTo(Gallery gallery)
     {
-        var shapes = typeof(MeleeShapes)
-            .GetFields()
-            .Concat(typeof(GunShapes).GetFields())
-            .Select(f => (WeaponShape)f.GetValue(null)!)
-            .ToArray();
         gallery.Sheet(
             "weapons/models",
-            shapes,
-            (scene, shape) =>
-            {
-                var o = scene.Root("w").At(0, 1, 0);
-                shape.ShowOn(o);
-                return o;
-            },
+            Armoury.All.Select(spec => spec.Shape).OfType<WeaponShape>(),
+            Display,
             shape => shape.Name,
             yaw: 65f
         );
-        gallery.Pictures(
-            "weapons/icons",
-            () => shapes.Select(shape => shape.Icon.Texture).Append(WeaponIcons.Fist.Texture)
-        );
-        gallery.Add(
-            "effects/blasts",
-            shoot =>
-            {
-                shoot.Columns = 6;
-                foreach (
-                    Func<SceneObject> fx in new Func<SceneObject>[]
-                    {
-                        () => Spectacles.Blast,
-                        () => Spectacles.Shockwave,
-                        () => Spectacles.Discharge,
-                        () => Spectacles.KickImpact,
-                        () => Spectacles.Fire,
-                    }
+        gallery.Pictures("weapons/icons", () => Armoury.All.Select(spec => spec.Icon.Texture));
+        gallery.Add("weapons/in-hand", InHand);
+        gallery.Add("weapons/loot", PickUps);
+    }
+
+    private static SceneObject Display(SceneBuilder scene, WeaponShape shape)
+    {
+        var stand = scene.Root(shape.Name).At(Vec.Up);
+        shape.ShowOn(stand);
+        return stand;
+    }
+
+    private static void InHand(Shoot shoot)
+    {
+        var play = FightPage.Open(shoot.Size(320, 240));
+        foreach (var spec in Armoury.All)
+        {
+            play.Teleport(FightPage.Stage).Player.stats.stamina.Setup();
+            var weapon = play.Arm(spec.Id);
+            int attacks = 0;
+            weapon.PerformAttackEvent += _ => attacks++;
+            play.Hold(Key.MouseRight)
+                .Seconds(0.5f)
+                .Hold(Key.MouseLeft)
+                .Until(() => attacks > 0)
+                .Seconds(spec is GunSpec ? 0.01f : 0.24f);
+            shoot
+                .Look(
+                    play.Ahead(2.1f, right: 2.4f).Position + Vec.Up * 1.6f,
+                    play.Ahead(0.5f).Position + Vec.Up * 1.25f,
+                    36f
                 )
-                {
-                    shoot.Size(320, 220).Studio(scene => scene.Place(fx()).At(0, 0.3f, 0));
-                    shoot.Look(new(11, 4, -8), new(0, 2.5f, 0));
-                    foreach (float wait in new[] { 0.04f, 0.1f, 0.15f, 0.25f, 0.4f, 0.7f })
-                    {
-                        shoot.Play.Seconds(wait);
-                        shoot.Snap();
-                    }
-                }
-            }
-        );
+                .Snap(spec.Id.ToString());
+            play.Release(Key.MouseLeft, Key.MouseRight).Seconds(0.6f);
+        }
+    }
+
+    private static void PickUps(Shoot shoot)
+    {
+        var play = FightPage.Open(shoot.Size(1280, 400));
+        SceneObject[] loot =
+        [
+            .. PickUpManager.Instance.Pickups.Take(6),
+            Loot.Weapon(WeaponNameList.Uzi),
+            Loot.Weapon(WeaponNameList.Guitar),
+        ];
+        foreach (var (i, template) in loot.Index())
+        {
+            PoolManager.Instance.GetFromPool(template, play.Ahead(10f, right: (i - 3.5f) * 1.1f), Quaternion.Identity);
+        }
+
+        play.Seconds(1f);
+        shoot.Look(play.Ahead(5f).Position + Vec.Up * 1.7f, play.Ahead(10f).Position + Vec.Up * 0.5f, 32f);
     }
 }
