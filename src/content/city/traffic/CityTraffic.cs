@@ -1,0 +1,66 @@
+namespace Tessar.Content.City;
+
+/// <summary>Sets the city's streets going: signals, cars, police, transformers and pedestrians.</summary>
+public static class CityTraffic
+{
+    /// <summary>The yard where robots come without pause, for whoever has taken a mech to fight them; in metres.</summary>
+    private static readonly Vector3 RobotYardSize = new(44, 12, 28);
+
+    /// <summary>What drives about: all that people park, and now and then an ambulance or a limousine.</summary>
+    private static VehicleModel[] Fleet => [.. Garage.Civilian, Garage.Taxi, Garage.Ambulance, Garage.Longcarr];
+
+    /// <summary>Who is seen at the wheel of the models that not just anyone drives.</summary>
+    // csharpier-ignore
+    private static Dictionary<VehicleModel, NpcSpec[]> Regulars => new()
+    {
+        [Garage.Police]   = Npcs.Police,
+        [Garage.Longcarr] = Npcs.Mafia,
+        [Garage.Van]      = Crowds.Called("Builder", "Baker", "Painter"),
+        [Garage.Taxi]     = Crowds.Called("Pensioner", "Student", "Baker"),
+        [Garage.MamasCar] = Crowds.Called("Shopper", "Jogger", "Tourist"),
+    };
+
+    public static void Place(SceneBuilder scene)
+    {
+        Signals.Place(scene, new RoadNetwork(scene));
+        var traffic = scene.Root("Traffic");
+        traffic.Add(
+            new TrafficManager
+            {
+                SerializedMapForVehicle = TextAssets.Find(RoadNetwork.VehicleMap),
+                SerializedMapForPedestrian = TextAssets.Find(RoadNetwork.PedestrianMap),
+                CollisionDetectionLayes = LayerMask.Of(Layer.BigDynamic, Layer.Character),
+                TrafficDriverPrefab = TrafficDrivers.Civilian,
+                AutopilotPrefab = TrafficDrivers.Police,
+                TransformerAutopilotPrefab = TrafficDrivers.Transformer,
+                VehiclesPrefab = Array.ConvertAll(Fleet, model => model.Template),
+                CopVehiclesPrefab = [Garage.Police.Template],
+                TransformerVehiclesPrefab = [Garage.RogueSnake.Template],
+                VehicleDriversWeight = traffic.Add(DriverTables()),
+                CiviliansWeightPoints = Crowds.Place(scene),
+            }
+        );
+        scene
+            .Root("Robot yard")
+            .At(Landmarks.MechYard)
+            .OnLayer(Layer.IgnoreRaycast)
+            .With(new BoxCollider { Center = Vec.Up * RobotYardSize.Y / 2, Size = RobotYardSize, IsTrigger = true })
+            .Add<FastSpawnArea>();
+    }
+
+    private static VehicleDriversWeight DriverTables() =>
+        new()
+        {
+            DefaultDriver = Dummy(Npcs.Civilians[0]),
+            VehicleDistributions =
+            [
+                .. Fleet.Distinct().Append(Garage.Police).Select(model => new VehicleDriversWeight.VehicleDistribution
+                {
+                    Vehicle = model.Template,
+                    Distribution = Crowds.Table([(100, Regulars.GetValueOrDefault(model, Npcs.Civilians))], npc => Dummy(npc).SceneObject),
+                }),
+            ],
+        };
+
+    private static DummyDriver Dummy(NpcSpec npc) => TrafficDrivers.Dummy(npc.Look, npc.Template);
+}
