@@ -19,6 +19,7 @@ public sealed partial class Playthrough
         void Build(SceneBuilder scene)
         {
             GameScene.Build(scene);
+            SetTraffic(scene, options?.Traffic ?? 0);
             if (at is { } start)
             {
                 scene.Later(() => PlayerRig.StartAt(scene, start));
@@ -64,6 +65,15 @@ public sealed partial class Playthrough
             );
         }
         return this;
+    }
+
+    private static void SetTraffic(SceneBuilder scene, int density)
+    {
+        scene.Require<TrafficManager>().Enabled = density > 0;
+        if (density > 0)
+        {
+            QualityManager.CountVehicles = QualityManager.CountPedestrians = density;
+        }
     }
 
     private static PlayOptions Seeded(PlayOptions? options)

@@ -70,7 +70,8 @@ public sealed class TrafficSurvey
         /// <summary>The best speed so far, as a share of the speed the driver likes.</summary>
         public float BestPace { get; private set; }
 
-        internal bool Continues(RigidBody other) => other == body && Vector3.Distance(position, body.Transform.Position) < 8;
+        internal bool Continues(RigidBody other) =>
+            other == body && Vector3.Distance(position, body.Transform.Position) < 8;
 
         internal void Follow(TrafficDriver driver)
         {
@@ -85,7 +86,8 @@ public sealed class TrafficSurvey
             }
         }
 
-        private static bool IsOnKerb(RayWheel wheel) => wheel.TryGetGround(out var ground) && ground.Point.Y > Streets.TarmacLevel + 0.02f;
+        private static bool IsOnKerb(RayWheel wheel) =>
+            wheel.TryGetGround(out var ground) && ground.Point.Y > Streets.TarmacLevel + 0.02f;
 
         private string? Trouble() =>
             body.Transform.Up.Y < 0.3f ? "overturned"

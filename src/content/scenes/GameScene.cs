@@ -10,13 +10,14 @@ public static class GameScene
         CoreServices.Place(scene);
         Soundscape.Place(scene);
         CityScene.Place(scene);
-        Signals.Place(scene, new RoadNetwork(scene));
+
         scene.Root("GameManager").Add(new GameManager { Ocean = scene.Require(CityScene.OceanPath) });
         HeroInCity.Place(scene);
         CombatRig.Place(scene);
         Residents.Place(scene);
         QuestRig.Place(scene);
         ParkedVehicles.Place(scene);
+        CityTraffic.Place(scene);
         ShopStands.Place(scene);
         GameInterface.Place(scene);
         scene.Root("Quality").Add<QualityManager>();

@@ -19,7 +19,10 @@ public sealed class TrafficFigures : IBenchFigures
     /// <summary>Full streets and five stars; each list of frames is sorted.</summary>
     private static (double[], double[]) MeasureChase()
     {
-        using var play = Playthrough.InCity(Landmarks.Plaza, new PlayOptions { Traffic = QualityManager.MaxCountVehicles });
+        using var play = Playthrough.InCity(
+            Landmarks.Plaza,
+            new PlayOptions { Traffic = QualityManager.MaxCountVehicles }
+        );
         play.FrameEnded += () => play.Player.Health.Current = play.Player.Health.Max;
         FactionsManager.Instance.ChangePlayerRelations(Faction.Police, Relations.Hostile);
         play.Seconds(25);

@@ -44,7 +44,14 @@ public static class CityTraffic
             .Root("Robot yard")
             .At(Landmarks.MechYard)
             .OnLayer(Layer.IgnoreRaycast)
-            .With(new BoxCollider { Center = Vec.Up * RobotYardSize.Y / 2, Size = RobotYardSize, IsTrigger = true })
+            .With(
+                new BoxCollider
+                {
+                    Center = Vec.Up * RobotYardSize.Y / 2,
+                    Size = RobotYardSize,
+                    IsTrigger = true,
+                }
+            )
             .Add<FastSpawnArea>();
     }
 
@@ -54,11 +61,17 @@ public static class CityTraffic
             DefaultDriver = Dummy(Npcs.Civilians[0]),
             VehicleDistributions =
             [
-                .. Fleet.Distinct().Append(Garage.Police).Select(model => new VehicleDriversWeight.VehicleDistribution
-                {
-                    Vehicle = model.Template,
-                    Distribution = Crowds.Table([(100, Regulars.GetValueOrDefault(model, Npcs.Civilians))], npc => Dummy(npc).SceneObject),
-                }),
+                .. Fleet
+                    .Distinct()
+                    .Append(Garage.Police)
+                    .Select(model => new VehicleDriversWeight.VehicleDistribution
+                    {
+                        Vehicle = model.Template,
+                        Distribution = Crowds.Table(
+                            [(100, Regulars.GetValueOrDefault(model, Npcs.Civilians))],
+                            npc => Dummy(npc).SceneObject
+                        ),
+                    }),
             ],
         };
 

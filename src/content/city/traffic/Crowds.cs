@@ -41,7 +41,10 @@ public static class Crowds
         return markers;
 
         void Mark(Vector3 where, (float, NpcSpec[])[] crowd) =>
-            markers.AddChild("Crowd").At(where).Add(new CivilianWeightObject { Distribution = Table(crowd, npc => npc.Template) });
+            markers
+                .AddChild("Crowd")
+                .At(where)
+                .Add(new CivilianWeightObject { Distribution = Table(crowd, npc => npc.Template) });
     }
 
     /// <summary>The civilians with these looks.</summary>
@@ -49,14 +52,22 @@ public static class Crowds
         Array.ConvertAll(looks, look => Npcs.Civilians.Single(npc => npc.Look.Name == look));
 
     /// <summary>A weighted table in which each group's share is spread evenly over its members.</summary>
-    public static PrefabDistribution Table((float Share, NpcSpec[] Group)[] crowd, Func<NpcSpec, SceneObject> template) =>
+    public static PrefabDistribution Table(
+        (float Share, NpcSpec[] Group)[] crowd,
+        Func<NpcSpec, SceneObject> template
+    ) =>
         new()
         {
             Chances =
             [
                 .. crowd.SelectMany(
                     part => part.Group,
-                    (part, npc) => new PrefabDistribution.Chance { Prefab = template(npc), Percent = part.Share / part.Group.Length }
+                    (part, npc) =>
+                        new PrefabDistribution.Chance
+                        {
+                            Prefab = template(npc),
+                            Percent = part.Share / part.Group.Length,
+                        }
                 ),
             ],
         };
