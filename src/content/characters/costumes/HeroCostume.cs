@@ -1,6 +1,6 @@
 namespace Tessar.Content.Characters;
 
-/// <summary>The hero: an indigo suit with white gauntlets and boots, a glowing square within a square, and a long red scarf.</summary>
+/// <summary>The hero: white and graphite, with a glowing square within a square for a badge, and a long amber scarf.</summary>
 public sealed class HeroCostume : Costume
 {
     public static readonly Material LowMaterial = new() { Name = "HeroLow" };
@@ -10,16 +10,15 @@ public sealed class HeroCostume : Costume
     private const float ScarfHeight = 1.555f;
     private const float ScarfSetBack = 0.1f;
 
-    private static readonly Color Suit = Palette.Navy.Mixed(Palette.Blue, 0.6f);
-    private static readonly Color Flank = Palette.Navy.Mixed(Palette.Ink, 0.15f);
-    private static readonly Color Scarf = Palette.Red.Mixed(Palette.Orange, 0.15f);
+    private static readonly Color Graphite = Palette.Charcoal.Mixed(Palette.Slate, 0.2f);
+    private static readonly Color Amber = Palette.Orange.Mixed(Palette.Red, 0.18f).Shaded(1.07f);
     private static readonly Cloth Glow = new(Palette.Cyan, 0.011f, Surface.Glow);
 
     // The tails hang either side of the emblem, and differ so that they never move as one.
     private static readonly (Side Side, float X, float LinkLength, float FlutterRate)[] Tails =
     [
-        (Side.Left, -0.08f, 0.155f, 3.7f),
-        (Side.Right, 0.08f, 0.125f, 4.6f),
+        (Side.Left, -0.09f, 0.155f, 3.7f),
+        (Side.Right, 0.09f, 0.125f, 4.6f),
     ];
 
     public override void Tailor(SkinBuilder skin, Look look)
@@ -29,8 +28,8 @@ public sealed class HeroCostume : Costume
         );
         BodyFeatures.AddThumbs(skin, ClothOf(look, Zone.Hand, 0f), look.Physique);
         AddHead(skin, look);
-        AddEmblem(skin, facing: 1f, radius: 0.07f);
-        AddEmblem(skin, facing: -1f, radius: 0.085f);
+        AddEmblem(skin, facing: 1f, size: 0.05f);
+        AddEmblem(skin, facing: -1f, size: 0.054f);
         AddArmour(skin);
         AddScarf(skin);
     }
@@ -65,19 +64,17 @@ public sealed class HeroCostume : Costume
         zone switch
         {
             Zone.Jaw or Zone.Cheek or Zone.Scalp => new(look.Skin),
-            Zone.Eyes => new(Flank),
-            Zone.Belt => new(Palette.Gold, 0.012f),
-            Zone.Forearm or Zone.Wrist => new(Palette.White, 0.014f),
-            Zone.Calf or Zone.Ankle => new(Palette.White, 0.013f),
-            Zone.Hand => new(Palette.White, 0.004f),
-            Zone.Shoulder => new(Palette.White, 0.014f),
-            Zone.Shoe => new(bearing < 110f ? Palette.White : Scarf),
+            Zone.Belt => new(Graphite, 0.012f),
+            Zone.Shoulder => new(Graphite, 0.014f),
+            Zone.Forearm or Zone.Wrist or Zone.Calf or Zone.Ankle => new(Amber, 0.014f),
+            Zone.Hand => new(Amber, 0.004f),
+            Zone.Shoe => new(bearing < 110f ? Amber : Graphite),
+            Zone.Eyes or Zone.Neck or Zone.Collar or Zone.Yoke => new(Graphite),
             Zone.Belly or Zone.Ribs or Zone.Chest or Zone.Hip or Zone.Pelvis when bearing is > 58f and < 122f => new(
-                Flank
+                Graphite
             ),
-            Zone.Thigh or Zone.Knee when bearing is > 45f and < 135f => new(Flank),
-            Zone.Neck or Zone.UpperArm or Zone.Elbow => new(Flank),
-            _ => new(Suit),
+            Zone.Thigh or Zone.Knee when bearing is > 45f and < 135f => new(Graphite),
+            _ => new(Palette.White),
         };
 
     private static void AddHead(SkinBuilder skin, Look look)
@@ -88,14 +85,27 @@ public sealed class HeroCostume : Costume
         skin.PrintPair(Glow with { Bulk = 0.003f }, 1f, 0.016f, 1.736f, 0.054f, 1.736f, 0.066f, 1.762f, 0.016f, 1.748f);
     }
 
-    private static void AddEmblem(SkinBuilder skin, float facing, float radius)
+    private static void AddEmblem(SkinBuilder skin, float facing, float size)
     {
-        const float height = 1.36f;
-        skin.PrintPair(new(Palette.White, 0.004f), facing, 0f, 1.27f, 0f, 1.37f, 0.13f, 1.5f, 0.16f, 1.44f);
-        skin.PrintDiamond(new(Palette.Gold, 0.007f), facing, 0f, height, radius);
-        skin.PrintDiamond(new(Flank, 0.009f), facing, 0f, height, radius * 0.76f);
-        var half = radius * 0.33f;
-        skin.Print(Glow, facing, -half, height - half, half, height - half, half, height + half, -half, height + half);
+        const float height = 1.365f;
+        skin.PrintPair(new(Graphite, 0.004f), facing, 0f, 1.22f, 0f, 1.38f, 0.15f, 1.38f, 0.15f, 1.358f);
+        PrintSquare(Glow with { Bulk = 0.007f }, size);
+        PrintSquare(new(Graphite, 0.009f), size * 0.74f);
+        PrintSquare(Glow, size * 0.36f);
+
+        void PrintSquare(Cloth cloth, float half) =>
+            skin.Print(
+                cloth,
+                facing,
+                -half,
+                height - half,
+                half,
+                height - half,
+                half,
+                height + half,
+                -half,
+                height + half
+            );
     }
 
     private static void AddArmour(SkinBuilder skin)
@@ -104,8 +114,8 @@ public sealed class HeroCostume : Costume
         skin.On(
             HumanSkeleton.Hips,
             hips =>
-                hips.Paint(Palette.Gold)
-                    .Box(buckle, new(0.062f, 0.062f, 0.024f), new Vector3(0f, 0f, 45f), 0.006f)
+                hips.Paint(Amber)
+                    .Box(buckle, new(0.075f, 0.06f, 0.024f), 0.006f)
                     .Paint(Glow.Color, Glow.Finish)
                     .Box(buckle + Vec.Forward * 0.012f, new(0.026f, 0.026f, 0.006f))
         );
@@ -114,15 +124,22 @@ public sealed class HeroCostume : Costume
             HumanSkeleton.Forearm,
             forearm =>
                 forearm
-                    .Paint(Palette.Gold)
+                    .Paint(Graphite)
                     .Torus(new(0f, -0.064f, 0f), 0.065f, 0.008f)
                     .Paint(Glow.Color, Glow.Finish)
                     .Box(new(0.053f, -0.145f, 0f), new(0.012f, 0.11f, 0.022f), new Vector3(0f, 0f, -7f), 0.004f)
         );
         skin.InBoth(
+            HumanSkeleton.Thigh,
+            thigh =>
+                thigh
+                    .Paint(Glow.Color, Glow.Finish)
+                    .Box(new(0.083f, -0.21f, 0f), new(0.012f, 0.2f, 0.018f), new Vector3(0f, 0f, -5f), 0.004f)
+        );
+        skin.InBoth(
             HumanSkeleton.Shin,
             shin =>
-                shin.Paint(Palette.Gold)
+                shin.Paint(Graphite)
                     .Torus(new(0f, -0.068f, -0.001f), 0.069f, 0.009f)
                     .Paint(Glow.Color, Glow.Finish)
                     .Box(new(0f, -0.23f, -0.076f), new(0.02f, 0.12f, 0.012f), new Vector3(-9f, 0f, 0f), 0.004f)
@@ -135,9 +152,9 @@ public sealed class HeroCostume : Costume
             HumanSkeleton.Chest,
             chest =>
                 chest
-                    .Paint(Scarf.Shaded(0.88f))
+                    .Paint(Amber.Shaded(0.88f))
                     .Torus(new(0f, 1.545f, -0.008f), 0.095f, 0.033f, new Vector3(0f, 1f, 0.3f))
-                    .Paint(Scarf)
+                    .Paint(Amber)
                     .Torus(new(0f, 1.585f, -0.004f), 0.075f, 0.026f, new Vector3(0.1f, 1f, 0.25f))
         );
         foreach (var (side, x, linkLength, _) in Tails)
@@ -175,13 +192,13 @@ public sealed class HeroCostume : Costume
             .Range(0, rows + 1)
             .Select(row =>
             {
-                var halfWidth = Spline.Through(row, (0f, 0.028f), (4f, 0.046f), (rows, 0.058f));
+                var halfWidth = Spline.Through(row, (0f, 0.028f), (4f, 0.05f), (rows, 0.066f));
                 var outline = Outlines.Ellipse(new(halfWidth, 0.008f), 6);
                 var slant = row == rows ? side.Sign * 0.7f : 0f;
                 return outline
                     .Select(point => top + new Vector3(point.X, -row * linkLength / 2f - point.X * slant, point.Y))
                     .ToArray();
             });
-        tail.Loft([.. rings], beforeFace: (row, _) => tail.Paint(row == rows - 2 ? Palette.Gold : Scarf));
+        tail.Loft([.. rings], beforeFace: (row, _) => tail.Paint(row == rows - 2 ? Graphite : Amber));
     }
 }
