@@ -5,7 +5,7 @@ public static class HeroInCity
 {
     public static void Place(SceneBuilder scene)
     {
-        PlayerRig.Place(scene, Landmarks.HeroSpawn);
+        PlayerRig.Place(scene, Landmarks.HeroSpawn, RobotHero.IsChosen ? Looks.Robot : Looks.Hero);
         Respawning.Place(scene, Landmarks.Hospital, Landmarks.PoliceStation, Landmarks.Ports);
         ScreenEffects.Place(scene);
         CameraVolumes.Place(scene);

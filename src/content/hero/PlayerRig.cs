@@ -28,6 +28,10 @@ public static class PlayerRig
         motor.rope = AddRope(scene, figure);
         PlayerWeapons.Add(player, figure);
         body.Add<PlayerInitializer>();
+        if (look == Looks.Robot)
+        {
+            RobotHero.Equip(scene, player);
+        }
         return player;
     }
 

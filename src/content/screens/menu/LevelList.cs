@@ -15,9 +15,9 @@ public static class LevelList
     public static Animator Build(MenuPanelManager panels, Animator loading, Action onClose)
     {
         Animator panel = panels.Panel("Levels");
-        UiImage card = panel.Sheet("Choose a level", Levels * (CardWidth + 24f) + 72f, CardHeight + 208f);
+        UiImage card = panel.Sheet("Choose a level", Levels * (CardWidth + 24f) + 72f, CardHeight + 300f);
         card.CloseButton(onClose);
-        card.Row("List", gap: 24f)
+        LevelSelectManager levels = card.Row("List", gap: 24f)
             .Band(Panels.BelowTitle + 20f, CardHeight)
             .SceneObject.Add(
                 new LevelSelectManager
@@ -28,6 +28,8 @@ public static class LevelList
                     LevelsCount = Levels,
                 }
             );
+        card.Button("Play as the robot", () => levels.SelectLevel(RobotHero.Level), icon: Icons.Mech)
+            .Pinned(Align.Bottom, 0f, 48f, 440f, 76f);
         return panel;
     }
 

@@ -16,6 +16,9 @@ public abstract partial class CameraMode : Component
     /// <summary>The configuration that is selected when the mode becomes active.</summary>
     public string DefaultConfiguration = "Default";
 
+    /// <summary>Multiplies the configured distance and offset, for a target that is larger than a person.</summary>
+    public float FramingScale = 1f;
+
     public bool EnableLiveGUI;
     public bool disableInput;
 
@@ -170,7 +173,7 @@ public abstract partial class CameraMode : Component
     /// <summary>The configured offset of the look-at point, in the camera's axes laid flat.</summary>
     protected Vector3 GetOffsetPos()
     {
-        var offset = config.IsVector3("TargetOffset") ? config.GetVector3("TargetOffset") : Vector3.Zero;
+        var offset = config.IsVector3("TargetOffset") ? config.GetVector3("TargetOffset") * FramingScale : Vector3.Zero;
         return AlongGround(offset.XZ()) + Vec.Up * offset.Y;
     }
 

@@ -42,7 +42,7 @@ public abstract class FollowCameraMode : CameraMode
     /// <summary>The elevation that the camera returns to by itself.</summary>
     protected abstract float RestingElevation { get; }
 
-    protected virtual float WantedDistance => config.GetFloat("Distance");
+    protected virtual float WantedDistance => config.GetFloat("Distance") * FramingScale;
 
     protected virtual Vector3 ShownTarget => tracked.Shown;
 
