@@ -1,0 +1,65 @@
+using static Tessar.Tests.Game.ProvingGround;
+
+namespace Tessar.Tests.Game;
+
+public sealed class CarJackingTests
+{
+    private static float PoliceRelation => FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police);
+
+    [Theory]
+    [InlineData(VehicleList.Universal)]
+    [InlineData(VehicleList.ShadowFighter)]
+    public void ThePulledOutDriverBecomesAnNpcAndThePoliceTakeNote(VehicleList id)
+    {
+        using var play = Open();
+        var (vehicle, dummy) = Occupied(Garage.Of(id));
+        float relation = PoliceRelation;
+
+        play.ReachFor(vehicle);
+        var victim = dummy.InitedStatusNPC!;
+        play.Seconds(3.2f);
+
+        Assert.Null(vehicle.DummyDriver);
+        Assert.False(victim.Transform.IsInside(vehicle.Transform));
+        Assert.False(victim.BaseNPC.NPCRigidbody.IsKinematic);
+        Assert.True(PoliceRelation < relation);
+        Assert.True(vehicle.CurrentDriver!.IsPlayer);
+        play.Seconds(3f).Hold(Key.W).Until(() => vehicle.Speed() > 30f, seconds: 4);
+    }
+
+    [Fact]
+    public void AShotRiderIsThrownOffAndASunkDriverDrowns()
+    {
+        using var play = Open();
+        var (motorcycle, rider) = Occupied(Garage.RateSpacer);
+        rider.DriverStatus!.OnHit(DamageType.Bullet, play.Player, 10f, motorcycle.Position, Vec.Right, 0f);
+        Assert.Null(motorcycle.DummyDriver);
+        Assert.Equal(FrozenAxes.None, motorcycle.MainRigidbody.Frozen);
+
+        var (car, _) = Occupied(Garage.Taxi, new Place(new(Shore + 20f, -2f, 0f)));
+        play.Until(() => car.DummyDriver is null, seconds: 4);
+    }
+
+    [Fact]
+    public void ACarThatExplodesUnderAClimbingDriverTakesNobodyIntoItsPool()
+    {
+        using var play = Open();
+        var (car, dummy) = Occupied(Garage.Taxi);
+        dummy.InitOutOfVehicle(false, null, false);
+        play.Seconds(0.5f);
+
+        car.Hurt(1e5f);
+        play.Seconds(3f);
+
+        Assert.Null(car.GetInChildren<BaseNPC>(includeInactive: true));
+    }
+
+    private static (DrivableVehicle Vehicle, DummyDriver Dummy) Occupied(VehicleModel model, Place? at = null)
+    {
+        var vehicle = model.Spawn(at ?? Start);
+        var look = Looks.Civilians[3];
+        var dummy = PooledParts.Mount(TrafficDrivers.Dummy(look, Npcs.Of(look)), vehicle.Transform);
+        dummy.InitDriver(vehicle);
+        return (vehicle, dummy);
+    }
+}

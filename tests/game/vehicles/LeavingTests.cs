@@ -1,0 +1,115 @@
+using static Tessar.Tests.Game.ProvingGround;
+
+namespace Tessar.Tests.Game;
+
+/// <summary>However a ride ends, the hero ends up on foot and under control.</summary>
+public sealed class LeavingTests
+{
+    public static TheoryData<VehicleList> Kinds =>
+        [VehicleList.Taxi, VehicleList.ShadowFighter, VehicleList.Bike, VehicleList.F80Guard, VehicleList.Helicopter, VehicleList.Bigfoot];
+
+    [Theory]
+    [InlineData(VehicleList.Taxi, 13f, false)]
+    [InlineData(VehicleList.Taxi, 17f, true)]
+    [InlineData(VehicleList.RateSpacer, 6f, false)]
+    [InlineData(VehicleList.RateSpacer, 10f, false)]
+    [InlineData(VehicleList.RateSpacer, 21.5f, true)]
+    [InlineData(VehicleList.Bike, 9f, false)]
+    public void AtSpeed(VehicleList id, float pace, bool tumbles)
+    {
+        using var play = Open();
+        var vehicle = play.Take(Garage.Of(id));
+        play.Hold(Key.W).Until(() => vehicle.Pace > pace, seconds: 10).GetOut().Release(Key.W);
+
+        Assert.Equal(tumbles, play.Reaches(() => play.Player.GetCurrentRagdoll() is not null, seconds: 1.2f));
+        play.AssertWalksAway(within: 30f);
+        play.Until(() => vehicle.Pace < 0.3f, seconds: 10);
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void InDeepWater(VehicleList id)
+    {
+        using var play = Open();
+        var vehicle = play.Take(Garage.Of(id));
+        vehicle.Transform.Position = new Vector3(Shore + 20f, -7f, -400f);
+        play.Seconds(1.2f).GetOut();
+
+        play.Until(() => play.Player.IsSwiming, seconds: 8).Teleport(Start).AssertWalksAway();
+    }
+
+    [Theory]
+    [InlineData(VehicleList.Taxi)]
+    [InlineData(VehicleList.F80Guard)]
+    public void UpsideDown(VehicleList id)
+    {
+        using var play = Open();
+        var vehicle = play.Take(Garage.Of(id));
+        vehicle.Transform.SetPose(vehicle.Position + Vec.Up * 1.6f, Rot.Euler(0f, 0f, 180f));
+        play.Seconds(2f).GetOut();
+
+        Assert.True(Vector3.Distance(play.Player.Transform.Position.Flat(), vehicle.Position.Flat()) > 1.2f);
+        play.AssertWalksAway();
+        Assert.True(play.Player.Transform.Up.Y > 0.99f);
+    }
+
+    [Fact]
+    public void OnFire()
+    {
+        using var play = Open();
+        var car = play.Take(Garage.Taxi);
+        car.Hurt(780f);
+        Assert.True(car.Status.IsBurning);
+        play.GetOut().AssertWalksAway();
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void ByBeingBlownUp(VehicleList id)
+    {
+        using var play = Open();
+        var vehicle = play.Take(Garage.Of(id));
+        vehicle.Hurt(1e5f);
+
+        Assert.True(play.Player.IsDead);
+        Assert.Null(vehicle.GetInChildren<VehicleController>(includeInactive: true));
+        Respawn(play).AssertWalksAway();
+
+        // The same objects come back from their pools, and must work like new.
+        var again = play.Take(Garage.Of(id));
+        Assert.Same(vehicle, again);
+        Assert.Equal(1f, again.Status.HealthProcent);
+        play.GetOut().AssertWalksAway();
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void ByDyingWhileStillGettingIn(VehicleList id)
+    {
+        using var play = Open();
+        int deaths = 0;
+        play.Player.DiedEvent += () => deaths++;
+        var vehicle = Garage.Of(id).Spawn(Start);
+        play.ReachFor(vehicle).Seconds(2f);
+
+        vehicle.CurrentDriver!.Die();
+
+        Respawn(play).AssertWalksAway();
+        Assert.Equal(1, deaths);
+    }
+
+    [Fact]
+    public void AfterABlockedWalkHasForcedTheWayIn()
+    {
+        using var play = Open(scene => scene.Solid(Start.Moved(-1.6f, 1f, 0f), new(0.6f, 2f, 12f)));
+        var car = Garage.Taxi.Spawn(Start);
+        play.Teleport(Start.Moved(-3.2f, 0f, 0f)).Until(() => play.Shows("GetIn"), seconds: 2).Tap(Key.E).Seconds(9.5f);
+        Assert.False(Hub.inVehicle);
+
+        play.Until(() => play.Shows("GetOut"), seconds: 7).GetOut();
+        Assert.True(play.Player.Transform.Position.X > car.Position.X + 1f);
+        play.Teleport(Start.Moved(10f, 0f, 0f)).AssertWalksAway();
+    }
+
+    private static Playthrough Respawn(Playthrough play) => play.Until(() => !play.Player.IsDead, seconds: 40);
+}
