@@ -3,11 +3,22 @@ namespace Tessar.Tools;
 /// <summary>Every vehicle with its driver, the stages of damage, the mechs' walks and the transformation.</summary>
 public sealed class VehiclesPage : IGalleryPage
 {
+    private static VehicleModel[] Kinds =>
+        [Garage.ZBird, Garage.RateSpacer, Garage.Bike, Garage.Helicopter, Garage.F80Guard, Garage.Bigfoot, Garage.Spider];
+
+    private static Place Street => Landmarks.MainStreet;
+
     public void AddTo(Gallery gallery)
     {
         gallery.Add("vehicles/cars", shoot => Parade(shoot, Garage.All.OfType<CarModel>()));
         gallery.Add("vehicles/others", shoot => Parade(shoot, Garage.All.Where(model => model is not CarModel)));
         gallery.Add("vehicles/transformation", Transform);
+        gallery.Add("vehicles/damage", Damage);
+        gallery.Add("vehicles/driving", Drive);
+        foreach (var model in Kinds.Take(4))
+        {
+            gallery.Add($"vehicles/boarding-{model.Id}", shoot => Board(shoot, model));
+        }
         foreach (var mech in Garage.All.OfType<MechModel>())
         {
             gallery.Add($"vehicles/walk-{mech.Id}", shoot => Walk(shoot, mech));
@@ -42,6 +53,66 @@ public sealed class VehiclesPage : IGalleryPage
         return vehicle;
     }
 
+    /// <summary>Opens the city with the hero on his way to a vehicle in the main street.</summary>
+    private static DrivableVehicle Approach(Shoot shoot, VehicleModel model)
+    {
+        var play = shoot.Open(options => Playthrough.InCity(Street.Moved(-3.2f, 0f, -1.5f), options));
+        var vehicle = model.Spawn(Street);
+        play.Seconds(1.2f).Tap(Key.E).Until(() => PlayerInteractionsManager.Instance.inVehicle, seconds: 11);
+        return vehicle;
+    }
+
+    private static void Board(Shoot shoot, VehicleModel model)
+    {
+        shoot.Size(380, 280).Columns = 5;
+        Approach(shoot, model);
+        shoot.Look(from: Street.Moved(-5f, 2f, 3.6f), at: Street.Moved(-0.4f, 0.9f, 0f), fieldOfView: 36f);
+        SnapEvery(shoot, 0.4f, count: 10);
+        shoot.Play.Seconds(3f).Tap(Key.E);
+        SnapEvery(shoot, 0.45f, count: 5);
+    }
+
+    /// <summary>Each kind as the player sees it, turning and firing.</summary>
+    private static void Drive(Shoot shoot)
+    {
+        shoot.Size(800, 450).Columns = 3;
+        foreach (var model in Kinds)
+        {
+            var vehicle = Approach(shoot, model);
+            var play = shoot.Play.Seconds(4f);
+            if (model is HelicopterModel)
+            {
+                play.Hold(Key.Space).Until(() => vehicle.Transform.Position.Y > 6f, seconds: 15).Release(Key.Space);
+            }
+            play.Hold(Key.W).Seconds(2.5f).Hold(Key.A, Key.MouseLeft, Key.MouseRight).Seconds(0.3f);
+            shoot.Snap(model.Id.ToString());
+        }
+    }
+
+    private static void Damage(Shoot shoot)
+    {
+        shoot.Size(480, 360).Columns = 4;
+        var play = shoot.Open(options => Playthrough.InCity(Street.Moved(-12f, 0f, 12f), options));
+        var status = Garage.Taxi.Spawn(Street).GetVehicleStatus();
+        shoot.Look(from: Street.Moved(-6f, 2.5f, 8f), at: Street.Moved(0f, 1.5f, 0f), fieldOfView: 45f);
+        foreach (float left in new[] { 0.7f, 0.5f, 0.24f, 0f })
+        {
+            status.OnHit(DamageType.Bullet, null, status.Health.Current - left * status.Health.Max, Street, Vec.Up, 0f);
+            play.Seconds(left > 0f ? 2f : 0.1f);
+            shoot.Snap($"{left:P0}");
+        }
+        play.Seconds(0.3f);
+        SnapEvery(shoot, 0.7f, count: 4);
+    }
+
+    private static void SnapEvery(Shoot shoot, float seconds, int count)
+    {
+        for (int frame = 0; frame < count; frame++)
+        {
+            shoot.Snap().Play.Seconds(seconds);
+        }
+    }
+
     private static void Walk(Shoot shoot, MechModel mech)
     {
         var walker = shoot.Size(260, 300).Studio(scene => Exhibit(scene, mech));
@@ -62,9 +133,6 @@ public sealed class VehiclesPage : IGalleryPage
         model.Require<Animator>().SetBool("Transformating", true);
         shoot.Columns = 5;
         shoot.Look(from: new(6f, 3f, 7f), at: Vec.Up * 2f, fieldOfView: 38f);
-        for (int frame = 0; frame < 10; frame++)
-        {
-            shoot.Snap().Play.Seconds(0.4f);
-        }
+        SnapEvery(shoot, 0.4f, count: 10);
     }
 }
