@@ -30,7 +30,7 @@ public static class PlayerRig
         body.Add<PlayerInitializer>();
         if (look == Looks.Robot)
         {
-            RobotHero.Equip(scene, player);
+            RobotHero.Equip(scene, player, figure);
         }
         return player;
     }

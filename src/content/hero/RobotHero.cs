@@ -9,9 +9,9 @@ public static class RobotHero
     public static bool IsChosen => TApplication.CurrentLevel == Level;
 
     /// <summary>Gives a player who was built with the robot's look its other form, its weight and its camera.</summary>
-    public static void Equip(SceneBuilder scene, Player player)
+    public static void Equip(SceneBuilder scene, Player player, Figure figure)
     {
-        var transformer = Transformation.AddTo(player.SceneObject, player.rootModel, Garage.SteelSnake, isPlayer: true);
+        var transformer = Transformation.AddTo(player.SceneObject, figure.Model, Garage.SteelSnake, isPlayer: true);
         (player.IsTransformer, player.Transformer) = (true, transformer);
         player.footsteps = BodySounds.RobotFootsteps;
 
@@ -21,7 +21,8 @@ public static class RobotHero
         scene.Later(() =>
         {
             var cameras = scene.Require<CameraManager>();
-            cameras.ActivateModeOnStart.FramingScale = cameras.CameraModeOnFly.FramingScale = Looks.Robot.Scale;
+            cameras.ActivateModeOnStart.FramingScale = Looks.Robot.Scale;
+            cameras.CameraModeOnFly?.FramingScale = Looks.Robot.Scale;
             scene.Find<GameManager>()?.IsRobotGame = true;
             GameInterface.Of(scene).Shortcut("Transform", Icons.Car, Key.F, transformer.Transform);
         });

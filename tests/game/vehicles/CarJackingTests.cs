@@ -36,7 +36,9 @@ public sealed class CarJackingTests
         Assert.Null(motorcycle.DummyDriver);
         Assert.Equal(FrozenAxes.None, motorcycle.MainRigidbody.Frozen);
 
-        var (car, _) = Occupied(Garage.Taxi, new Place(new(Shore + 20f, -2f, 0f)));
+        var (car, _) = Occupied(Garage.Taxi, Start.Moved(0f, 0f, 20f));
+        play.Frames(5);
+        car.Transform.Position = new Vector3(SeaWall + 20f, -2f, 0f);
         play.Until(() => car.DummyDriver is null, seconds: 4);
     }
 

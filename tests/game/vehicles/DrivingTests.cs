@@ -81,7 +81,8 @@ public sealed class DrivingTests
         });
         var car = play.Take(Garage.Of(id));
         var (lowestUp, highest) = (1f, 0f);
-        play.FrameEnded += () => (lowestUp, highest) = (MathF.Min(lowestUp, car.Transform.Up.Y), MathF.Max(highest, car.Position.Y));
+        play.FrameEnded += () =>
+            (lowestUp, highest) = (MathF.Min(lowestUp, car.Transform.Up.Y), MathF.Max(highest, car.Position.Y));
 
         play.Hold(Key.W).Seconds(6f);
         foreach (var key in new[] { Key.A, Key.D, Key.D, Key.A, Key.A, Key.A })
@@ -205,9 +206,11 @@ public sealed class DrivingTests
     [Fact]
     public void TheSpiderLeansWithASlope()
     {
-        using var play = Open(scene => scene.Solid(new(0f, 0f, -370f), new(30f, 1f, 50f), Layer.Terrain).Turned(-20f, 0f, 0f));
+        using var play = Open(scene =>
+            scene.Solid(new(0f, 0f, -370f), new(30f, 1f, 50f), Layer.Terrain).Turned(-20f, 0f, 0f)
+        );
         var spider = play.Take(Garage.Spider);
-        play.Hold(Key.W).Until(() => spider.Position.Y > 5f, seconds: 10);
+        play.Hold(Key.W).Until(() => spider.Position.Y > 7f, seconds: 10);
         Assert.Equal(20f, Vec.Angle(spider.Transform.Up, Vec.Up), 3f);
     }
 

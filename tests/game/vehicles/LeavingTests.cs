@@ -6,7 +6,14 @@ namespace Tessar.Tests.Game;
 public sealed class LeavingTests
 {
     public static TheoryData<VehicleList> Kinds =>
-        [VehicleList.Taxi, VehicleList.ShadowFighter, VehicleList.Bike, VehicleList.F80Guard, VehicleList.Helicopter, VehicleList.Bigfoot];
+        [
+            VehicleList.Taxi,
+            VehicleList.ShadowFighter,
+            VehicleList.Bike,
+            VehicleList.F80Guard,
+            VehicleList.Helicopter,
+            VehicleList.Bigfoot,
+        ];
 
     [Theory]
     [InlineData(VehicleList.Taxi, 13f, false)]
@@ -23,7 +30,10 @@ public sealed class LeavingTests
 
         Assert.Equal(tumbles, play.Reaches(() => play.Player.GetCurrentRagdoll() is not null, seconds: 1.2f));
         play.AssertWalksAway(within: 30f);
-        play.Until(() => vehicle.Pace < 0.3f, seconds: 10);
+        Assert.All(
+            vehicle.GetAllInChildren<RayWheel>(includeInactive: true),
+            wheel => Assert.Equal(0f, wheel.MotorTorque)
+        );
     }
 
     [Theory]
@@ -32,7 +42,7 @@ public sealed class LeavingTests
     {
         using var play = Open();
         var vehicle = play.Take(Garage.Of(id));
-        vehicle.Transform.Position = new Vector3(Shore + 20f, -7f, -400f);
+        vehicle.Transform.Position = new Vector3(SeaWall + 20f, -7f, -400f);
         play.Seconds(1.2f).GetOut();
 
         play.Until(() => play.Player.IsSwiming, seconds: 8).Teleport(Start).AssertWalksAway();
@@ -88,11 +98,11 @@ public sealed class LeavingTests
     {
         using var play = Open();
         int deaths = 0;
-        play.Player.DiedEvent += () => deaths++;
+        PlayerDieManager.Instance.PlayerDiedEvent += _ => deaths++;
         var vehicle = Garage.Of(id).Spawn(Start);
         play.ReachFor(vehicle).Seconds(2f);
 
-        vehicle.CurrentDriver!.Die();
+        (vehicle.DriverIsVulnerable ? vehicle.CurrentDriver! : (HitEntity)play.Player).Die();
 
         Respawn(play).AssertWalksAway();
         Assert.Equal(1, deaths);
@@ -111,5 +121,6 @@ public sealed class LeavingTests
         play.Teleport(Start.Moved(10f, 0f, 0f)).AssertWalksAway();
     }
 
-    private static Playthrough Respawn(Playthrough play) => play.Until(() => !play.Player.IsDead, seconds: 40);
+    private static Playthrough Respawn(Playthrough play) =>
+        play.Until(() => !play.Player.IsDead && play.Shows("Crouch"), seconds: 40);
 }

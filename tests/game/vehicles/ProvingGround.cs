@@ -3,7 +3,7 @@ namespace Tessar.Tests.Game;
 /// <summary>The real hero, controls and rules on a bare slab the size of the city, with sea to the east.</summary>
 internal static class ProvingGround
 {
-    public const float Shore = 400f;
+    public const float SeaWall = 400f;
 
     /// <summary>Where vehicles start, with 800 m of room ahead.</summary>
     public static readonly Place Start = new(new(0f, 0f, -400f));
@@ -31,7 +31,10 @@ internal static class ProvingGround
         /// <summary>Stands a vehicle at the start, and takes it by walking up and pressing the key.</summary>
         public DrivableVehicle Take(VehicleModel model, Place? at = null)
         {
-            var vehicle = model.Spawn(at ?? Start);
+            var place = at ?? Start;
+            play.Teleport(place.Moved(-8f, 0f, 0f))
+                .Until(() => SectorManager.Instance.IsInActiveSector(place), seconds: 3);
+            var vehicle = model.Spawn(place);
             play.GetInto(vehicle);
             return vehicle;
         }
@@ -56,10 +59,13 @@ internal static class ProvingGround
             var hero = play.Player;
             play.Until(() => hero is { IsRunning: true, IsDead: false, Transform.Parent: null }, within).Seconds(2f);
             var from = hero.Transform.Position;
-            play.Hold(Key.A).Seconds(1.2f).Release(Key.A);
+            // The vehicle may be in the way on one side.
+            bool walks = new[] { Key.A, Key.D }.Any(key =>
+                Vector3.Distance(from, play.Hold(key).Seconds(1.2f).Release(key).Player.Transform.Position) > 1.5f
+            );
 
             var cameras = CameraManager.Instance;
-            Assert.True(Vector3.Distance(from, hero.Transform.Position) > 1.5f, "The hero does not move");
+            Assert.True(walks, "The hero does not move");
             Assert.True(hero.rootModel.ActiveInHierarchy, "The hero is invisible");
             Assert.Same(hero.rootModel.Transform, Hub.SkeletonOfCharacter.Parent);
             Assert.Same(cameras.ActivateModeOnStart, cameras.GetCameraMode());
@@ -88,8 +94,8 @@ internal static class ProvingGround
     {
         CoreServices.Place(scene);
         Soundscape.PlaceEffects(scene);
-        scene.Solid(Vec.Down * 10f, new(2f * Shore, 20f, 1000f), Layer.Terrain);
-        var sea = scene.Root("Sea").At(Shore + 50f, -3f, 0f).OnLayer(Layer.Water);
+        scene.Solid(Vec.Down * 10f, new(2f * SeaWall, 20f, 1000f), Layer.Terrain);
+        var sea = scene.Root("Sea").At(SeaWall + 50f, -3f, 0f).OnLayer(Layer.Water);
         sea.Add(
             new BoxCollider
             {
@@ -98,8 +104,9 @@ internal static class ProvingGround
                 IsTrigger = true,
             }
         );
-        scene.Solid(new(Shore + 50f, -14f, 0f), new(100f, 4f, 1000f), Layer.Terrain);
-        scene.Root("Managers").With(new FactionsManager()).With(new GameManager { Ocean = sea });
+        scene.Solid(new(SeaWall + 50f, -14f, 0f), new(100f, 4f, 1000f), Layer.Terrain);
+        scene.Root("GameManager").Add(new GameManager { Ocean = sea });
+        CombatRig.Place(scene);
 
         NavMesh.Bake(Paths);
         PlayerRig.Place(scene, Start.Moved(-20f, 0f, 0f), hero);

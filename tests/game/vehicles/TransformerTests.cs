@@ -40,7 +40,7 @@ public sealed class TransformerTests
         Hub.LastDrivableVehicle!.Hurt(1e5f);
         Assert.True(play.Player.IsDead);
 
-        play.Until(() => !play.Player.IsDead, seconds: 40).AssertWalksAway();
+        play.Until(() => !play.Player.IsDead && play.Shows("Crouch"), seconds: 40).AssertWalksAway();
         play.Tap(Key.F).Until(() => Hub.inVehicle, seconds: 4);
     }
 

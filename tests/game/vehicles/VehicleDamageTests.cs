@@ -26,7 +26,13 @@ public sealed class VehicleDamageTests
         using var play = Open();
         var car = Garage.Taxi.Spawn(Ahead);
         var status = car.Status;
-        (float Health, SmokeState State)[] stages = [(760f, SmokeState.None), (740f, SmokeState.Low), (540f, SmokeState.Medium), (240f, SmokeState.Critical)];
+        (float Health, SmokeState State)[] stages =
+        [
+            (760f, SmokeState.None),
+            (740f, SmokeState.Low),
+            (540f, SmokeState.Medium),
+            (240f, SmokeState.Critical),
+        ];
         foreach (var (health, state) in stages)
         {
             car.Hurt(status.Health.Current - health);

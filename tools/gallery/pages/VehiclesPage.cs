@@ -4,7 +4,15 @@ namespace Tessar.Tools;
 public sealed class VehiclesPage : IGalleryPage
 {
     private static VehicleModel[] Kinds =>
-        [Garage.ZBird, Garage.RateSpacer, Garage.Bike, Garage.Helicopter, Garage.F80Guard, Garage.Bigfoot, Garage.Spider];
+        [
+            Garage.ZBird,
+            Garage.RateSpacer,
+            Garage.Bike,
+            Garage.Helicopter,
+            Garage.F80Guard,
+            Garage.Bigfoot,
+            Garage.Spider,
+        ];
 
     private static Place Street => Landmarks.MainStreet;
 

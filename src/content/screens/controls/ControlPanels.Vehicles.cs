@@ -5,6 +5,10 @@ public static partial class ControlPanels
     /// <summary>How long after a panel opens its get-out button appears, in seconds.</summary>
     private const float GetInSeconds = 1f;
 
+    // Getting off is refused until the rider has settled into the saddle, so the button waits as long.
+    private const float MotorbikeGetInSeconds = 4.6f;
+    private const float BicycleGetInSeconds = 1.5f;
+
     private static void Car(SceneObject controls, SceneBuilder scene)
     {
         SceneObject panel = controls.Panel("Car").SceneObject;
@@ -20,20 +24,28 @@ public static partial class ControlPanels
 
     private static void Motorbike(SceneObject controls) =>
         Lean(
-            Pedalled(controls, "Moto", new BikeControlPanel { ControlsType = ControlsType.Moto }),
+            Pedalled(
+                controls,
+                "Moto",
+                new BikeControlPanel { ControlsType = ControlsType.Moto, GetInAnimationLength = MotorbikeGetInSeconds }
+            ),
             wheelieKey: Key.Space
         );
 
     private static void Bicycle(SceneObject controls)
     {
-        SceneObject actions = Pedalled(controls, "Bike", new BikeControlPanel { ControlsType = ControlsType.Bike });
+        SceneObject actions = Pedalled(
+            controls,
+            "Bike",
+            new BikeControlPanel { ControlsType = ControlsType.Bike, GetInAnimationLength = BicycleGetInSeconds }
+        );
         Lean(actions, wheelieKey: Key.LeftShift);
         actions.HoldButton("Jump", Icons.Jump, Key.Space).InCorner(104f, 452f);
     }
 
     private static void Tank(SceneObject controls)
     {
-        var tank = new TankControlPanel { ControlsType = ControlsType.Tank };
+        var tank = new TankControlPanel { ControlsType = ControlsType.Tank, GetInAnimationLength = GetInSeconds };
         tank.ReloadIndicator = Pedalled(controls, "Tank", tank)
             .HoldButton("Fire", Icons.Burst, Key.MouseLeft)
             .InCorner(130f, 340f, 120f)
@@ -77,7 +89,6 @@ public static partial class ControlPanels
         SceneObject actions = panel.FadingGroup("Actions", RestingAlpha);
         script.ButtonManager = actions.Pedals(fromRight: 150f);
         script.GetOutButton = GetOut(panel);
-        script.GetInAnimationLength = GetInSeconds;
         return actions;
     }
 

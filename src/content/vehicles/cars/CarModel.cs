@@ -64,6 +64,10 @@ public sealed record CarModel(VehicleList Id, CarShape Shape, EngineVoice Voice)
         {
             PoliceGear.Fit(root, chassis.Part("Beacons"), Shape);
         }
+        if (IsRogue)
+        {
+            root.Add(new CarTransformer { NPCRobotPrefab = Npcs.RogueRobot.Template });
+        }
     }
 
     private void AddWheels(SceneObject root, Chassis chassis, DrivableVehicle car)

@@ -12,6 +12,9 @@ internal sealed class Chassis
     /// <summary>The most that any tyre can drive or brake, in g.</summary>
     private const float BrakingGrip = 1.3f;
 
+    /// <summary>Anything heavier goes up with a bigger bang, in kilograms.</summary>
+    private const float HeavyMass = 1800f;
+
     private readonly SceneObject root;
     private readonly VehicleModel model;
     private readonly DrivableVehicle vehicle;
@@ -57,7 +60,7 @@ internal sealed class Chassis
                 SmokePoint = Part("Smoke point", smokePoint),
                 CarSmokes = VehicleEffects.Smokes,
                 DestroyReplace = wreck,
-                Explosion = VehicleEffects.Explosion,
+                Explosion = model.Mass > HeavyMass ? Ordnance.HugeExplosion : Ordnance.Explosion,
             }
         );
         status.Health.Max = status.Health.Current = model.Health;

@@ -6,16 +6,16 @@ using TessarGame.Weapon;
 internal static class VehicleArms
 {
     public static RangeWeaponProjectile Cannon =>
-        Launcher("Tank cannon", Shell, speed: 110f, damage: 900f, reload: 2f, WeaponSounds.Cannon);
+        Launcher("Tank cannon", Ordnance.HeavyShell, speed: 110f, damage: 900f, reload: 2f, WeaponSounds.Cannon);
 
     public static RangeWeaponProjectile RocketPods =>
-        Launcher("Rocket pods", Shell, speed: 75f, damage: 400f, reload: 0.8f, WeaponSounds.Rpg);
+        Launcher("Rocket pods", Ordnance.Rocket, speed: 75f, damage: 400f, reload: 0.8f, WeaponSounds.Rpg);
 
     public static RangeWeaponProjectile MechRockets =>
-        Launcher("Mech rockets", Shell, speed: 65f, damage: 450f, reload: 1.2f, WeaponSounds.Rpg);
+        Launcher("Mech rockets", Ordnance.Rocket, speed: 65f, damage: 450f, reload: 1.2f, WeaponSounds.Rpg);
 
     public static RangeWeaponProjectile HomingMissiles =>
-        Launcher("Homing missiles", Shell, speed: 45f, damage: 400f, reload: 1.4f, WeaponSounds.Rpg);
+        Launcher("Homing missiles", Ordnance.Missile, speed: 45f, damage: 400f, reload: 1.4f, WeaponSounds.Rpg);
 
     public static RangedWeapon ChinGun =>
         Get(
@@ -27,6 +27,7 @@ internal static class VehicleArms
                     AttackDelay = 0.08f,
                     ScatterAngle = 1.2f,
                     AmmoCartridgeCapacity = 200,
+                    Tracer = Gunfire.HeavyTracer,
                     SoundAttack = WeaponSounds.Minigun,
                 }
         );
@@ -54,32 +55,6 @@ internal static class VehicleArms
                 )
         );
 
-    private static SceneObject Shell =>
-        Templates.Get(
-            "Vehicle shell",
-            root =>
-            {
-                root.Add(
-                    new RigidBody
-                    {
-                        Mass = 2f,
-                        UseGravity = false,
-                        Continuous = true,
-                    }
-                );
-                root.Add(new SphereCollider { Radius = 0.12f });
-                root.Add(
-                    new BallisticProjectile
-                    {
-                        ExplosionPrefab = VehicleEffects.Explosion,
-                        ExplosionDamage = 400f,
-                        ExplosionRange = 7f,
-                        ExplosionForce = 1500f,
-                    }
-                );
-            }
-        );
-
     private static RangeWeaponProjectile Launcher(
         string name,
         SceneObject projectile,
@@ -100,6 +75,7 @@ internal static class VehicleArms
                     AttackDelay = reload,
                     RechargeDelay = reload,
                     SoundAttack = sound,
+                    GunSfx = Gunfire.HeavyFlash,
                 }
         );
 

@@ -10,22 +10,6 @@ internal static class VehicleEffects
             new() { SmokeState = SmokeState.Critical, SmokeParticle = Spectacles.Fire },
         ];
 
-    public static SceneObject Explosion =>
-        Templates.Get(
-            "Vehicle explosion",
-            root =>
-                root.Add(
-                    new Explosion
-                    {
-                        AffectedLayerMask = LayerMask.Of(Layer.Character, Layer.SmallDynamic, Layer.BigDynamic),
-                        ExplosionFxPrefab = Spectacles.Blast,
-                        ExplosionRange = 7f,
-                        MaxDamage = 150f,
-                        ChangeHumanOnRagdoll = true,
-                    }
-                )
-        );
-
     /// <summary>The sparks of a body that scrapes along something.</summary>
     public static SceneObject Scratch =>
         Templates.Get(
