@@ -33,6 +33,8 @@ internal sealed class RunningGame : IDisposable
         errors = process.StandardError.ReadToEndAsync();
     }
 
+    public bool HasEnded => process.HasExited;
+
     public string Log => Read("tessar.log");
 
     public string Preferences => Read("preferences.json");

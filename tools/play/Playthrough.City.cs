@@ -34,6 +34,7 @@ public sealed partial class Playthrough
     /// <summary>Fills the profile as the benchmark, the privacy panel and the tutorial would have left it.</summary>
     public static void SkipFirstRun()
     {
+        PreferenceStore.SetInt(new PrivacyPolicyManager().privacyPolicyAcceptedKey, 1);
         PerformanceDetecting.HasRun = true;
         BaseProfile.StoreValue(true, PrivacyViewController.ConfirmedKey);
         QualityManager.QualityLevel = QualityManager.MidQualityLevelIndex;

@@ -56,8 +56,9 @@ public static class ControlWidgets
         public Wheel SteeringWheel()
         {
             SceneObject area = parent.SteeringArea("Steering", "A  D", SteeringRamp);
-            UiImage wheel = area.Image("Wheel", Icons.SteeringWheel.Plain, Theme.Text)
+            UiImage wheel = area.Image("Wheel", Skins.Disc, Theme.Glass)
                 .Centred(Align.BottomLeft, StickCentre.X, StickCentre.Y, StickSide);
+            wheel.Image("Spokes", Icons.SteeringWheel.Plain, Theme.Text).Inset(8f);
             return area.Add(
                 new Wheel
                 {

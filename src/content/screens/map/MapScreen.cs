@@ -21,6 +21,7 @@ public static class MapScreen
         (Icons.Metro, Palette.Violet, "Metro"),
         (Icons.Cross, Palette.Red, "Hospital"),
         (Icons.Shield, Palette.Blue, "Police station"),
+        (Icons.Helicopter, Palette.Olive, "Special vehicle"),
     ];
 
     private static Sprite PlayerArrow =>

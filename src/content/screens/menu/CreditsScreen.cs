@@ -23,7 +23,7 @@ public static class CreditsScreen
     public static Animator Build(SceneObject canvas, Action onClose)
     {
         Animator panel = canvas.Panel("Credits");
-        UiImage card = panel.Sheet("Credits", 1000f, 940f);
+        UiImage card = panel.Sheet("Credits", 1000f, 860f);
         card.CloseButton(onClose);
         SceneObject roll = card.Area("Roll")
             .Inset(Theme.Padding, Panels.BelowTitle, Theme.Padding, 28f)
@@ -40,7 +40,7 @@ public static class CreditsScreen
                     .Hidden()
                     .UiRect,
                 StartTextPosition = roll.Area("Start").Pinned(Align.Bottom, 0f, -50f, 0f, 0f).Require<UiRect>(),
-                EndTextPosition = roll.Area("End").Pinned(Align.Bottom, 0f, 720f, 0f, 0f).Require<UiRect>(),
+                EndTextPosition = roll.Area("End").Pinned(Align.Bottom, 0f, 640f, 0f, 0f).Require<UiRect>(),
             }
         );
         return panel;

@@ -52,12 +52,12 @@ public static class KeysScreen
     public static Animator Build(SceneObject canvas, Action onClose)
     {
         Animator panel = canvas.Panel("Keys");
-        UiImage card = panel.Sheet("Controls", 3f * ColumnWidth + 4f * Theme.Padding, 940f);
+        UiImage card = panel.Sheet("Controls", 3f * ColumnWidth + 4f * Theme.Padding, 860f);
         card.CloseButton(onClose);
         UiStack columns = card.Row("Groups", Align.Top, Theme.Padding).Inset(0f, Panels.BelowTitle, 0f, 0f);
         foreach ((string title, (string, string)[] rows) in Groups)
         {
-            UiStack column = columns.Column(title, gap: 6f).Sized(ColumnWidth, 760f);
+            UiStack column = columns.Column(title, gap: 6f).Sized(ColumnWidth, 700f);
             column.Label(title, TextStyle.Caption, Align.Left).Sized(0f, 52f);
             foreach ((string action, string keys) in rows)
             {
@@ -69,7 +69,7 @@ public static class KeysScreen
 
     private static void Row(UiStack column, string action, string keys)
     {
-        UiImage row = column.Image(action, Skins.Chip, Theme.Raised.WithAlpha(0.45f)).Sized(0f, 52f);
+        UiImage row = column.Image(action, Skins.Chip, Theme.Raised.WithAlpha(0.45f)).Sized(0f, 47f);
         row.Label(action, TextStyle.Body, Align.Left).Inset(Theme.Gap, 0f, 190f, 0f);
         UiStack caps = row.Row("Keys", Align.Right, gap: 6f).Inset(12f);
         foreach (string key in keys.Split(','))

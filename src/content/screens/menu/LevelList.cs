@@ -71,7 +71,7 @@ public static class LevelList
         Shape frame = Shape.Box(0, 0, Width, Height, 18);
         Painter painter = new Painter(Width, Height)
             .Fill(frame, Brush.Linear(new Vector2(0, 40), Palette.Orange, new Vector2(0, Height), Palette.Violet))
-            .Fill(Shape.Circle(236, 104, 38), Palette.Lamp);
+            .Fill(Shape.Circle(262, 92, 32), Palette.Lamp);
         var random = new Random(4);
         foreach ((Color color, int tallest) in new[] { (Palette.Plum, 130), (Theme.Ink, 84) })
         {

@@ -45,7 +45,7 @@ public static class ShopScreen
             .Label("0", TextStyle.Heading with { Color = Theme.Money }, Align.Left, "Money")
             .Inset(84f, 0f, 20f, 0f);
 
-        screens.Scene.Wire<ShopCameraMode>(mode => shop.MyCameraMode = mode);
+        screens.Scene.Wire<ShopCameraMode>(mode => (shop.MyCameraMode, mode.CameraSpeed) = (mode, 0.14f));
         // The death screen goes back to the panel that it replaced, which must not be a shop that has closed.
         screens.Scene.Wire<PlayerDieManager>(death => death.PlayerDiedEvent += _ => Close());
 
