@@ -28,6 +28,14 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void EverySourceFollowsAVolumeChannel()
+    {
+        // These have their volume set by whoever plays them.
+        string[] managed = ["PointSound", "AmbientSound", "BackgroundMusic", "TankController"];
+        Assert.Empty(AuthoredContent.Components.OfType<AudioSource>().Where(source => source.Get<BaseSoundController>() is null).Select(source => source.SceneObject.Path).Where(path => !managed.Any(path.Contains)).Distinct());
+    }
+
+    [Fact]
     public void EveryPieceOfMusicLastsAMinute() =>
         Assert.All(
             SoundCatalogue.All.Where(entry => entry.Name.StartsWith("Music/")),

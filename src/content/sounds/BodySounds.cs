@@ -13,10 +13,6 @@ public static class BodySounds
 
     public static AudioClip[] Splashes { get; } = Takes(3, 0.8f, Loudness.Quiet, () => Splash(0.7f));
 
-    /// <summary>A whole body falling in.</summary>
-    public static AudioClip BigSplash { get; } =
-        OneShot(1.4f, Loudness.Loud, () => Splash(1.3f) + Thump(0.4f, 70f) * 0.6f);
-
     /// <summary>Panting, for when stamina runs out.</summary>
     public static AudioClip Breathless { get; } =
         OneShot(1.3f, Loudness.Quiet, () => Sum(4, i => Breath(i % 2 == 0 ? 1150f : 820f).After(i * 0.31f)));

@@ -49,7 +49,7 @@ public sealed record EngineVoice(string Name, int Cylinders, float Firings, floa
     private AudioClip InGear(int gear) =>
         Loop(
             LoopSeconds,
-            Loudness.Normal,
+            Loudness.Quiet,
             () => Running(LoopSeconds, gear / (GearCount - 1f)),
             $"{Name} engine {gear}"
         );
