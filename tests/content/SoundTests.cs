@@ -31,8 +31,15 @@ public sealed class SoundTests
     public void EverySourceFollowsAVolumeChannel()
     {
         // These have their volume set by whoever plays them.
-        string[] managed = ["PointSound", "AmbientSound", "BackgroundMusic", "TankController"];
-        Assert.Empty(AuthoredContent.Components.OfType<AudioSource>().Where(source => source.Get<BaseSoundController>() is null).Select(source => source.SceneObject.Path).Where(path => !managed.Any(path.Contains)).Distinct());
+        string[] managed = ["PointSound", "AmbientSound", "BackgroundMusic", "Tank controller"];
+        Assert.Empty(
+            AuthoredContent
+                .Components.OfType<AudioSource>()
+                .Where(source => source.Get<BaseSoundController>() is null)
+                .Select(source => source.SceneObject.Path)
+                .Where(path => !managed.Any(path.Contains))
+                .Distinct()
+        );
     }
 
     [Fact]

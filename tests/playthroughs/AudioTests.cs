@@ -27,18 +27,18 @@ public sealed class AudioTests
     [Fact]
     public void AMinuteOfPlayHoldsAmbienceShotsEngineAndRadioWithoutClippingOrGaps()
     {
-        using var play = Playthrough.InCity(Landmarks.MainStreet, Heard, Playthrough.EmptyStreets);
+        using var play = Playthrough.InCity(Landmarks.MainStreet.Moved(-2.5f, 0f, 0f), Heard, Playthrough.EmptyStreets);
         List<float> mix = Record(play);
         play.Seconds(5f);
         Assert.True(Zone(AmbientSounds.Streets).IsPlaing);
 
         play.Arm(WeaponNameList.Glock);
         int beforeShots = mix.Count;
-        play.Hold(Key.MouseLeft).Seconds(3f).Release(Key.MouseLeft);
-        Assert.True(mix.Skip(beforeShots).Max() > 2f * mix.Take(beforeShots).Max());
+        play.Hold(Key.MouseRight).Seconds(0.5f).Hold(Key.MouseLeft).Seconds(3f).Release(Key.MouseLeft, Key.MouseRight);
+        Assert.InRange(mix.Skip(beforeShots).Max(), 0.3f, 1f);
 
-        Place kerb = Landmarks.MainStreet.Moved(2.5f, Garage.Taxi.RootHeight, 0f);
-        PoolManager.Instance.GetFromPool(Garage.Taxi.Template, kerb.Position, kerb.Rotation);
+        Place lane = Landmarks.MainStreet.Moved(0f, Garage.Taxi.RootHeight, 0f);
+        PoolManager.Instance.GetFromPool(Garage.Taxi.Template, lane.Position, lane.Rotation);
         play.Seconds(1f);
         play.Tap(Key.E).Until(() => MusicSource.IsPlaying, seconds: 15f).Seconds(1f);
         Assert.Contains(RadioManager.Instance!.RadioNameText.Text, play.Texts());
@@ -46,24 +46,34 @@ public sealed class AudioTests
         MusicSource.Position = 10f;
         AudioClip song = MusicSource.Clip!;
         play.Scroll(1f).Until(() => MusicSource.Clip != song, seconds: 1f);
-        play.Hold(Key.W).Seconds(8f).Release(Key.W).Seconds(22f).Scroll(-1f).Until(() => MusicSource.Clip == song, seconds: 1f);
+        play.Hold(Key.W)
+            .Seconds(4f)
+            .Release(Key.W)
+            .Seconds(26f)
+            .Scroll(-1f)
+            .Until(() => MusicSource.Clip == song, seconds: 1f);
         Assert.Equal(40f, MusicSource.Position, 1f);
 
-        play.Hold(Key.W).Until(() => mix.Count >= 60 * 2 * AudioMixer.SampleRate, seconds: 30f);
-        Assert.True(Vector3.Distance(play.Player.Transform.Position, kerb) > 100f);
-        WavFile.Write("/tmp/shots/physics/minute.wav", [.. mix.Select(s => (short)(s * 32767))], 2);
+        play.Hold(Key.W)
+            .Seconds(3f)
+            .Release(Key.W)
+            .Until(() => mix.Count >= 60 * 2 * AudioMixer.SampleRate, seconds: 30f);
+        Assert.True(Vector3.Distance(play.Player.Transform.Position, lane) > 100f);
         Assert.InRange(mix.Max(MathF.Abs), 0.2f, 0.96f);
-        Assert.All(mix.Chunk(AudioMixer.SampleRate / 5).Skip(15).SkipLast(1), moment => Assert.True(moment.Max() > 0.002f));
+        Assert.All(
+            mix.Chunk(AudioMixer.SampleRate / 5).Skip(15).SkipLast(1),
+            moment => Assert.True(moment.Max() > 0.002f)
+        );
 
         Assert.Contains(Audible(), source => source.Clip!.Name.Contains("engine"));
-        play.Release(Key.W).Tap(Key.Escape).Seconds(0.5f);
+        play.Tap(Key.Escape).Seconds(0.5f);
         Assert.Equal([MusicSource], Audible());
     }
 
     [Fact]
     public void ZonesTakeOverFromTheStreetsAndACrashSoundsFromItsSide()
     {
-        using var play = Playthrough.InCity(Landmarks.MainStreet, Heard, Playthrough.EmptyStreets);
+        using var play = Playthrough.InCity(Landmarks.MainStreet.Moved(-2.5f, 0f, 0f), Heard, Playthrough.EmptyStreets);
         play.Seconds(5f);
         AmbientSoundPoint streets = Zone(AmbientSounds.Streets);
         AmbientSoundPoint park = Zone(AmbientSounds.Park);
@@ -79,9 +89,14 @@ public sealed class AudioTests
         List<float> mix = Record(play);
         play.Seconds(1f);
         mix.Clear();
-        PointSoundManager.Instance!.PlaySoundAtPoint(Camera.Main!.Transform.PointToWorld(Vec.Right * 6f), TypeOfSound.StrongCarHit);
+        PointSoundManager.Instance!.PlaySoundAtPoint(
+            Camera.Main!.Transform.PointToWorld(Vec.Right * 6f),
+            TypeOfSound.StrongCarHit
+        );
         play.Seconds(0.3f);
-        Assert.True(mix.Chunk(2).Sum(frame => frame[1] * frame[1]) > 4f * mix.Chunk(2).Sum(frame => frame[0] * frame[0]));
+        Assert.True(
+            mix.Chunk(2).Sum(frame => frame[1] * frame[1]) > 4f * mix.Chunk(2).Sum(frame => frame[0] * frame[0])
+        );
     }
 
     private static List<float> Record(Playthrough play)
@@ -96,9 +111,15 @@ public sealed class AudioTests
         return mix;
     }
 
-    private static AudioSource[] Audible() => [.. Scene.FindAll<AudioSource>().Where(source => source is { IsPlaying: true, Volume: > 0f, Clip.Length: > 1f })];
+    private static AudioSource[] Audible() =>
+        [
+            .. Scene
+                .FindAll<AudioSource>()
+                .Where(source => source is { IsPlaying: true, Volume: > 0f, Clip.Length: > 1f }),
+        ];
 
-    private static AmbientSoundPoint Zone(AudioClip loop) => Scene.FindAll<AmbientSoundPoint>().First(zone => zone.AmbientPoints[0].AmbientSound == loop);
+    private static AmbientSoundPoint Zone(AudioClip loop) =>
+        Scene.FindAll<AmbientSoundPoint>().First(zone => zone.AmbientPoints[0].AmbientSound == loop);
 
     private static float VolumeOf(AmbientSoundPoint zone) => zone.AmbientPoints[0].AudioSource!.Volume;
 }

@@ -19,7 +19,9 @@ public static class PlayerWeapons
             new WeaponController
             {
                 Weapons = [fists],
-                AudioSource = body.AddChild("WeaponAudio").With(new BaseSoundController { IsInGameSound = true }).Add(new AudioSource { Spatial = 0.3f, MinDistance = 8f }),
+                AudioSource = body.AddChild("WeaponAudio")
+                    .With(new BaseSoundController { IsInGameSound = true })
+                    .Add(new AudioSource { Spatial = 0.3f, MinDistance = 8f }),
             }
         );
         body.Add(

@@ -47,12 +47,7 @@ public sealed record EngineVoice(string Name, int Cylinders, float Firings, floa
     }
 
     private AudioClip InGear(int gear) =>
-        Loop(
-            LoopSeconds,
-            Loudness.Quiet,
-            () => Running(LoopSeconds, gear / (GearCount - 1f)),
-            $"{Name} engine {gear}"
-        );
+        Loop(LoopSeconds, Loudness.Quiet, () => Running(LoopSeconds, gear / (GearCount - 1f)), $"{Name} engine {gear}");
 
     private Wave Firing(int cylinder)
     {
