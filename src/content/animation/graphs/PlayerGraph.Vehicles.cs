@@ -2,8 +2,8 @@ namespace Tessar.Content.Animations;
 
 public sealed partial class PlayerGraph
 {
-    /// <summary>A hijack is slowed to the length of the driver's own clip; the clip itself must stay as long as a get-in.</summary>
-    private const float HijackSpeed = 0.66f;
+    /// <summary>A hijack is slowed to keep time with the driver and the door; the clip itself must stay as long as a get-in.</summary>
+    private const float HijackSpeed = 0.76f;
 
     // Getting out comes first, since an entry without animation leaves "GetIn" set on the sleeping animator.
     private void AddVehicles()
