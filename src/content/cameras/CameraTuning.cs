@@ -17,7 +17,7 @@ public static class CameraTuning
         new("Ragdoll",           Distance: 4.5f, Height: 0.4f,  Pitch: 25f) { HoldsAim = true },
         new("MeleeAim",          Distance: 3.8f, Height: 1.65f, Pitch: 6f,  Fov: 40f) { Side = 0.65f, HoldsAim = true },
         new("WallClimb",         Distance: 5.5f, Height: 1.5f,  Pitch: -8f) { Seconds = 0.5f },
-        new("BigFoot",           Distance: 10f,  Height: 5f,    Pitch: 10f) { HoldsAim = true },
+        new("BigFoot",           Distance: 11f,  Height: 6.2f,  Pitch: 10f) { HoldsAim = true },
         new("MechSpider",        Distance: 10f,  Height: 4.5f,  Pitch: 12f) { HoldsAim = true },
         new("Transformer",       Distance: 10f,  Height: 4.6f,  Pitch: 12f),
         new("SuperFly",          Distance: 5.5f, Height: 1.9f,  Pitch: 5f) { HoldsAim = true, Seconds = 0.5f },

@@ -203,6 +203,33 @@ public sealed class DrivingTests
         Assert.True(Vector3.Distance(sitDown.Transform.Position, mech.Position) < 1f);
     }
 
+    [Theory]
+    [InlineData(VehicleList.F80Guard, Key.MouseLeft)]
+    [InlineData(VehicleList.Helicopter, Key.MouseLeft)]
+    [InlineData(VehicleList.Helicopter, Key.MouseRight)]
+    [InlineData(VehicleList.Bigfoot, Key.MouseLeft)]
+    [InlineData(VehicleList.Bigfoot, Key.MouseRight)]
+    [InlineData(VehicleList.Spider, Key.MouseLeft)]
+    [InlineData(VehicleList.Spider, Key.MouseRight)]
+    public void EveryWeaponHitsWhatIsUnderTheCrosshairWithoutHarmingItsCarrier(VehicleList id, Key trigger)
+    {
+        using var play = Open();
+        var vehicle = play.Take(Garage.Of(id));
+        if (vehicle is DrivableHelicopter)
+        {
+            play.Hold(Key.Space).Until(() => vehicle.Position.Y > 2f, seconds: 14).Release(Key.Space).Seconds(5f);
+        }
+
+        var target = Garage.Van.Spawn(Start.Moved(12f, 0f, 45f));
+        play.AimAt(target.Position)
+            .Seconds(2f)
+            .AimAt(target.Position + Vec.Up * 0.5f)
+            .Hold(trigger)
+            .Until(() => !target.IsRunning || target.Status.HealthProcent < 0.7f, seconds: 5);
+
+        Assert.Equal(vehicle.Status.Health.Max, vehicle.Status.Health.Current);
+    }
+
     [Fact]
     public void TheSpiderLeansWithASlope()
     {

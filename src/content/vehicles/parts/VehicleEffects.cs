@@ -31,8 +31,9 @@ internal static class VehicleEffects
 
     private static Mesh Halo => field ??= BuildHalo();
 
+    /// <summary>Adds a fire that rises whichever way up its wreck lands.</summary>
     public static void AddFire(SceneObject holder) =>
-        holder.Streaming(ParticleStyles.Soot.Scaled(1.3f), 8f).Streaming(ParticleStyles.Flames.Scaled(1.3f), 16f);
+        holder.Streaming(Rising(ParticleStyles.Soot), 9f).Streaming(Rising(ParticleStyles.Flames), 22f);
 
     /// <summary>Adds the glare round a lamp, as three crossed sheets that show from every side.</summary>
     public static void AddHalo(SceneObject lamp, Color color) =>
@@ -40,6 +41,15 @@ internal static class VehicleEffects
             .Showing(Halo, Materials.Glowing("Halo", color, EffectMaterials.Glow.Texture))
             .Require<Renderer>()
             .CastsShadows = false;
+
+    private static ParticleStyle Rising(ParticleStyle style) =>
+        style.Scaled(1.5f) with
+        {
+            Shape = EmitterShape.Sphere,
+            Radius = 0.6f,
+            Speed = 0.3f,
+            Gravity = style.Gravity * 2.5f,
+        };
 
     private static Mesh BuildHalo()
     {

@@ -130,7 +130,7 @@ public sealed partial class PlayerInteractionsManager
     {
         if (on)
         {
-            SkeletonOfCharacter.SetParent(SkeletonInVehicle?.Parent);
+            SkeletonOfCharacter.SetParent(SkeletonInVehicle?.Parent, keepWorldPose: false);
             if (isAnimatorRebind)
             {
                 ((DrivableBike)Vehicle).animator.Rebind();

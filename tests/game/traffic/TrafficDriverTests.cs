@@ -1,0 +1,25 @@
+namespace Tessar.Tests.Game;
+
+public sealed class TrafficDriverTests
+{
+    [Fact]
+    public void AnOverturnedCarIsClearedAwayAndOneWhoseDriverDiesRollsToAStop()
+    {
+        using var play = Playthrough.InCity(Landmarks.Plaza, new PlayOptions { Traffic = 10 });
+        play.Until(() => Cars().Length >= 2, seconds: 10).Seconds(2f);
+        var (overturned, driverless) = (Cars()[0], Cars()[1]);
+
+        driverless.DummyDriver!.DriverStatus!.Die();
+        Assert.All(driverless.wheels, wheel => Assert.Equal(0f, wheel.MotorTorque));
+
+        bool cleared = false;
+        PooledParts.BeforeReturn(overturned, _ => cleared = true);
+        overturned.Transform.SetPose(overturned.Position + Vec.Up * 1.5f, Rot.Euler(0f, 0f, 180f));
+        play.Seconds(1f);
+        Assert.False(overturned.OnGround);
+        play.Teleport(Landmarks.Lighthouse).Until(() => cleared, seconds: 6);
+    }
+
+    private static DrivableCar[] Cars() =>
+        [.. Scene.FindAll<DrivableCar>().Where(car => car.GetInChildren<TrafficDriver>() is not null)];
+}
