@@ -2,12 +2,9 @@ namespace Tessar.Tools;
 
 public sealed partial class Playthrough
 {
-    /// <summary>Arranges the city without traffic, residents or parked vehicles.</summary>
-    public static void EmptyStreets(SceneBuilder scene)
-    {
+    /// <summary>Arranges the city without residents or parked vehicles.</summary>
+    public static void EmptyStreets(SceneBuilder scene) =>
         Array.ForEach(scene.FindAll<ObjectRespawner>(), respawner => respawner.Enabled = false);
-        scene.Find<TrafficManager>()?.Enabled = false;
-    }
 
     /// <summary>Sets some of the hero's stats to an upgrade level.</summary>
     public Playthrough Upgrade(int level, params StatsList[] stats)
@@ -29,6 +26,19 @@ public sealed partial class Playthrough
             .Require<HumanoidStatusNPC>();
         npc.BaseNPC.ChangeController(BaseNPC.NPCControllerType.Simple);
         return npc;
+    }
+
+    /// <summary>Sets ten police and ten of a gang on each other in front of the hero.</summary>
+    public HumanoidStatusNPC[] StartBrawl()
+    {
+        HumanoidStatusNPC[] npcs = [.. Rank(Npcs.Police, metres: 6f), .. Rank(Npcs.Gang, metres: 18f)];
+        Array.ForEach(npcs, npc => npc.BaseNPC.TurnAgainst(null));
+        return npcs;
+
+        IEnumerable<HumanoidStatusNPC> Rank(NpcSpec[] side, float metres) =>
+            Enumerable
+                .Range(0, 10)
+                .Select(i => Spawn(side[i % side.Length], Ahead(metres + i % 2, right: i * 1.1f - 5f)));
     }
 
     /// <summary>Gives the hero a weapon with some cartridges, and draws it.</summary>

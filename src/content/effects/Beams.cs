@@ -38,8 +38,8 @@ public static class Beams
                 Duration = seconds,
                 Chaos = 0.08f,
                 Material = EffectMaterials.Beam,
-                StartColor = Color.White,
-                EndColor = Palette.Electric,
+                StartColor = Palette.Electric,
+                EndColor = Palette.Blue.Shaded(1.3f),
                 StartWidth = width * 0.6f,
                 EndWidth = width,
             }

@@ -44,6 +44,20 @@ public static class EffectMaterials
                 .WithAlpha(Maths.Clamp01(Billow(point) * 2.4f))
     );
 
+    /// <summary>An upright lick of fire, paler at its heart.</summary>
+    public static readonly Material Tongue = Matter(
+        "Tongue",
+        point =>
+        {
+            float rise = (point.Y + 1f) / 2f;
+            float halfWidth = 1.35f * MathF.Sqrt(rise) * MathF.Pow(1f - rise, 1.3f) + 0.001f;
+            float inside = 1f - MathF.Abs(point.X - 0.22f * rise * MathF.Sin(rise * 7f)) / halfWidth;
+            return Color
+                .Lerp(Color.Hex(0xFF9A70), Color.White, inside * (1.8f - rise * 2f))
+                .WithAlpha(Maths.Clamp01(inside * 2.2f) * Maths.Clamp01(rise * 5f));
+        }
+    );
+
     /// <summary>A hard-edged drop.</summary>
     public static readonly Material Drop = Matter(
         "Drop",

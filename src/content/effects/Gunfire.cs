@@ -72,7 +72,8 @@ public static class Gunfire
                 },
                 (int)(size * 7f)
             )
-            .Loaded(Star with { Size = (size, size * 1.3f), Color = color }, 2)
+            .Loaded(Flash with { Size = size * 0.9f, Lifetime = 0.05f, Color = color }, 1)
+            .Loaded(Star with { Size = (size * 0.6f, size * 0.8f), Lifetime = 0.05f, Color = color }, 1)
             .Add<GunSFX>();
 
     private static SceneObject Trace(string name, ParticleStyle style) =>

@@ -64,13 +64,22 @@ public static class ParticleStyles
     /// <summary>Tongues of a steady fire.</summary>
     public static readonly ParticleStyle Flames = Fireball with
     {
+        Material = EffectMaterials.Tongue,
+        Angle = (-14f, 14f),
+        Spin = (-25f, 25f),
+        ColorOverLife = new(
+            (0f, Palette.Lamp.WithAlpha(0f)),
+            (0.12f, Color.Hex(0xFFE66B)),
+            (0.55f, Palette.Flame),
+            (1f, Palette.Red.WithAlpha(0f))
+        ),
         Shape = EmitterShape.Disc,
         Direction = Vec.Up,
         Spread = 12f,
         Radius = 0.4f,
         Lifetime = (0.45f, 0.8f),
-        Speed = (0.8f, 1.8f),
-        Size = (0.7f, 1.1f),
+        Speed = (0.6f, 1.3f),
+        Size = (0.9f, 1.5f),
         Drag = 0f,
         Gravity = -2.5f,
         SizeOverLife = new((0f, 0.5f), (0.25f, 1f), (1f, 0.3f)),

@@ -141,15 +141,15 @@ public static class HeroCombos
                             {
                                 Style = Shock with
                                 {
-                                    Size = 1.5f,
+                                    Size = 1f,
                                     SizeOverLife = null,
                                     Lifetime = 0.9f,
                                     Shape = EmitterShape.Cone,
                                     Direction = Vec.Up,
                                     Speed = 2f,
-                                    Color = Palette.Teal,
+                                    Color = Palette.Teal.WithAlpha(0.55f),
                                 },
-                                Rate = 3f,
+                                Rate = 2f,
                                 Loops = true,
                                 FollowsObject = true,
                             }

@@ -70,7 +70,7 @@ public sealed record GunSpec(
         gun.FireKickPower = Kick;
         gun.ShootAlarmRange = 20f;
         gun.AmmoCartridgeCapacity = Capacity;
-        gun.AmmoInCartridgeCount = 0;
+        gun.AmmoInCartridgeCount = gun.IsFiniteAmmo ? 0 : Capacity;
         gun.AmmoOutOfCartridgeCount = Reserve;
         gun.RechargeDelay = Reload;
         gun.SoundAttack = Report();

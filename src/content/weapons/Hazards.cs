@@ -20,7 +20,7 @@ public static class Hazards
                 SceneObject[] fire =
                 [
                     Burning(root, Soot.Scaled(1.5f), 9f),
-                    Burning(root, Flames.Scaled(1.35f), 85f),
+                    Burning(root, Flames.Scaled(1.3f) with { Gravity = -1f }, 110f),
                     Burning(root, Blaze.Scaled(1.6f), 30f),
                     Burning(root, Spectacles.Embers, 20f),
                 ];

@@ -5,7 +5,7 @@ public sealed class FightPage : IGalleryPage
 {
     private static readonly float[] Waits = [0.05f, 0.1f, 0.15f, 0.2f, 0.4f, 0.8f];
 
-    internal static Place Stage => Landmarks.MainStreet;
+    internal static Place Stage => Landmarks.MainStreet.Moved(-3f, 0f, 42f);
 
     public void AddTo(Gallery gallery)
     {
@@ -23,14 +23,7 @@ public sealed class FightPage : IGalleryPage
         var play = shoot.Open(options => Playthrough.InCity(Stage, options, Playthrough.EmptyStreets)).Seconds(1.2f);
         play.Player.Immortal = play.Player.RDFullInvul = true;
         play.Upgrade(3, StatsList.GroundPunch, StatsList.ElectroShot);
-        foreach (var canvas in Scene.FindAll<UiCanvas>())
-        {
-            canvas
-                .SceneObject.GetAllInChildren<UiGraphic>(includeInactive: true)
-                .ToList()
-                .ForEach(graphic => graphic.Alpha = showsHud ? graphic.Alpha : 0f);
-        }
-
+        Array.ForEach(Scene.FindAll<UiCanvas>(), canvas => canvas.Enabled &= showsHud);
         return play;
     }
 
@@ -68,7 +61,7 @@ public sealed class FightPage : IGalleryPage
             bool hit = false;
             crowd[0].DamageEvent += (_, _) => hit = true;
             play.TakeAim(target.Position).Tap(Key.MouseLeft).Until(() => hit);
-            Film(shoot.Look(target.Moved(-3f, 3.5f, 13f), target.Position + Vec.Up * 2.5f), gun.ToString());
+            Film(shoot.Look(target.Moved(2f, 3f, 11f), target.Position + Vec.Up * 2.5f), gun.ToString());
         }
     }
 
@@ -99,7 +92,7 @@ public sealed class FightPage : IGalleryPage
             play.Seconds(0.3f).AimAt(target.Position + Vec.Up * 0.5f).Tap(key).Seconds(0.38f);
             Film(
                 shoot.Look(
-                    play.Ahead(-2f, right: -6f).Position + Vec.Up * 2.4f,
+                    play.Ahead(-3f, right: -5f).Position + Vec.Up * 2.4f,
                     play.Ahead(5f).Position + Vec.Up * 1.3f
                 ),
                 name

@@ -37,7 +37,7 @@ public sealed class WeaponPage : IGalleryPage
                 .Seconds(0.5f)
                 .Hold(Key.MouseLeft)
                 .Until(() => attacks > 0)
-                .Seconds(spec is GunSpec ? 0.01f : 0.24f);
+                .Seconds(spec is GunSpec ? 0.1f : 0.3f);
             shoot
                 .Look(
                     play.Ahead(2.1f, right: 2.4f).Position + Vec.Up * 1.6f,

@@ -67,7 +67,7 @@ public static class Brains
             {
                 WalkSpeed = 0.4f,
                 MeleeWeaponDistance = 2f * size,
-                MeleeAttackDistance = 1.9f + 0.8f * size,
+                MeleeAttackDistance = 2.25f + 0.8f * size,
                 VehiclesAsTargets = robot,
                 NavMeshAgent = root.Add(new NavAgent { Radius = 0.35f }),
                 AutoAimTrigger = Sensor(

@@ -7,7 +7,7 @@ public static class FightHud
         field ??= new Painter(96, 54, new Rect(-1f, -1f, 2f, 2f))
             .Fill(
                 new Brush(point =>
-                    Color.White.WithAlpha(Maths.SmoothStep(0f, 1f, Maths.InverseLerp(0.6f, 1.35f, point.Length())))
+                    Color.White.WithAlpha(Maths.SmoothStep(0f, 1f, Maths.InverseLerp(0.85f, 1.45f, point.Length())))
                 )
             )
             .ToSprite("HurtRim");
@@ -21,9 +21,7 @@ public static class FightHud
 
         var card = screens.Hud.Image("Boss", Skins.Card, Theme.Glass).Pinned(Align.Top, 0f, 130f, 560f, 60f).Hidden();
         card.Image("Icon", Icons.Skull.Plain, Theme.Danger).Centred(Align.Left, 36f, 0f, 38f);
-        card.Bar("Health", Theme.Danger)
-            .Band(18f, 24f, 68f, 20f)
-            .SceneObject.Add(new StatBar { DoSetColor = true, BarColor = Theme.Danger });
+        Hud.Blinker(card.Bar("Health", Theme.Danger).Band(18f, 24f, 68f, 20f), Theme.Danger);
         screens.Scene.Wire<BossRespawner>(respawner => respawner.BossHPBar = card.SceneObject);
     }
 }

@@ -30,7 +30,8 @@ public sealed class BulletTime : Component
     private float timer;
     private float normalTimeMultiplier = 1f;
 
-    private float PlayerSpeedUp => normalTimeMultiplier / TimeMultiplier;
+    // Only the animation is sped up: it carries the body, so scaling the movement too would double the gain.
+    private Vector2 PlayerSpeedUp => new(1f, normalTimeMultiplier / TimeMultiplier);
 
     public bool IsBulletTime() => bulletTimeProcessing;
 

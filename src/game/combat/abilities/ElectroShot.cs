@@ -64,7 +64,7 @@ public sealed class ElectroShot : SuperMove
 
     private bool TryFindTarget(Ray view, LayerMask mask, out CastHit target)
     {
-        if (!Physics.Raycast(view, out target, MaxDistance, mask))
+        if (!TargetManager.LookPastPlayer(view, MaxDistance, mask, out target))
         {
             return false;
         }

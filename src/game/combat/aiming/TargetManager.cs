@@ -52,6 +52,26 @@ public sealed class TargetManager : Component
 
     private Vector3 StartPosition => CrosshairStart?.Position ?? new Vector3(Screen.Width / 2f, Screen.Height / 2f, 0f);
 
+    /// <summary>Casts a camera ray through the player and their vehicle, which stand between the camera and every target.</summary>
+    public static bool LookPastPlayer(Ray view, float distance, LayerMask mask, out CastHit seen)
+    {
+        var player = PlayerInteractionsManager.Instance.Player;
+        var self = player.GetInParents<DrivableVehicle>()?.Transform ?? player.Transform;
+        using var _ = Scratch.List(out List<CastHit> hits);
+        Physics.RaycastAll(view.Origin, view.Direction, hits, distance, mask);
+        foreach (var hit in hits)
+        {
+            if (!hit.Transform.IsInside(self))
+            {
+                seen = hit;
+                return true;
+            }
+        }
+
+        seen = default;
+        return false;
+    }
+
     public Ray GetCameraScreenPointToRay() => ShootingCamera.ScreenRay(StartPosition.XY());
 
     public CastResult ShootFromCamera(HitEntity owner, Vector3 scatterVector, RangedWeapon? weapon) =>
@@ -69,7 +89,7 @@ public sealed class TargetManager : Component
         weapon ??= PlayerInteractionsManager.Instance.Player.WeaponController.CurrentWeapon as RangedWeapon;
         var view = CrosshairRay;
         float far = ShootingCamera.Far;
-        var aimPoint = Physics.Raycast(view, out var hit, far, ShootingLayerMask) ? hit.Point : view.PointAt(far);
+        var aimPoint = LookPastPlayer(view, far, ShootingLayerMask, out var hit) ? hit.Point : view.PointAt(far);
 
         var origin = weapon?.Barrel.Position ?? owner.Transform.Position + HumanoidWeaponHoldPosition;
         direction = (aimPoint - origin).Normalized();
@@ -175,13 +195,13 @@ public sealed class TargetManager : Component
     private void SlowUpdate()
     {
         AutoAimTarget = null;
-        if (!Enabled || !Physics.Raycast(GetCameraScreenPointToRay(), out var hit, ShootingCamera.Far, AimingLayerMask))
+        if (!Enabled || !LookPastPlayer(GetCameraScreenPointToRay(), ShootingCamera.Far, AimingLayerMask, out var hit))
         {
             return;
         }
 
         var entity = hit.SceneObject.Get<HitEntity>() ?? hit.Body?.Get<HitEntity>();
-        if (entity is { IsDead: false } and not Player)
+        if (entity is { IsDead: false })
         {
             AutoAimTarget = hit.Collider.Transform;
         }

@@ -220,7 +220,7 @@ public partial class RangedWeapon : Weapon
         && WeaponOwner.Exists()
         && FactionsManager.Instance.GetRelations(entity.Faction, WeaponOwner.Faction) == Relations.Friendly;
 
-    /// <summary>The nearest character the gun points at, leaving out the shooter and the seat it sits in.</summary>
+    /// <summary>The nearest character the gun points at, other than the shooter.</summary>
     protected HitEntity? EntityInLineOfFire()
     {
         if (!WeaponOwner.Exists())
@@ -228,23 +228,12 @@ public partial class RangedWeapon : Weapon
             return null;
         }
 
-        var ray =
+        var mask = characterLayerMask ??= LayerMask.Of("Character");
+        bool met =
             WeaponOwner is Player && TargetManager.Instance is { } aiming
-                ? aiming.GetCameraScreenPointToRay()
-                : new Ray(Barrel.Position, WeaponOwner.Transform.Forward);
-        characterLayerMask ??= LayerMask.Of("Character");
-        using var _ = Scratch.List(out List<CastHit> hits);
-        Physics.RaycastAll(ray.Origin, ray.Direction, hits, AttackDistance, characterLayerMask);
-        foreach (var hit in hits)
-        {
-            var entity = HitTargets.Of(hit.Collider);
-            if (entity != WeaponOwner && entity is not DriverStatus { IsPlayer: true })
-            {
-                return entity;
-            }
-        }
-
-        return null;
+                ? TargetManager.LookPastPlayer(aiming.GetCameraScreenPointToRay(), AttackDistance, mask, out var hit)
+                : Physics.Raycast(Barrel.Position, WeaponOwner.Transform.Forward, out hit, AttackDistance, mask);
+        return met && HitTargets.Of(hit.Collider) is { } entity && entity != WeaponOwner ? entity : null;
     }
 
     private void ResolvePellet(HitEntity owner, CastResult cast, Vector3 direction)

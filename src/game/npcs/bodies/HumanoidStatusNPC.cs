@@ -132,7 +132,7 @@ public sealed class HumanoidStatusNPC : BaseStatusNPC
         var hips = ragdoll.Transform.Find(HipsPath)!;
         if (IsInWater)
         {
-            RagdollDrowning.Attach(hips, LastWaterHeight, ragdoll);
+            RagdollDrowning.Attach(hips, WaterSensor?.CurrWaterSurfaceHeight ?? LastWaterHeight, ragdoll);
         }
 
         if (!canWakeUp)

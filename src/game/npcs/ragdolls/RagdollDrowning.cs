@@ -7,6 +7,8 @@ public sealed class RagdollDrowning : Component
     private const float Yofset = 0.5f;
     private const float ClampVelocity = 0.5f;
 
+    private const float WaterDrag = 2.5f;
+
     private float waterHight;
     private RigidBody? hips;
 
@@ -26,9 +28,14 @@ public sealed class RagdollDrowning : Component
     {
         this.hips = hips.Require<RigidBody>();
         waterHight = hight;
+        SetAfloat(true);
     }
 
-    protected override void OnDisable() => hips = null;
+    protected override void OnDisable()
+    {
+        SetAfloat(false);
+        hips = null;
+    }
 
     protected override void OnPhysicsStep()
     {
@@ -47,5 +54,15 @@ public sealed class RagdollDrowning : Component
         );
         hips.AngularVelocity = hips.AngularVelocity.WithY(0f);
         hips.MovePosition(Vec.Lerp(position, position.WithY(waterHight), Clock.Delta));
+    }
+
+    // The lift on the hips alone could never carry a whole body, so the water carries the other bones.
+    private void SetAfloat(bool afloat)
+    {
+        foreach (var bone in hips?.GetAllInChildren<RigidBody>(includeInactive: true) ?? [])
+        {
+            bone.UseGravity = !afloat || bone == hips;
+            bone.Drag = afloat ? WaterDrag : 0f;
+        }
     }
 }

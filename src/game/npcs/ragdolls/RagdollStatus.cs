@@ -135,7 +135,8 @@ public sealed class RagdollStatus : HitEntity
 
     public override void Drowning(float waterHeight, float drowningDamageCounter)
     {
-        wakeUper.Drowning(waterHeight);
+        // The height handed in is the depth at which drowning starts; a body floats at the surface.
+        wakeUper.Drowning(WaterSensor?.CurrWaterSurfaceHeight ?? waterHeight);
         if (Dead)
         {
             return;

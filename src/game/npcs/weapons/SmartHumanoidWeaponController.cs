@@ -80,8 +80,7 @@ public sealed class SmartHumanoidWeaponController : Component, IWeaponWielder
         return index >= 0;
     }
 
-    public bool CheckCurrentWeaponAmmoExist() =>
-        CurrentWeapon is not RangedWeapon { AmmoCount: <= 0, IsFiniteAmmo: true };
+    public bool CheckCurrentWeaponAmmoExist() => CurrentWeapon is not RangedWeapon { AmmoCount: <= 0 };
 
     public void ChangeWeapon(Weapon weapon)
     {

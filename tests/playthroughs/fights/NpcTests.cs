@@ -1,0 +1,247 @@
+namespace Tessar.Tests.Playthroughs;
+
+public sealed class NpcTests
+{
+    [Fact]
+    public void AnOfficerComesRoundACornerShootsPunchesAndDropsBullets()
+    {
+        using var play = Street.Open();
+        play.Player.Health.Setup(1000f, 1000f);
+        var officer = play.Spawn(Npcs.Police[0], play.Ahead(26f));
+        var hideout = play.Ahead(0f, right: 4f);
+        play.Wall(play.Ahead(3f, right: 5.5f), width: 7f);
+        officer.Hurt(1f, by: play.Player);
+        play.Seconds(0.5f).Teleport(hideout);
+
+        play.Until(() => play.Player.LastDamageType == DamageType.Bullet, seconds: 12f);
+        Assert.InRange(officer.DistanceTo(play.Player), 2f, 15.5f);
+
+        play.Teleport(new Place(officer.Transform.Position, officer.Transform.EulerAngles.Y).Moved(0f, 0f, 1.4f));
+        play.Until(() => play.Player.LastDamageType == DamageType.MeleeHit, seconds: 4f);
+
+        play.Teleport(Street.Middle.Moved(0f, 0f, -6f))
+            .Until(() => officer.Fighter!.WeaponController.CurrentWeapon is RangedWeapon);
+        var left = officer.Transform.Position - officer.Transform.Right;
+        officer.Die(play.Player);
+        Assert.True(Scene.Find<BulletsPickup>()!.Transform.Position.IsNear(left));
+    }
+
+    [Theory]
+    [InlineData(Faction.Gang, 1, DamageType.MeleeHit)]
+    [InlineData(Faction.Boss, 0, DamageType.Bullet)]
+    [InlineData(Faction.Transformer, 0, DamageType.Energy)]
+    public void AnEnemyOnGuardFindsChasesAndHurtsTheHero(Faction faction, int member, DamageType expected)
+    {
+        using var play = Street.Open();
+        var guard = play.Spawn(Npcs.All.Where(npc => npc.Faction == faction).ElementAt(member), play.Ahead(19f));
+
+        guard.BaseNPC.ChangeController(BaseNPC.NPCControllerType.Smart);
+
+        play.Until(() => play.Player.Health.Current < 100f, seconds: 8f);
+        Assert.Equal((guard, expected), (play.Player.LastHitOwner, play.Player.LastDamageType));
+    }
+
+    [Fact]
+    public void KillingACivilianEarnsAStarExperienceAndMoneyAndIsForgottenAfterTwentySeconds()
+    {
+        using var play = Street.Open();
+        var victim = play.Spawn(Npcs.Civilians[0], play.Ahead(8f));
+        var (near, far) = (
+            play.Spawn(Npcs.Civilians[1], play.Ahead(30f)),
+            play.Spawn(Npcs.Civilians[2], play.Ahead(45f))
+        );
+        var right = victim.Transform.Position + victim.Transform.Right;
+
+        victim.Hurt(1f, by: play.Player);
+        victim.Hurt(1f, by: play.Player);
+        Assert.Equal((1f, true, false), (Street.PoliceAttention, near.Fighter is not null, far.Fighter is not null));
+
+        victim.Hurt(500f, by: play.Player);
+        Assert.Equal(
+            (2f, 1f, 100f),
+            (
+                Street.PoliceAttention,
+                FactionsManager.Instance.CopRelationSlider!.Value,
+                play.Player.stats.experience.Current
+            )
+        );
+        Assert.True(Scene.Find<MoneyPickup>()!.Transform.Position.IsNear(right));
+        play.Hold(Key.W).Until(() => StatsProfile.Money > 0, seconds: 3f).Release(Key.W);
+        Assert.InRange(StatsProfile.Money, 80, 120);
+
+        float crime = Clock.Now;
+        Clock.Scale = 8f;
+        play.Until(() => Street.PoliceAttention == 0f, seconds: 4f);
+        Assert.InRange(Clock.Now - crime, 21f, 24.5f);
+    }
+
+    [Fact]
+    public void ABadlyHurtFighterSprintsAwayAndAWeakHeroIsLeftAHealthPack()
+    {
+        using var play = Street.Open();
+        var fighter = play.Spawn(Npcs.Civilians[3], play.Ahead(9f));
+        fighter.Hurt(fighter.Health.Max * 0.69f, by: play.Player);
+        play.Frames(3);
+        Assert.Equal(ActionState.Enemy, fighter.Fighter!.CurrentActionState);
+
+        fighter.Hurt(fighter.Health.Max * 0.02f, by: play.Player);
+        play.Seconds(1.5f);
+        float sprint = fighter.BaseNPC.NPCRigidbody.Velocity.Length();
+        play.Seconds(2.5f);
+        Assert.InRange(fighter.BaseNPC.NPCRigidbody.Velocity.Length(), 2f, sprint - 1f);
+        Assert.True(fighter.DistanceTo(play.Player) > 22f);
+
+        play.Player.Health.Set(25f);
+        fighter.Die(play.Player);
+        Assert.NotNull(Scene.Find<HealthPickup>());
+    }
+
+    [Fact]
+    public void APedestrianClippedByACarGetsUpWhereItLiesUnlessFlooredAgain()
+    {
+        using var play = Street.Open();
+        var victim = play.Spawn(Npcs.Military[1], play.Ahead(12f));
+        var car = Garage.Taxi.Spawn(play.Ahead(16f));
+        play.Seconds(0.3f);
+        car.Require<RigidBody>().Velocity = car.Transform.Forward * 9f;
+        play.Until(() => victim.WakeUper is not null, seconds: 2f).Seconds(0.5f);
+        PoolManager.Instance.ReturnToPool(car);
+        var (wakeUper, hips) = (victim.WakeUper!, victim.GetRagdollHips()!);
+
+        play.Until(() => wakeUper.CurrentState == RagdollState.Animated).Seconds(0.5f);
+        hips.Require<RagdollDamageReciever>().OnHit(DamageType.Bullet, null, 5f, hips.Position, Vec.Forward, 0f);
+        Assert.Equal(RagdollState.Ragdolled, wakeUper.CurrentState);
+
+        play.Until(() => wakeUper.CurrentState == RagdollState.BlendToAnim);
+        var resting = hips.Position;
+        play.Until(() => victim.IsRunning, seconds: 3f);
+        Assert.InRange((victim.Transform.Position - resting).Length(), 0f, 1f);
+        Assert.InRange(victim.Health.Current, 1f, victim.Health.Max - 15f);
+        Assert.Equal(0, Street.InUse(victim.Ragdoll!));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void SomeoneWhoFallsIntoTheSeaDrownsAndFloats(bool knockedDown)
+    {
+        using var play = Street.Open(Landmarks.Harbour);
+        var victim = play.Spawn(Npcs.Civilians[0], play.Ahead(12f));
+        if (knockedDown)
+        {
+            victim.ReplaceOnRagdoll(canWakeUp: true);
+        }
+
+        play.Until(() => victim.IsDead, seconds: 5f).Seconds(5f);
+
+        Assert.InRange(
+            Scene.Find<RagdollDrowning>()!.Transform.Position.Y - GameManager.Instance!.Ocean.Transform.Position.Y,
+            -1f,
+            0.3f
+        );
+    }
+
+    [Fact]
+    public void TheBossComesWithALiveBarAndStaysDeadForAMinute()
+    {
+        using var play = Street.Open(Landmarks.BossArena.Moved(0f, 0f, -22f));
+        var lair = Scene.Find<BossRespawner>()!;
+        lair.Enabled = true;
+        var boss = lair.ControlledObject!.Require<HumanoidStatusNPC>();
+        boss.OnHit(DamageType.MeleeHit, play.Player, boss.Health.Max / 2f, default, default, 0f);
+        play.Seconds(2.5f);
+        var bar = lair.BossHPBar.GetInChildren<UiSlider>()!;
+        Assert.Equal(0.5f, bar.Value / bar.Max, 0.01f);
+
+        boss.Die(play.Player);
+        lair.Enabled = false;
+        lair.Enabled = true;
+
+        Assert.True(lair.BossHPBar.ActiveInHierarchy && lair.ControlledObject is null);
+    }
+
+    [Fact]
+    public void TheHerosDeathEndsTheHuntAndClearsTheStreet()
+    {
+        using var play = Street.Open();
+        var officer = play.Spawn(Npcs.Police[2], play.Ahead(6f));
+        officer.Hurt(1f, by: play.Player);
+        play.Player.Health.Set(3f);
+
+        play.Until(() => Street.PoliceAttention == 0f && !officer.IsRunning, seconds: 20f);
+    }
+
+    [Fact]
+    public void ASearchThatRunsOutCalmsTheBodyAndLeavesTheBrainAsNew()
+    {
+        using var play = Street.Open();
+        var first = play.Spawn(Npcs.Yakuza[2], play.Ahead(40f));
+        first.BaseNPC.QuietControllerType = BaseNPC.NPCControllerType.Simple;
+        first.Hurt(1f, by: null);
+        var brain = first.Fighter!;
+        brain.IsFCKingManiac = true;
+        Clock.Scale = 60f;
+        play.Until(() => first.Fighter is null, seconds: 30f);
+        Assert.InRange(Clock.Now, 305f, 310f);
+
+        var second = play.Spawn(Npcs.Police[0], play.Ahead(30f));
+        second.Hurt(1f, by: null);
+        play.Seconds(0.3f);
+        Assert.Equal((brain, false, 15f), (second.Fighter, brain.IsFCKingManiac, brain.RangeAttackDistance));
+    }
+
+    [Fact]
+    public void AfterTwoHundredDeathsThePoolsHaveStoppedGrowingAndABodyIsAsNew()
+    {
+        using var play = Street.Open();
+        play.Player.Immortal = play.Player.RDFullInvul = true;
+        List<int> made = [];
+        for (int wave = 0; wave < 10; wave++)
+        {
+            var npcs = play.StartBrawl();
+            Array.ForEach(npcs, npc => npc.RagdollDestroyTime = 0.3f);
+            play.Seconds(0.7f);
+            Array.ForEach(npcs[..4], npc => npc.ReplaceOnRagdoll(canWakeUp: true));
+            play.Seconds(0.1f);
+            Array.ForEach(npcs, npc => npc.Die(play.Player));
+            play.Seconds(0.4f);
+            made.Add(PoolManager.Instance.TotalItemsCount);
+        }
+
+        Assert.Equal(made[5], made[^1]);
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, Relations.Neutral);
+        play.Player.Immortal = false;
+        var reused = play.Spawn(Npcs.Police[0], play.Ahead(10f));
+        play.Seconds(0.5f);
+        Assert.Equal((100f, false, null), (reused.Health.Current, reused.IsDead, reused.Fighter));
+        reused.Hurt(1f, by: play.Player);
+        play.Until(() => play.Player.Health.Current < 100f && play.Player.LastHitOwner == reused, seconds: 4f);
+    }
+
+    [Fact]
+    public void AnInterruptedSaveOfRelationsLoadsItsCompletePairs()
+    {
+        using var play = Playthrough.Of(
+            scene => scene.Root("Factions").Add(Allegiances.NewManager()),
+            new PlayOptions
+            {
+                SetUp = () =>
+                {
+                    BaseProfile.StoreArray(
+                        [(int)Faction.Mafia, (int)Faction.Gang],
+                        FactionsManager.PlayerRelationsFactionsArrayName
+                    );
+                    BaseProfile.StoreArray([4f], FactionsManager.PlayerRelationsValuesArrayName);
+                },
+            }
+        );
+
+        Assert.Equal(
+            (4f, -10f),
+            (
+                FactionsManager.Instance.GetPlayerRelationsValue(Faction.Mafia),
+                FactionsManager.Instance.GetPlayerRelationsValue(Faction.Gang)
+            )
+        );
+    }
+}

@@ -1,0 +1,143 @@
+namespace Tessar.Tests.Playthroughs;
+
+public sealed class PowerTests
+{
+    [Fact]
+    public void TheKickNeedsATargetAndStaminaAndLaunchesACarAfterHalfASecond()
+    {
+        using var play = Street.Open();
+        var stamina = play.Player.stats.stamina;
+        Assert.False(play.Shows("SuperKick"));
+        var car = Garage.Taxi.Spawn(play.Ahead(3.6f)).Require<RigidBody>();
+        play.Until(() => play.Shows("SuperKick"), seconds: 1f);
+        stamina.Set(49f);
+        Assert.False(play.Frames(2).Shows("SuperKick"));
+
+        stamina.Setup();
+        play.Frames(2).Tap(Key.Digit1).Seconds(0.3f);
+        Assert.Equal(50f, stamina.Current, 1f);
+        Assert.True(car.Velocity.Length() < 1f);
+        play.Until(() => car.Velocity.Length() > 15f, seconds: 0.3f);
+
+        play.Spawn(Npcs.Civilians[0], play.Ahead(1.5f));
+        Assert.False(play.Seconds(2f).Shows("SuperKick"));
+        play.Until(() => play.Shows("SuperKick"), seconds: 1f);
+    }
+
+    [Fact]
+    public void AKickedSurvivorGetsUpWithTheDamageStillDone()
+    {
+        using var play = Street.Open();
+        Scene.Find<SuperKick>()!.multipliers.human = 1f;
+        var target = play.Spawn(Npcs.Military[1], play.Ahead(1.5f));
+
+        play.Frames(5)
+            .Tap(Key.Digit1)
+            .Until(() => target.WakeUper is not null)
+            .Until(() => target.IsRunning, seconds: 15f);
+
+        Assert.InRange(target.Health.Current, 1f, target.Health.Max - 100f);
+    }
+
+    [Fact]
+    public void AKickCutShortByAFallDoesNotBarVehicles()
+    {
+        using var play = Street.Open();
+        play.Spawn(Npcs.Civilians[0], play.Ahead(1.5f));
+        play.Frames(5).Tap(Key.Digit1);
+        Assert.True(SuperKick.isInKickState);
+
+        play.Player.ReplaceOnRagdoll(true, false);
+
+        Assert.False(SuperKick.isInKickState);
+    }
+
+    [Theory]
+    [InlineData(StatsList.GroundPunch, Key.Digit2, 3f)]
+    [InlineData(StatsList.ElectroShot, Key.Digit3, 14f)]
+    public void AnUpgradeUnlocksAMoveThatFloorsOthersAndSparesTheHero(StatsList power, Key key, float distance)
+    {
+        using var play = Street.Open();
+        var target = play.Spawn(Npcs.Military[1], play.Ahead(distance));
+        var start = play.Player.Transform.Position;
+        Assert.False(play.Shows(power.ToString()));
+
+        play.Upgrade(1, power)
+            .AimAt(target.Transform.Position + Vec.Up)
+            .Frames(2)
+            .Tap(key)
+            .Until(() => target.WakeUper is not null, seconds: 0.6f)
+            .Seconds(1.5f);
+
+        Assert.Equal(100f, play.Player.Health.Current);
+        Assert.Equal(50f, play.Player.stats.stamina.Current, 3f);
+        Assert.True(play.Player.IsRunning && Vector3.Distance(start, play.Player.Transform.Position) < 1f);
+    }
+
+    [Fact]
+    public void AnElectricShotAtTheSkyBlastsNothingAndCostsHalf()
+    {
+        using var play = Street.Open().Upgrade(1, StatsList.ElectroShot);
+
+        play.AimAt(play.Ahead(20f).Position + Vec.Up * 14f).Frames(2).Tap(Key.Digit3).Seconds(0.55f);
+
+        Assert.Equal((1, 0), (Street.InUse(Beams.Thunderbolt), Street.InUse(Spectacles.Discharge)));
+        Assert.Equal(75f, play.Player.stats.stamina.Current, 1f);
+    }
+
+    [Fact]
+    public void SlowMotionHalvesTheWorldForTwelveSecondsButNotTheHero()
+    {
+        using var play = Street.Open().Upgrade(5, StatsList.BulletTime);
+        float runningSpeed = MetresInARealSecond();
+        play.Seconds(8f).Tap(Key.Digit4);
+        float start = Clock.RealNow;
+
+        Assert.Equal(0.5f, Clock.Scale);
+        Assert.Equal(runningSpeed, MetresInARealSecond(), 0.6f);
+        play.Until(() => Clock.Scale == 1f, seconds: 13f);
+        Assert.Equal(12f, Clock.RealNow - start, 0.2f);
+        play.Tap(Key.Digit4);
+        Assert.Equal(1f, Clock.Scale);
+
+        float MetresInARealSecond()
+        {
+            var from = play.Hold(Key.W).Seconds(0.6f).Player.Transform.Position;
+            return Vector3.Distance(from, play.Seconds(1f).Release(Key.W).Player.Transform.Position);
+        }
+    }
+
+    [Fact]
+    public void ASecondKillShowsAComboWhoseBuffEndsInACar()
+    {
+        using var play = Street.Open();
+        var fists = play.Player.WeaponController.CurrentWeapon!;
+        var meter = ComboManager.Instance!.ComboMeterSlider!;
+        play.Spawn(Npcs.Gang[0], play.Ahead(8f)).Die(play.Player);
+        play.Seconds(0.5f).Spawn(Npcs.Gang[0], play.Ahead(9f)).Die(play.Player);
+        play.Seconds(1.8f);
+
+        Assert.Contains("X2 COMBO with Fists", play.Texts());
+        Assert.Equal(0.9f, meter.Value, 0.02f);
+        Assert.True(fists.Damage > 20f);
+
+        PlayerInteractionsManager.Instance.InstantEnterVehicle(Garage.Taxi.Spawn(play.Ahead(4f)), false);
+        Assert.Equal(20f, fists.Damage);
+    }
+
+    [Fact]
+    public void FallImmunityReleasesExactlyTheHoldsItTook()
+    {
+        using var play = Street.Open();
+        var footing = Scene.Find<ImuneToFallCombo>()!;
+        footing.MaxStacks = 3;
+        play.Player.RDExpInvul = true;
+
+        footing.StopEffect();
+        footing.StartEffect();
+        footing.StartEffect();
+        footing.StopEffect();
+
+        Assert.Equal((true, false), (play.Player.RDExpInvul, play.Player.RDCollInvul));
+    }
+}
