@@ -10,18 +10,18 @@ public static class CameraTuning
     // csharpier-ignore
     private static readonly Framing[] OnFoot =
     [
-        new("Default",           Distance: 4.2f, Height: 1.65f, Pitch: 10f) { Swing = 0.6f },
-        new("Crouch",            Distance: 3.2f, Height: 1.2f,  Pitch: 12f) { Swing = 0.6f },
+        new("Default",           Distance: 4.2f, Height: 1.9f,  Pitch: 10f) { Side = 0.45f, Swing = 0.6f },
+        new("Crouch",            Distance: 3.2f, Height: 1.4f,  Pitch: 12f) { Side = 0.45f, Swing = 0.6f },
         new("Aim",               Distance: 2.4f, Height: 1.65f, Pitch: 3f,  Fov: 40f) { Side = 0.65f, HoldsAim = true },
-        new("Sprint",            Distance: 4.4f, Height: 1.55f, Pitch: 8f,  Fov: 68f) { Swing = 0.4f, Seconds = 0.5f },
+        new("Sprint",            Distance: 3.8f, Height: 1.85f, Pitch: 8f,  Fov: 68f) { Side = 0.3f, Swing = 0.4f, Seconds = 0.5f },
         new("Ragdoll",           Distance: 4.5f, Height: 0.4f,  Pitch: 25f) { HoldsAim = true },
         new("MeleeAim",          Distance: 3.8f, Height: 1.65f, Pitch: 6f,  Fov: 40f) { Side = 0.65f, HoldsAim = true },
         new("WallClimb",         Distance: 5.5f, Height: 1.5f,  Pitch: -8f) { Seconds = 0.5f },
         new("BigFoot",           Distance: 11f,  Height: 6.2f,  Pitch: 10f) { HoldsAim = true },
         new("MechSpider",        Distance: 10f,  Height: 4.5f,  Pitch: 12f) { HoldsAim = true },
         new("Transformer",       Distance: 10f,  Height: 4.6f,  Pitch: 12f),
-        new("SuperFly",          Distance: 5.5f, Height: 1.9f,  Pitch: 5f) { HoldsAim = true, Seconds = 0.5f },
-        new("SuperFlySprint",    Distance: 2.6f, Height: 1.7f,  Pitch: 5f,  Fov: 76f) { HoldsAim = true, Seconds = 0.6f },
+        new("SuperFly",          Distance: 4.8f, Height: 2.2f,  Pitch: 5f) { Side = 0.5f, HoldsAim = true, Seconds = 0.5f },
+        new("SuperFlySprint",    Distance: 1.8f, Height: 1.7f,  Pitch: 5f,  Fov: 76f) { HoldsAim = true, Seconds = 0.6f },
         new("SuperFlyNearWalls", Distance: 6f,   Height: 1.6f,  Pitch: 5f,  Fov: 66f) { HoldsAim = true, Seconds = 0.5f },
     ];
 
@@ -82,10 +82,10 @@ public static class CameraTuning
     {
         foreach (var mode in config.Params.Keys)
         {
-            config.SetVector3(mode, "TargetOffset", Vec.Up * 1.4f);
+            config.SetVector3(mode, "TargetOffset", Vec.Up * 1.9f);
         }
         SetLookSpeed(config);
-        Set(config, ("Distance", 4.5f), ("FOV", 68f), ("SpeedRollback", 0.012f), ("RotationYMax", 55f));
+        Set(config, ("Distance", 3.8f), ("FOV", 68f), ("SpeedRollback", 0.012f), ("RotationYMax", 45f));
         Set(config, ("AutoTurnMinSpeed", 15f), ("AutoTurnMaxSpeed", 70f));
     }
 
@@ -98,7 +98,7 @@ public static class CameraTuning
     private static void TuneCollision(Config config)
     {
         config.SetSelection("Default", "CollisionAlgorithm", "Spherical");
-        Set(config, ("ClipSpeed", 0.5f), ("ReturnSpeed", 0.08f), ("NearClipPlane", 0.08f));
+        Set(config, ("ClipSpeed", 0.5f), ("ReturnSpeed", 0.08f), ("NearClipPlane", 0.08f), ("HeadOffset", 1.95f));
         Set(config, ("SphereCastRadius", 0.2f), ("SphereCastTolerance", 0.25f), ("TargetSphereRadius", 0.3f));
     }
 

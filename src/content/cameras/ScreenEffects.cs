@@ -6,7 +6,7 @@ public static class ScreenEffects
     private const int StreakCount = 44;
 
     /// <summary>Far enough out, in metres, to be off screen at a depth of 2 m, and only at the edges at 6 m.</summary>
-    private const float RingRadius = 4.3f;
+    private const float RingRadius = 3.9f;
 
     private static readonly Color Murk = Color.Hex(0x0E4A55);
 
@@ -59,9 +59,9 @@ public static class ScreenEffects
         {
             Material = StreakMaterial,
             InWorldSpace = false,
-            StartWidth = 0.035f,
-            EndWidth = 0.008f,
-            StartColor = Color.White.WithAlpha(0.5f),
+            StartWidth = 0.06f,
+            EndWidth = 0.02f,
+            StartColor = Color.White.WithAlpha(0.65f),
             EndColor = Color.White.WithAlpha(0f),
         };
 }

@@ -14,6 +14,9 @@ public static class CityScene
     /// <summary>The height of the invisible walls round the playable sea, in metres.</summary>
     private const float BoundaryHeight = 2000;
 
+    /// <summary>Solids narrower than this, in metres, are posts.</summary>
+    private const float PostWidth = 1;
+
     public static void Place(SceneBuilder scene)
     {
         var plan = CityPlan.Current;
@@ -68,7 +71,7 @@ public static class CityScene
                 SolidKind.Ramp => ("Ramp", Layer.Terrain),
                 _ => ("Obstacle", Layer.ComplexStaticObject),
             };
-            solids
+            var placed = solids
                 .AddChild(name)
                 .At(solid.Centre)
                 .Turned(solid.Rotation)
@@ -78,6 +81,12 @@ public static class CityScene
                         ? new BoxCollider { Size = solid.Size }
                         : new MeshCollider { Mesh = solid.Hull, Convex = true }
                 );
+
+            // A camera that jumped in front of every trunk and post would never be still.
+            if (MathF.Max(solid.Size.X, solid.Size.Z) < PostWidth)
+            {
+                placed.Add<IgnoreCollision>();
+            }
         }
     }
 

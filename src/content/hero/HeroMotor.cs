@@ -12,8 +12,12 @@ public static class HeroMotor
 
             UseSuperFly = true,
             RDCollInvulOnFly = true,
-            superheroAirSpeed = 8f,
-            superheroFastAirSpeed = 12f,
+
+            // A glide is a fall with steering, so its slope is set by the fastest fall.
+            MaxFallSpeed = 18f,
+            MinHeightForGlide = 9f,
+            superheroAirSpeed = 6f,
+            superheroFastAirSpeed = 17f,
 
             useRope = true,
             WallsLayerMask = Layer.Solid,

@@ -49,6 +49,9 @@ public static class PlayerRig
             new RigidBody
             {
                 Mass = 75f,
+
+                // The motor frees the yaw, and a wall brushed in fast flight would otherwise spin him into it.
+                Inertia = new Vector3(1e6f),
                 AngularDrag = 30f,
                 Frozen = FrozenAxes.Rotation,
                 Continuous = true,

@@ -33,6 +33,7 @@ public static class CityProps
             if (model.Mass > 0)
             {
                 prop.OnLayer(Layer.SmallDynamic)
+                    .With(new IgnoreCollision())
                     .Add(new PseudoDynamicObject { BodyMass = model.Mass, StayImpulse = model.Hold });
             }
             else

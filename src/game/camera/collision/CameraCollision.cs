@@ -3,7 +3,7 @@ namespace TessarGame.Character;
 /// <summary>Tells the camera modes how far they can stand back without something coming in between.</summary>
 public sealed class CameraCollision : Component
 {
-    /// <summary>How far short of a wall <see cref="ClearDistance"/> keeps the camera, in metres.</summary>
+    /// <summary>How near to a wall the camera and its orbit point may ever come, in metres.</summary>
     private const float WallMargin = 0.2f;
 
     private CollisionConfig config = null!;
@@ -50,6 +50,12 @@ public sealed class CameraCollision : Component
     /// <summary>The distance, cut short only as far as is needed to keep the camera out of a wall right now.</summary>
     public float ClearDistance(Vector3 cameraTarget, Vector3 dir, float distance) =>
         Enabled ? simpleCollision.FreeDistance(cameraTarget, dir, distance, WallMargin) : distance;
+
+    /// <summary>The orbit point, moved towards the head only as far as is needed to keep it out of a wall right now.</summary>
+    public Vector3 ClearOrbitPoint(Vector3 targetHead, Vector3 cameraTarget) =>
+        Enabled
+            ? Vec.Lerp(targetHead, cameraTarget, targetCollision.CalculateTarget(targetHead, cameraTarget, WallMargin))
+            : cameraTarget;
 
     public ViewCollision? GetCollisionAlgorithm(string? algorithm) =>
         algorithm switch

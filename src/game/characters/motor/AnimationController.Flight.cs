@@ -11,6 +11,9 @@ public sealed partial class AnimationController
     /// <summary>Rate at which a flyer is lifted out of the water, per second.</summary>
     private const float SurfacingRate = 2f;
 
+    /// <summary>The gap at which a flyer has left the wall that he slid along, in metres.</summary>
+    private const float WallSlack = 0.15f;
+
     private static readonly Vector3 UprightCapsuleCenter = new(0f, 1f, 0f);
     private static readonly Vector3 ProneCapsuleCenter = new(0f, 0.55f, 0f);
 
@@ -72,6 +75,8 @@ public sealed partial class AnimationController
 
     /// <summary>Points away from the wall that the flyer is touching; zero when there is none.</summary>
     private Vector3 collisionNormal;
+
+    private bool wallContactEnded;
 
     public bool IsSuperFlying { get; private set; }
 
@@ -197,15 +202,16 @@ public sealed partial class AnimationController
         {
             StandUpright();
             LayCapsule(prone: false);
+
+            // Contacts that end on foot are not heard, and the next flight would start pinned to the old wall.
             ForgetWall();
         }
     }
 
-    /// <summary>Contacts that end on foot are not heard, so the next flight would start pinned to the old wall.</summary>
     private void ForgetWall()
     {
         collisionNormal = Vector3.Zero;
-        FlyNearWalls = false;
+        FlyNearWalls = wallContactEnded = false;
         turnAnimMult = 1;
     }
 
@@ -218,6 +224,10 @@ public sealed partial class AnimationController
     private void SuperFly(Vector3 lookDelta)
     {
         rbody.UseGravity = false;
+        if (wallContactEnded && !IsStillAlongWall())
+        {
+            ForgetWall();
+        }
         FlyNearWalls = collisionNormal != Vector3.Zero;
         turnAnimMult = FlyNearWalls ? -1 : 1;
         if (FlyNearWalls && DebugLog)
@@ -297,14 +307,20 @@ public sealed partial class AnimationController
         if (IsSuperFlying && IsBuilding(contact.Other))
         {
             collisionNormal = contact.Impulse.Normalized();
+            wallContactEnded = false;
         }
     }
 
     private void LeaveWallInFlight(Contact contact)
     {
-        if (IsSuperFlying && IsBuilding(contact.Other))
-        {
-            collisionNormal = Vector3.Zero;
-        }
+        wallContactEnded |= IsSuperFlying && IsBuilding(contact.Other);
+    }
+
+    /// <summary>A fast slide loses and regains its contact every few steps, so the wall is felt for as well.</summary>
+    private bool IsStillAlongWall()
+    {
+        var body = capsule.Bounds;
+        var reach = Vector3.Dot(Vector3.Abs(collisionNormal), body.Extents) + WallSlack;
+        return Physics.Raycast(body.Center, -collisionNormal, out _, reach, advancedSettings.GroundLayerMask);
     }
 }

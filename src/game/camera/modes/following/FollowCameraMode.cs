@@ -105,7 +105,9 @@ public abstract class FollowCameraMode : CameraMode
     protected void UpdateDistance()
     {
         var share = Maths.Lerp(previousCollisionTargetDist, currCollisionTargetDist, Clock.StepBlend);
-        cameraTarget = Vec.Lerp(GetTargetHeadPos(), ShownTarget + GetOffsetPos(), share);
+        var head = GetTargetHeadPos();
+        cameraTarget = Vec.Lerp(head, ShownTarget + GetOffsetPos(), share);
+        cameraTarget = collision?.ClearOrbitPoint(head, cameraTarget) ?? cameraTarget;
     }
 
     protected void HoldBehindTarget()
