@@ -47,17 +47,23 @@ public sealed class ScreensPage : IGalleryPage
         Playthrough play = InCity(shoot);
         play.Player.ChangeMoney(2350);
         shoot.Snap("On foot");
-        Crowd(play);
-        shoot.Snap("All at once");
 
         play.Tap(Key.M).Seconds(FadeSeconds).PointAt(play.Widget("Frame/View").WorldRect.Center * 1.2f);
         play.Hold(Key.MouseLeft).Seconds(1f).Release(Key.MouseLeft).Frames();
         shoot.Snap().Play.Tap(Key.M);
 
-        play.Teleport(Landmarks.WeaponShops[0].Moved(0f, 0f, 0.5f, turn: 180f)).Seconds(1f);
-        shoot.Snap().Play.Tap(Key.E).Seconds(2f);
+        play.Teleport(Landmarks.WeaponShops[0].Moved(0f, 0f, 0.5f, turn: 180f)).Seconds(1f).Tap(Key.E).Seconds(2f);
         shoot.Snap().Play.Tap(Key.Enter).Seconds(2f);
-        shoot.Snap();
+        shoot.Snap().Play.Tap(Key.Escape).Scroll(-1f);
+
+        play.Teleport(Landmarks.MainStreet.Moved(-3f, 0f, 0f)).Seconds(2f);
+        Garage.Taxi.Spawn(Landmarks.MainStreet);
+        play.Seconds(1f);
+        Crowd(play);
+        shoot.Snap("All at once");
+        Clock.Scale = 1f;
+        play.Tap(Key.E).Until(() => play.Shows("GetOut"), seconds: 15f).Hold(Key.W).Seconds(2f);
+        shoot.Snap("In a car");
     }
 
     /// <summary>Shows all that can be on the HUD at once.</summary>
@@ -71,10 +77,7 @@ public sealed class ScreensPage : IGalleryPage
         play.Player.Health.Change(-35f);
         SceneObject game = Scene.FindByName(GameInterface.PlayPath)!;
         Clock.Scale = 0f;
-        foreach (string path in (string[])["Hud/Combo", "Controls/Character/GetIn", "Controls/Character/Metro"])
-        {
-            game.Transform.Find(path)!.SceneObject.SetActive(true);
-        }
+        ComboManager.Instance!.UpdateComboMeter(3, "ShortShotgun", reset: false);
         foreach (Transform ability in game.Transform.Find("Controls/Character/Abilities")!)
         {
             ability.SceneObject.SetActive(true);

@@ -7,7 +7,7 @@ public static class TitleView
     private const float SwingDegrees = 9f;
 
     /// <summary>Where the hero hovers, and the way the camera looks past him.</summary>
-    private static readonly Place Vantage = new(new Vector3(-85f, 66f, -200f), Yaw: 21f);
+    private static readonly Place Vantage = new(new Vector3(-85f, 74f, -200f), Yaw: 21f);
 
     private static AnimatorGraph Swinging =>
         field ??= AnimatorGraph.Playing(
@@ -34,8 +34,8 @@ public static class TitleView
         stage
             .AddChild("Arm")
             .AddChild("Camera")
-            .At(-1.25f, 1.25f, -3.4f)
-            .Turned(2f, 0f, 0f)
+            .At(-1.4f, 0.5f, -4f)
+            .Turned(-2f, 0f, 0f)
             .Tagged(Camera.MainTag)
             .With(new Camera { FieldOfView = 45f })
             .With(new AudioListener());

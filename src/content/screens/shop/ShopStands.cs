@@ -1,7 +1,5 @@
 namespace Tessar.Content.Screens;
 
-using TessarGame.Weapon;
-
 /// <summary>Furnishes each weapon shop with its stands. A stand's board lies at x = 0, and faces its counter at negative x.</summary>
 public static class ShopStands
 {
@@ -34,7 +32,6 @@ public static class ShopStands
             foreach ((int index, (string title, ShopStock.Item[] items)) in ShopStock.Stands.Index())
             {
                 Stand(
-                    scene,
                     shop.AddChild(title)
                         .At((1 - index) * StandPitch, 0f, 0.4f - WeaponShop.Depth / 2f)
                         .Turned(0f, 90f, 0f),
@@ -44,7 +41,7 @@ public static class ShopStands
         }
     }
 
-    private static void Stand(SceneBuilder scene, SceneObject stand, ShopStock.Item[] items)
+    private static void Stand(SceneObject stand, ShopStock.Item[] items)
     {
         stand
             .AddChild("Counter")
@@ -57,19 +54,18 @@ public static class ShopStands
         {
             (renderer.DrawDistance, renderer.CastsShadows) = (60f, false);
         }
-        scene.Wire<PlayerStoreProfile>(profile =>
-            Array.ForEach(rows, row => State(row, profile.GetWeaponByName(row.WeaponName)))
-        );
     }
 
     private static WeaponInSale Hang(SceneObject stand, ShopStock.Item item, int index)
     {
         var peg = new Vector3(0f, TopRow - index / Columns * RowPitch, (1 - index % Columns) * ColumnPitch);
-        SceneObject weapon = stand.AddChild(item.Shape.Name).At(peg);
-        Bounds bounds = item.Shape.Mesh.Bounds.Including(item.Shape.Tip);
+        WeaponSpec spec = Armoury.Of(item.Name);
+        WeaponShape shape = spec.Shape!;
+        SceneObject weapon = stand.AddChild(shape.Name).At(peg);
+        Bounds bounds = shape.Mesh.Bounds.Including(shape.Tip);
         float scale = MathF.Min(ShownLength / bounds.Size.Z, LargestScale);
         Quaternion pointingRight = Rot.Euler(0f, 180f, 0f);
-        item.Shape.ShowOn(
+        shape.ShowOn(
             weapon.AddChild("Model").Scaled(scale).Turned(pointingRight).At(pointingRight * bounds.Center * -scale)
         );
         return new WeaponInSale
@@ -80,19 +76,11 @@ public static class ShopStands
             BulletsObject = item.AmmoPrice is null
                 ? null
                 : stand.AddChild("Ammo").At(peg + new Vector3(0f, -0.27f, -0.3f)).Showing(AmmoBox),
+            Damage = spec.Damage,
+            AttackSpeed = MathF.Round(1f / spec.Delay, 1),
             Price = item.Price,
             BulletPrice = item.AmmoPrice ?? 0,
         };
-    }
-
-    /// <summary>Has the stand state what the hero's weapon really does.</summary>
-    private static void State(WeaponInSale row, Weapon? weapon)
-    {
-        if (weapon is not null)
-        {
-            row.Damage = MathF.Round(weapon.Damage);
-            row.AttackSpeed = MathF.Round(1f / weapon.AttackDelay, 1);
-        }
     }
 
     private static Mesh FurnitureOf(string title)

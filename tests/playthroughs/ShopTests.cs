@@ -1,0 +1,95 @@
+using TessarGame.Weapon;
+
+namespace Tessar.Tests.Playthroughs;
+
+public sealed class ShopTests : IDisposable
+{
+    private readonly Playthrough play = Playthrough
+        .InCity(at: Landmarks.WeaponShops[0].Moved(0f, 0f, 0.5f, turn: 180f))
+        .Seconds(0.5f);
+
+    private static UiText Price => ShopManager.Instance.UiLinks.PriceText;
+
+    private static PlayerStoreProfile Profile => PlayerStoreProfile.Instance;
+
+    public void Dispose() => play.Dispose();
+
+    [Fact]
+    public void AGunItsAmmunitionAndASpentSkillPointAreKeptOverARestart()
+    {
+        play.Player.ChangeMoney(525);
+        play.Tap(Key.E).Tap(Key.A).Tap(Key.D);
+        Assert.Equal(("Glock", "500"), (ShopManager.Instance.UiLinks.WeaponNameText.Text, Price.Text));
+        int cartridge = ((RangedWeapon)Profile.GetWeaponByName(WeaponNameList.Glock)!).AmmoCartridgeCapacity;
+
+        play.Click("Buy").Seconds(0.5f);
+        int first = Profile.GetWeaponAmmo("Glock");
+        Assert.Equal(("20", "Ammo"), (Price.Text, CameraManager.Instance.CameraTarget!.Name));
+        play.Tap(Key.Enter).Tap(Key.Escape).Frames(2);
+        Assert.Equal(first + cartridge, Profile.GetWeaponAmmo("Glock"));
+        Assert.True(play.Player.Enabled && play.Shows("Hud") && Clock.Scale == 1f);
+
+        play.Tap(Key.U).Click("Health/Raise");
+        Assert.Contains("Skill Points: 0", play.Texts());
+
+        play.Restart(GameScene.Name).Seconds(0.5f);
+        Assert.Equal("5", play.Widget("Stats/Money").Require<UiText>().Text);
+        var gun = (RangedWeapon)Profile.GetWeaponByName(WeaponNameList.Glock)!;
+        Assert.Same(gun, play.Scroll(-1f).Seconds(0.5f).Player.WeaponController.CurrentWeapon);
+        Assert.Equal(first + cartridge, gun.AmmoCount);
+        Assert.False(play.Shows("PointsToSpend"));
+        Assert.Equal(1f, play.Tap(Key.U).Widget("Health/Ranks").Require<UiSlider>().Value);
+    }
+
+    [Fact]
+    public void APriceThatCannotBePaidBlinksThreeTimesAndNeverStaysRed()
+    {
+        HelpfullAdsManager.Instance?.SceneObject.DestroyNow();
+        play.Tap(Key.E);
+        Color normal = Price.Color;
+        (int blinks, Color last) = (0, normal);
+        play.FrameEnded += () =>
+            (blinks, last) = (blinks + (Price.Color == Color.Red && last == normal ? 1 : 0), Price.Color);
+
+        play.Tap(Key.Enter).Seconds(1f);
+        Assert.Equal((3, false), (blinks, Profile.GetWeaponAvaible("Glock")));
+
+        play.Hold(Key.Enter).Frames().Hold(Key.D).Frames();
+        Assert.Equal((4, normal), (blinks, Price.Color));
+    }
+
+    [Fact]
+    public void DyingInTheShopEndsInPlayAndNotInTheShop()
+    {
+        play.Tap(Key.E).Player.Die();
+
+        play.Until(() => play.Shows("Dead"), seconds: 1f).Until(() => play.Shows("Hud"), seconds: 20f);
+
+        Assert.True(play.Player.Enabled);
+    }
+
+    [Fact]
+    public void EveryWeaponIsOnSaleAndAmmunitionOnlyForThoseThatUseIt()
+    {
+        WeaponInSale[] rows =
+        [
+            .. Scene.FindByName("Shops/Shop")!.GetAllInChildren<AmmoShop>().SelectMany(stand => stand.Weapons),
+        ];
+
+        Assert.Equal(
+            Enum.GetValues<WeaponNameList>().Where(name => name > WeaponNameList.Fists),
+            rows.Select(row => row.WeaponName).Order()
+        );
+        Assert.All(
+            rows,
+            row =>
+                Assert.Equal(
+                    (
+                        row.WeaponName,
+                        Profile.GetWeaponByName(row.WeaponName) is RangedWeapon and not EnergyAmmoRangedWeapon
+                    ),
+                    (row.WeaponName, row.BulletPrice > 0)
+                )
+        );
+    }
+}
