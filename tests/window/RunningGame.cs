@@ -37,8 +37,6 @@ internal sealed class RunningGame : IDisposable
 
     public string Log => Read("tessar.log");
 
-    public string Preferences => Read("preferences.json");
-
     public string RecordingPath => Path.Combine(folder, "sound.raw");
 
     /// <summary>Starts the game on a machine that has no sound device.</summary>
@@ -51,6 +49,9 @@ internal sealed class RunningGame : IDisposable
 
     public static void Terminate(Process target) =>
         Process.Start("sh", ["-c", $"kill -TERM {target.Id}"]).WaitForExit();
+
+    public bool HasStoredTrue(string key) =>
+        Read("preferences.json").Split('\n').Any(line => line.Contains(key) && line.Contains("true", StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Waits for a condition, doing something again and again until it holds.</summary>
     public void Until(Func<bool> condition, Action? meanwhile = null)

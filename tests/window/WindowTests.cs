@@ -41,6 +41,46 @@ public sealed class WindowTests : IDisposable
         game.Quit();
     }
 
+    [LinuxFact]
+    public void ClicksAloneLeadFromAnEmptyFolderIntoTheCityAndTheSecondStartIsShort()
+    {
+        Dictionary<string, Vector2> buttons = FindButtons();
+        using var display = new VirtualDisplay();
+        using (RunningGame game = RunningGame.Start(folder, display))
+        {
+            game.Until(() => Opened(game, BenchmarkScene.Name), () => display.Click(buttons["Accept"]));
+
+            // A busy machine is judged too slow, and is asked before it goes on.
+            game.Until(() => game.HasStoredTrue("PerformanceDetected"), () => display.Click(buttons["Play anyway"]));
+            game.Until(() => game.HasStoredTrue(PrivacyViewController.ConfirmedKey), () => display.Click(buttons["Continue"]));
+            game.Until(() => Opened(game, GameScene.Name), () => Array.ForEach([buttons["Play"], buttons["Button"]], display.Click));
+            game.Quit();
+        }
+
+        File.Delete(Path.Combine(folder, "tessar.log"));
+        using RunningGame again = RunningGame.Start(folder, display);
+        again.Until(() => again.Log.Contains("Rewarded OnAdLoaded"));
+        Assert.True(Opened(again, MenuScene.Name) && !Opened(again, BenchmarkScene.Name));
+        again.Quit();
+    }
+
+    private static bool Opened(RunningGame game, string scene) => game.Log.Contains($"Opened the scene {scene}.");
+
+    /// <summary>Walks the same way without a window, to learn where the buttons are.</summary>
+    private static Dictionary<string, Vector2> FindButtons()
+    {
+        var options = new PlayOptions { IsFirstStart = true, MemoryMegabytes = 1, Width = VirtualDisplay.Width, Height = VirtualDisplay.Height };
+        using var play = Playthrough.InScene(ConsentScene.Name, options);
+        Dictionary<string, Vector2> places = [];
+        foreach (string button in (string[])["Accept", "Play anyway", "Continue", "Play", "Button"])
+        {
+            play.Seconds(1f).Until(() => play.Shows(button));
+            places[button] = play.Widget(button).WorldRect.Center;
+            play.Click(button);
+        }
+        return places;
+    }
+
     private static float LoudestSample(string path) =>
         MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(path)).ToArray().DefaultIfEmpty().Max()
         / (float)short.MaxValue;

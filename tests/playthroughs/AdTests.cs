@@ -1,0 +1,153 @@
+using Tessar.Tests.Game;
+
+namespace Tessar.Tests.Playthroughs;
+
+/// <summary>The ads and the offers of help, with the real hero and interface on bare ground.</summary>
+public sealed class AdTests
+{
+    private static HelpfullAdsManager Offers => HelpfullAdsManager.Instance!;
+
+    private static bool IsCardUp => Application.Interruption is not null;
+
+    [Fact]
+    public void InterstitialsKeepTheirDistanceAndFreezeTheWorld()
+    {
+        using Playthrough play = Start();
+        AdsManager.ShowFullscreenAd();
+        Assert.False(IsCardUp);
+
+        play.Until(() => AdsManager.IsFullscreenReady, seconds: 125f);
+        Assert.InRange(Clock.RealNow, 120f, 121f);
+        AdsManager.ShowFullscreenAd();
+        float frozenAt = Clock.Now;
+        play.Seconds(10f);
+        Assert.Equal(frozenAt, Clock.Now);
+
+        play.Tap(Key.Escape).Until(() => AdsManager.IsFullscreenReady, seconds: 80f);
+        Assert.InRange(Clock.RealNow, 200f, 202f);
+    }
+
+    [Fact]
+    public void WithBothServicesDownTheOfflinePanelCountsAndNoOffersCome()
+    {
+        using Playthrough play = Start(AdAvailability.BothDown);
+        play.Until(() => AdsManager.IsFullscreenReady, seconds: 200f);
+        Assert.False(Answer(HelpfullAdsType.Heal)());
+
+        AdsResult? result = null;
+        AdsManager.ShowFullscreenAd(ended => result = ended);
+        UiText count = Scene.Find<OfflineAdsFullscreen>()!.countdownText;
+        HashSet<string> shown = [];
+        play.FrameEnded += () => shown.Add(count.Text);
+        play.Until(() => !count.IsRunning, seconds: 6f);
+        Assert.Equal(["5", "4", "3", "2", "1"], shown);
+
+        play.Click("CloseAd").Until(() => Clock.Scale == 1f, seconds: 1.2f);
+        Assert.Equal(AdsResult.Skipped, result);
+        Assert.True(play.Shows("Hud"));
+    }
+
+    [Theory]
+    [InlineData(AdAvailability.Up, true)]
+    [InlineData(AdAvailability.Up, false)]
+    [InlineData(AdAvailability.PrimaryDown, true)]
+    public void DeathIsPutOffOnlyByAWatchedAd(AdAvailability availability, bool watches)
+    {
+        using Playthrough play = Start(availability).Until(() => AdsManager.IsRewardReady, seconds: 40f);
+
+        play.Player.Die();
+        Accept(play, watches);
+
+        Assert.Equal(!watches, play.Player.IsDead);
+        Assert.Equal(watches, play.Texts().Any(text => text.Contains("+25% HP")));
+        Assert.Equal(0f, Clock.Scale);
+        play.Until(() => Clock.Scale == 1f, seconds: 1.1f).Seconds(5f);
+        Assert.False(AdsManager.IsRewardReady);
+    }
+
+    [Theory]
+    [InlineData(HelpfullAdsType.Stamina)]
+    [InlineData(HelpfullAdsType.Money)]
+    [InlineData(HelpfullAdsType.FreeMoney)]
+    public void EachKindHelpsWhenWatchedAndNotWhenClosedEarly(HelpfullAdsType kind)
+    {
+        foreach (bool watches in (bool[])[true, false])
+        {
+            using Playthrough play = Start();
+            play.Stamina.SetAmount(-play.Stamina.Max);
+            Func<float> measure = kind switch
+            {
+                HelpfullAdsType.Stamina => () => play.Stamina.Current,
+                _ => () => StatsProfile.Money,
+            };
+            float before = measure();
+
+            Offers.OfferAssistance(kind);
+            Accept(play, watches);
+
+            Assert.Equal(watches, measure() > before + 5f);
+        }
+    }
+
+    [Fact]
+    public void AnOpenOfferIsNotTakenFromItsAsker()
+    {
+        using Playthrough play = Start();
+        Func<bool?> first = Answer(HelpfullAdsType.Heal);
+        Func<bool?> repeat = Answer(HelpfullAdsType.Heal);
+        Func<bool?> other = Answer(HelpfullAdsType.Stamina);
+
+        Accept(play, watches: true);
+
+        Assert.Equal((true, null, false), (first(), repeat(), other()));
+    }
+
+    [Fact]
+    public void AnAdThatIsGoneByTheYesIsAnsweredNo()
+    {
+        using Playthrough play = Start();
+        Func<bool?> answer = Answer(HelpfullAdsType.Heal);
+        Scene.Find<LocalAdServices>()!.RewardedVideo.Destroy();
+
+        play.Frames().Click("Watch");
+
+        Assert.False(answer());
+        Assert.Equal(1f, Clock.Scale);
+    }
+
+    private static Playthrough Start(AdAvailability availability = AdAvailability.Up) =>
+        Playthrough
+            .Of(
+                scene =>
+                {
+                    CoreServices.PlacePools(scene);
+                    Soundscape.PlaceEffects(scene);
+                    StudioFloor.Place(scene);
+                    PlayerRig.Place(scene, default);
+                    GameInterface.Place(scene);
+                    OfferScreens.Build(GameInterface.Of(scene));
+                    LastingServices.PlaceAds(scene);
+                    scene.Require<LocalAdServices>().Availability = availability;
+                },
+                new PlayOptions { FramesPerSecond = 10 }
+            )
+            .Seconds(2f);
+
+    /// <summary>Asks for help, and gives a way to read what the asker has been told.</summary>
+    private static Func<bool?> Answer(HelpfullAdsType kind)
+    {
+        bool? answer = null;
+        Offers.OfferAssistance(kind, granted => answer = granted);
+        return () => answer;
+    }
+
+    private static void Accept(Playthrough play, bool watches)
+    {
+        play.Frames().Click("Watch").Until(() => IsCardUp, seconds: 1f);
+        if (!watches)
+        {
+            play.Hold(Key.Escape);
+        }
+        play.Until(() => !IsCardUp, seconds: 5.5f).Frames(2);
+    }
+}
