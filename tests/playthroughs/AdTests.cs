@@ -67,6 +67,7 @@ public sealed class AdTests
 
     [Theory]
     [InlineData(HelpfullAdsType.Stamina)]
+    [InlineData(HelpfullAdsType.Ammo)]
     [InlineData(HelpfullAdsType.Money)]
     [InlineData(HelpfullAdsType.FreeMoney)]
     public void EachKindHelpsWhenWatchedAndNotWhenClosedEarly(HelpfullAdsType kind)
@@ -75,9 +76,11 @@ public sealed class AdTests
         {
             using Playthrough play = Start();
             play.Stamina.SetAmount(-play.Stamina.Max);
+            var gun = (RangedWeapon)play.Arm(WeaponNameList.M4A1);
             Func<float> measure = kind switch
             {
                 HelpfullAdsType.Stamina => () => play.Stamina.Current,
+                HelpfullAdsType.Ammo => () => gun.AmmoCount,
                 _ => () => StatsProfile.Money,
             };
             float before = measure();
@@ -124,6 +127,7 @@ public sealed class AdTests
                     Soundscape.PlaceEffects(scene);
                     StudioFloor.Place(scene);
                     PlayerRig.Place(scene, default);
+                    CombatRig.Place(scene);
                     GameInterface.Place(scene);
                     OfferScreens.Build(GameInterface.Of(scene));
                     LastingServices.PlaceAds(scene);

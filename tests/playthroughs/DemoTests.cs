@@ -50,6 +50,31 @@ public sealed class DemoTests
     }
 
     [Fact]
+    public void AClickNearAnEnemyMarksItRedAndTheHeroShootsItFromFiveMetres()
+    {
+        using Playthrough play = StartOverhead();
+        Zombie zombie = Scene.FindAll<Zombie>().MinBy(enemy => enemy.Transform.Position.Length())!;
+
+        RightClick(play, zombie.Transform.Position + Vec.Right * 1.5f);
+
+        Assert.Equal(Color.Red, Scene.Find<GroundProjector>()!.Material.Tint);
+        play.Until(() => zombie.IsDead);
+        Assert.InRange(Vector3.Distance(play.Player.Transform.Position, zombie.Transform.Position), 3f, 5f);
+    }
+
+    [Fact]
+    public void TheBonusGameIsWonWithTheMouseAndLeavesTheProfileAlone()
+    {
+        using var play = Playthrough.InScene(ZombieDemo.Name).Seconds(1.2f);
+        Zombie zombie = Scene.FindAll<Zombie>().MinBy(enemy => MathF.Abs(enemy.Transform.Position.X))!;
+
+        play.TakeAim(zombie).Hold(Key.MouseLeft).Until(() => zombie.IsDead, seconds: 3f);
+
+        Assert.Equal(1, ZombieHUD.Instance!.zombies);
+        Assert.DoesNotContain(PreferenceStore.Keys, key => key.Contains(nameof(WeaponNameList.M4A1)));
+    }
+
+    [Fact]
     public void UnderTheOverheadCameraTheDeadStayDeadUntilTheResetKey()
     {
         using Playthrough play = StartOverhead().Tap(Key.K).Seconds(1f);

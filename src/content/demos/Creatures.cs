@@ -45,6 +45,7 @@ public static class Creatures
     /// <summary>A free body, so that a crowd spreads out instead of standing in one spot.</summary>
     private static SceneObject AddBody(SceneObject root, EnemyAI enemy, float radius, float height)
     {
+        enemy.ExperienceForAKill = 0f;
         return root.OnLayer(Layer.Character, children: true)
             .With(
                 new CapsuleCollider

@@ -26,6 +26,8 @@ public static class DemoStage
     {
         Player player = PlayerRig.Place(scene, default);
         DemoControls.AddTo(scene.Require<CameraManager>());
+        CombatRig.Place(scene);
+        Hud.Crosshair(scene.Require("UI"), scene);
         return FitOut(scene, player);
     }
 
@@ -33,6 +35,13 @@ public static class DemoStage
     public static Player FitOut(SceneBuilder scene, Player player)
     {
         player.WeaponController.AmmoText = scene.Require("UI").Label("", TextStyle.Hud, name: "Ammo").Hidden();
+
+        // The rifle is lent for the demo: the profile neither adds weapons to it nor hears of it.
+        PlayerStoreProfile profile = player.Require<PlayerStoreProfile>();
+        var rifle = (RangedWeapon)profile.GetWeaponByName(WeaponNameList.M4A1)!;
+        (rifle.IsFiniteAmmo, profile.WeaponsManager) = (false, []);
+        player.WeaponController.Weapons.Add(rifle);
+        player.WeaponController.StartWeapon = rifle;
 
         // Without a ragdoll he keeps his body when he dies, and can be resurrected on the spot.
         (player.Ragdoll, player.RagdollWakeUper) = (null, null);

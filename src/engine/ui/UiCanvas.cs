@@ -62,6 +62,11 @@ public sealed class UiCanvas : Component
 
     private static void Measure(Transform node)
     {
+        // A layout both sizes its children and fits round them, so it is asked before them as well as after.
+        if (node.Get<UiLayout>() is { Enabled: true } layout)
+        {
+            layout.Arrange();
+        }
         for (int i = 0; i < node.ChildCount; i++)
         {
             if (node.Child(i).SceneObject.ActiveSelf)

@@ -112,7 +112,7 @@ public static class Hud
         }
     }
 
-    private static void Crosshair(SceneObject hud, SceneBuilder scene)
+    internal static void Crosshair(SceneObject hud, SceneBuilder scene)
     {
         SceneObject start = hud.Area("CrosshairStart").Sized(0f, 0f);
         UiImage crosshair = hud.Image("Crosshair", CrosshairSprite).Sized(44f, 44f);

@@ -1,0 +1,29 @@
+using TessarGame.MiniMap;
+
+namespace Tessar.Tests.Playthroughs;
+
+public sealed class CheatTests
+{
+    [Fact]
+    public void AReleaseBuildHasNone()
+    {
+        using var play = Playthrough.InCity().Frames(2).Tap(Key.F1);
+
+        Assert.False(play.Shows("OpenCheats") || play.Shows("Cheats") || Scene.Find<DebugController>()!.DebugMode);
+    }
+
+    [Fact]
+    public void ADevelopmentBuildsButtonsWork()
+    {
+        using var play = Playthrough.InCity(options: new PlayOptions { IsDevelopmentBuild = true }).Frames(2).Tap(Key.F1);
+        Scene.Find<MiniMap>()!.UserMark.Transform.Position = Landmarks.Hospital.Position;
+
+        play.Click("CHEATS/Experience").Click("CHEATS/Health").Click("CHEATS/Money").Click("All weapons").Click("Teleport to mark").Frames(5);
+
+        Assert.True(StatsProfile.Level > 20);
+        Assert.Equal((1e6f, 1000000), (play.Player.Health.Current, StatsProfile.Money));
+        Assert.True(play.Player.WeaponController.Weapons.Count > 20);
+        Assert.All(play.Player.WeaponController.Weapons.OfType<RangedWeapon>(), gun => Assert.False(gun.IsFiniteAmmo));
+        Assert.InRange((play.Player.Transform.Position - Landmarks.Hospital.Position).Flat().Length(), 0f, 1f);
+    }
+}
