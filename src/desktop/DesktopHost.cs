@@ -104,7 +104,6 @@ public sealed class DesktopHost
                 OpenLink = OpenLink,
                 SaveScreenshot = (path, scale) => screenshots.Enqueue((path, scale)),
                 Stall = Thread.Sleep,
-                BeforeFirstScene = () => Scene.Loaded += name => Log.Info($"Opened the scene {name}."),
             }
         );
 

@@ -127,6 +127,7 @@ public sealed class AdTests
                     Soundscape.PlaceEffects(scene);
                     StudioFloor.Place(scene);
                     PlayerRig.Place(scene, default);
+                    Respawning.Place(scene, Yard.Hospital, Yard.PoliceStation, Yard.Ports);
                     CombatRig.Place(scene);
                     GameInterface.Place(scene);
                     OfferScreens.Build(GameInterface.Of(scene));

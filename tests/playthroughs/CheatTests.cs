@@ -15,10 +15,18 @@ public sealed class CheatTests
     [Fact]
     public void ADevelopmentBuildsButtonsWork()
     {
-        using var play = Playthrough.InCity(options: new PlayOptions { IsDevelopmentBuild = true }).Frames(2).Tap(Key.F1);
+        using var play = Playthrough
+            .InCity(options: new PlayOptions { IsDevelopmentBuild = true })
+            .Frames(2)
+            .Tap(Key.F1);
         Scene.Find<MiniMap>()!.UserMark.Transform.Position = Landmarks.Hospital.Position;
 
-        play.Click("CHEATS/Experience").Click("CHEATS/Health").Click("CHEATS/Money").Click("All weapons").Click("Teleport to mark").Frames(5);
+        play.Click("CHEATS/Experience")
+            .Click("CHEATS/Health")
+            .Click("CHEATS/Money")
+            .Click("All weapons")
+            .Click("Teleport to mark")
+            .Frames(5);
 
         Assert.True(StatsProfile.Level > 20);
         Assert.Equal((1e6f, 1000000), (play.Player.Health.Current, StatsProfile.Money));

@@ -98,9 +98,17 @@ public sealed class DemoTests
             Press(play, TouchColumn, row);
             Assert.NotEmpty(MobileControls.Instance.GetControls());
         }
-        play.Seconds(1.2f).PointAt(new Vector2(500f, 200f)).Hold(Key.MouseLeft).Frames(2).PointAt(new Vector2(500f, 260f)).Seconds(1f);
+        play.Seconds(1.2f)
+            .PointAt(new Vector2(500f, 200f))
+            .Hold(Key.MouseLeft)
+            .Frames(2)
+            .PointAt(new Vector2(500f, 260f))
+            .Seconds(1f);
 
-        Assert.Equal([false, true, false], players.Zip(starts, (player, start) => Vector3.Distance(player.Transform.Position, start) > 1f));
+        Assert.Equal(
+            [false, true, false],
+            players.Zip(starts, (player, start) => Vector3.Distance(player.Transform.Position, start) > 1f)
+        );
     }
 
     [Fact]
@@ -148,7 +156,10 @@ public sealed class DemoTests
         Assert.Equal(10, Scene.FindAll<EnemyAI>().Length);
     }
 
-    private static Playthrough StartOverhead() => Press(Playthrough.InScene(CameraDemos.Main).Seconds(0.2f), ModesColumn, row: 2).PointAt(Screen.Size / 2f).Seconds(1.5f);
+    private static Playthrough StartOverhead() =>
+        Press(Playthrough.InScene(CameraDemos.Main).Seconds(0.2f), ModesColumn, row: 2)
+            .PointAt(Screen.Size / 2f)
+            .Seconds(1.5f);
 
     private static Playthrough StartWithoutEnemies()
     {

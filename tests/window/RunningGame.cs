@@ -6,7 +6,7 @@ namespace Tessar.Tests.Window;
 internal sealed class RunningGame : IDisposable
 {
     /// <summary>Long enough for a busy machine that compiles every shader for the first time.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly Process process;
     private readonly Task<string> errors;
@@ -51,7 +51,9 @@ internal sealed class RunningGame : IDisposable
         Process.Start("sh", ["-c", $"kill -TERM {target.Id}"]).WaitForExit();
 
     public bool HasStoredTrue(string key) =>
-        Read("preferences.json").Split('\n').Any(line => line.Contains(key) && line.Contains("true", StringComparison.OrdinalIgnoreCase));
+        Read("preferences.json")
+            .Split('\n')
+            .Any(line => line.Contains(key) && line.Contains("true", StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Waits for a condition, doing something again and again until it holds.</summary>
     public void Until(Func<bool> condition, Action? meanwhile = null)

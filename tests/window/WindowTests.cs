@@ -52,8 +52,14 @@ public sealed class WindowTests : IDisposable
 
             // A busy machine is judged too slow, and is asked before it goes on.
             game.Until(() => game.HasStoredTrue("PerformanceDetected"), () => display.Click(buttons["Play anyway"]));
-            game.Until(() => game.HasStoredTrue(PrivacyViewController.ConfirmedKey), () => display.Click(buttons["Continue"]));
-            game.Until(() => Opened(game, GameScene.Name), () => Array.ForEach([buttons["Play"], buttons["Button"]], display.Click));
+            game.Until(
+                () => game.HasStoredTrue(PrivacyViewController.ConfirmedKey),
+                () => display.Click(buttons["Continue"])
+            );
+            game.Until(
+                () => Opened(game, GameScene.Name),
+                () => Array.ForEach([buttons["Play"], buttons["Level"]], display.Click)
+            );
             game.Quit();
         }
 
@@ -64,20 +70,28 @@ public sealed class WindowTests : IDisposable
         again.Quit();
     }
 
-    private static bool Opened(RunningGame game, string scene) => game.Log.Contains($"Opened the scene {scene}.");
+    private static bool Opened(RunningGame game, string scene) => game.Log.Contains($"Loaded the scene {scene}.");
 
     /// <summary>Walks the same way without a window, to learn where the buttons are.</summary>
     private static Dictionary<string, Vector2> FindButtons()
     {
-        var options = new PlayOptions { IsFirstStart = true, MemoryMegabytes = 1, Width = VirtualDisplay.Width, Height = VirtualDisplay.Height };
+        var options = new PlayOptions
+        {
+            IsFirstStart = true,
+            MemoryMegabytes = 1,
+            Width = VirtualDisplay.Width,
+            Height = VirtualDisplay.Height,
+        };
         using var play = Playthrough.InScene(ConsentScene.Name, options);
         Dictionary<string, Vector2> places = [];
-        foreach (string button in (string[])["Accept", "Play anyway", "Continue", "Play", "Button"])
+        foreach (string button in (string[])["Accept", "Play anyway", "Continue", "Play"])
         {
             play.Seconds(1f).Until(() => play.Shows(button));
             places[button] = play.Widget(button).WorldRect.Center;
             play.Click(button);
         }
+        play.Seconds(1f);
+        places["Level"] = Scene.Find<LevelButtonController>()!.Require<UiRect>().WorldRect.Center;
         return places;
     }
 

@@ -27,6 +27,9 @@ public static class DemoStage
         Player player = PlayerRig.Place(scene, default);
         DemoControls.AddTo(scene.Require<CameraManager>());
         CombatRig.Place(scene);
+
+        // Combos hand out weapons and experience, which belong to the city's profile.
+        scene.Require<ComboManager>().SceneObject.Inactive();
         Hud.Crosshair(scene.Require("UI"), scene);
         return FitOut(scene, player);
     }

@@ -25,7 +25,6 @@ public sealed class AIController : Component
     public float TargetLookOffset = 1.4f;
 
     private readonly SteeringFilter velocityFilter = new();
-    private readonly AttackState noAttack = new();
     private Vector3 targetPos;
     private HitEntity? enemyTarget;
     private bool attackEnemy;
@@ -125,7 +124,7 @@ public sealed class AIController : Component
         {
             lookPos = eyes + Transform.Forward,
             smoothAimRotation = true,
-            AttackState = noAttack,
+            AttackState = human.UpdateAttackState(attackEnemy),
         };
         if (attackEnemy)
         {
