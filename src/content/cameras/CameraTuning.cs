@@ -7,15 +7,16 @@ public static class CameraTuning
     private const float LookSpeedX = 4.5f,
         LookSpeedY = 3.5f;
 
+    // "Aim" is for firing from the hip. Raising a gun first, like throwing a punch, gives "MeleeAim".
     // csharpier-ignore
     private static readonly Framing[] OnFoot =
     [
         new("Default",           Distance: 4.2f, Height: 1.9f,  Pitch: 10f) { Side = 0.45f, Swing = 0.6f },
         new("Crouch",            Distance: 3.2f, Height: 1.4f,  Pitch: 12f) { Side = 0.45f, Swing = 0.6f },
-        new("Aim",               Distance: 2.4f, Height: 1.65f, Pitch: 3f,  Fov: 40f) { Side = 0.65f, HoldsAim = true },
+        new("Aim",               Distance: 3.8f, Height: 1.8f,  Pitch: 3f,  Fov: 48f) { Side = 0.65f, HoldsAim = true },
         new("Sprint",            Distance: 3.8f, Height: 1.85f, Pitch: 8f,  Fov: 68f) { Side = 0.3f, Swing = 0.4f, Seconds = 0.5f },
         new("Ragdoll",           Distance: 4.5f, Height: 0.4f,  Pitch: 25f) { HoldsAim = true },
-        new("MeleeAim",          Distance: 3.8f, Height: 1.65f, Pitch: 6f,  Fov: 40f) { Side = 0.65f, HoldsAim = true },
+        new("MeleeAim",          Distance: 4.2f, Height: 1.8f,  Pitch: 6f,  Fov: 40f) { Side = 0.65f, HoldsAim = true },
         new("WallClimb",         Distance: 5.5f, Height: 1.5f,  Pitch: -8f) { Seconds = 0.5f },
         new("BigFoot",           Distance: 11f,  Height: 6.2f,  Pitch: 10f) { HoldsAim = true },
         new("MechSpider",        Distance: 10f,  Height: 4.5f,  Pitch: 12f) { HoldsAim = true },
@@ -82,7 +83,7 @@ public static class CameraTuning
     {
         foreach (var mode in config.Params.Keys)
         {
-            config.SetVector3(mode, "TargetOffset", Vec.Up * 1.9f);
+            config.SetVector3(mode, "TargetOffset", new Vector3(0.8f, 1.9f, 0f));
         }
         SetLookSpeed(config);
         Set(config, ("Distance", 3.8f), ("FOV", 68f), ("SpeedRollback", 0.012f), ("RotationYMax", 45f));

@@ -9,8 +9,8 @@ public sealed class ConfigTests
         using var play = Playthrough.Of(scene => scene.Root("Mode").Add(config), new() { FramesPerSecond = 8 });
         play.FrameEnded += config.Step;
 
-        Assert.True(config.SetCameraMode("Aim"));
-        Assert.False(config.SetCameraMode("Aim") || config.SetCameraMode("Nonsense"));
+        Assert.True(config.SetCameraMode("MeleeAim"));
+        Assert.False(config.SetCameraMode("MeleeAim") || config.SetCameraMode("Nonsense"));
         Assert.Equal((60f, false), (config.GetFloat("FOV"), config.GetBool("AutoReset")));
         play.Frames();
         Assert.Equal(47.5f, config.GetFloat("FOV"), 0.01f);

@@ -46,12 +46,12 @@ public sealed partial class AnimationController
         {
             DragProp(prop);
         }
-        else if (dragged.TryGet<Human>(out var human))
+        else if (dragged.GetInParents<Human>() is { } human)
         {
             human.ReplaceOnRagdoll(canWakeUp: true, out var ragdoll);
             PushRagdoll(ragdoll?.GetInChildren<RigidBody>());
         }
-        else if (dragged.TryGet<HumanoidStatusNPC>(out var npc))
+        else if (dragged.GetInParents<HumanoidStatusNPC>() is { } npc)
         {
             DragNpc(npc);
         }

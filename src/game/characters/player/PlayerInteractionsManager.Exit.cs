@@ -66,13 +66,21 @@ public sealed partial class PlayerInteractionsManager
         dyingInVehicle = true;
         StopSeatBlend();
         MovePlayerToVehicle = false;
-        Player.Die();
+        KillPlayer();
         GetOutFromVehicle();
         DropBody();
         CameraManager.Instance.SetMode(CameraManager.Instance.CameraModeOnDead);
         MarkOnFoot();
         dyingInVehicle = false;
         PlayerDieManager.Instance.OnPlayerDie();
+    }
+
+    /// <summary>The blow that ends him here is a formality; the one before it decides where he wakes up.</summary>
+    private void KillPlayer()
+    {
+        var (killer, cause) = (Player.LastHitOwner, Player.LastDamageType);
+        Player.Die();
+        (Player.LastHitOwner, Player.LastDamageType) = (killer, cause);
     }
 
     private void LeaveSunkenVehicle()
