@@ -20,10 +20,14 @@ public sealed class StatsManager
     /// <summary>Shown while there are upgrade points to spend.</summary>
     public SceneObject? LevelUpButton;
 
+    // Some stats are asked for every frame, which is too often to parse the profile.
+    private readonly Dictionary<StatsList, int> upgradeLevels = [];
+
     public void Init() => UpdateStats();
 
     public void UpdateStats()
     {
+        upgradeLevels.Clear();
         var fullStamina = GetStat(StatsList.Stamina);
         stamina.Setup(fullStamina, fullStamina);
         stamina.RegenPerSecond = fullStamina / TimeForFullStaminaRegeneration;
@@ -37,7 +41,10 @@ public sealed class StatsManager
     /// <summary>The value of a stat at its stored upgrade level, or 0 when it has no table.</summary>
     public float GetStat(StatsList stat)
     {
-        var upgradeLevel = Maths.Clamp(StatsProfile.GetStat(stat), 0, StatsMas.LevelCount - 1);
+        if (!upgradeLevels.TryGetValue(stat, out var upgradeLevel))
+        {
+            upgradeLevels[stat] = upgradeLevel = Maths.Clamp(StatsProfile.GetStat(stat), 0, StatsMas.LevelCount - 1);
+        }
         var value = 0f;
         foreach (var table in upgradeValues)
         {

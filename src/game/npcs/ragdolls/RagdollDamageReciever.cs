@@ -64,9 +64,17 @@ public sealed class RagdollDamageReciever : HitEntity
         }
 
         float strength = MathF.Abs(Vector3.Dot(contact.RelativeVelocity, contact.Normal));
-        if (strength >= OnCollisionKnockingTreshold)
+        if (strength < OnCollisionKnockingTreshold)
         {
-            RdStatus.OnHit(DamageType.Collision, null, strength, contact.Point, contact.Normal.Normalized(), 0f);
+            return;
         }
+
+        // An animated bone does not give way, and would stop a car like a bollard.
+        if (rigidBody is { IsKinematic: true })
+        {
+            contact.OtherBody?.Velocity = contact.RelativeVelocity;
+        }
+
+        RdStatus.OnHit(DamageType.Collision, null, strength, contact.Point, contact.Normal.Normalized(), 0f);
     }
 }

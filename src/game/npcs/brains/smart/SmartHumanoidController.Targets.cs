@@ -80,8 +80,7 @@ public sealed partial class SmartHumanoidController
         candidates.RemoveAll(static target =>
             !target.Exists() || target.IsDead || !target.SceneObject.ActiveInHierarchy
         );
-        HitEntity? nearest = null;
-        minRange = float.PositiveInfinity;
+        using var _ = Scratch.List(out List<(HitEntity Target, float Range)> foes);
         for (int i = 0; i < candidates.Count; i++)
         {
             var candidate = candidates[i];
@@ -100,14 +99,22 @@ public sealed partial class SmartHumanoidController
                 continue;
             }
 
-            float range = SquaredRangeTo(candidate);
-            if (range < minRange && TargetInSightLine(candidate))
+            foes.Add((candidate, SquaredRangeTo(candidate)));
+        }
+
+        // Nearest first, so that one line of sight is usually all it takes.
+        foes.Sort(static (a, b) => a.Range.CompareTo(b.Range));
+        foreach (var (target, range) in foes)
+        {
+            if (TargetInSightLine(target))
             {
-                (nearest, minRange) = (candidate, range);
+                minRange = range;
+                return target;
             }
         }
 
-        return nearest;
+        minRange = float.PositiveInfinity;
+        return null;
     }
 
     private float SquaredRangeTo(HitEntity target) =>
