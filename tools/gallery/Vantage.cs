@@ -28,7 +28,8 @@ public static class Vantage
     {
         int far = ViewLengths[level - Graphics.Low];
         Graphics.QualityLevel = level;
-        (Atmosphere.FogEnabled, Atmosphere.FogStart, Atmosphere.FogEnd) = (level > Graphics.Low, far / 4, far);
+        Atmosphere.FogUpTo(far);
+        Atmosphere.FogEnabled = level > Graphics.Low;
         Camera.Main?.Far = far;
     }
 }

@@ -40,7 +40,7 @@ public static class DemoYard
     public static SceneObject Place(SceneBuilder scene)
     {
         NavMesh.Bake(Paths);
-        (Atmosphere.FogEnabled, Atmosphere.FogStart, Atmosphere.FogEnd) = (true, 60f, 300f);
+        Atmosphere.FogUpTo(300);
         SceneObject yard = scene
             .Root("Yard")
             .OnLayer(Layer.Terrain)

@@ -79,7 +79,7 @@ public static class BenchmarkScene
         const int Far = QualityManager.MidQualityClipPlane;
         const float Seconds = 2f * GroupSeconds + 1f;
         Graphics.QualityLevel = Graphics.Mid;
-        (Atmosphere.FogEnabled, Atmosphere.FogStart, Atmosphere.FogEnd) = (true, Far / 4, Far);
+        Atmosphere.FogUpTo(Far);
 
         AnimationClip flight = new ClipBuilder("Flight", Seconds)
             .Move("Dolly", time => Travel * (time / Seconds))

@@ -13,15 +13,15 @@ float shadowAt(sampler2DShadow map, vec3 place) {
 #endif
 }
 
-// How much of the sun reaches a point, 0 to 1.
-float sunlight(vec3 world, vec3 normal) {
+// How much of the sun gets past the scenery (x) and past the things that move (y), each 0 to 1.
+vec2 sunlight(vec3 world, vec3 normal) {
     vec3 place = mat3(frame.toLight) * (world + normal * 0.06);
     vec3 far = place * frame.shadowScale[0].xyz + frame.shadowShift[0].xyz;
     vec3 near = place * frame.shadowScale[1].xyz + frame.shadowShift[1].xyz;
     bool isNear = max(abs(near.x - 0.5), abs(near.y - 0.5)) < 0.495;
     far.x = 1.0 + clamp(far.x, 0.001, 1.0);
     float lit = shadowAt(staticShadows, (isNear ? near : far) * vec3(0.5, 1.0, 1.0));
-    return min(lit, shadowAt(liveShadows, place * frame.shadowScale[2].xyz + frame.shadowShift[2].xyz));
+    return vec2(lit, shadowAt(liveShadows, place * frame.shadowScale[2].xyz + frame.shadowShift[2].xyz));
 }
 
 vec3 pointLight(int index, vec3 world, vec3 normal) {
@@ -37,10 +37,20 @@ vec3 toneMap(vec3 colour) { return colour * inversesqrt(0.8 + 0.55 * colour * co
 
 vec3 lightSurface(Surface s, vec3 faceNormal) {
     float facing = dot(s.normal, frame.sunDirection.xyz);
-    float sun = sunlight(s.world, faceNormal) * saturate(dot(faceNormal, frame.sunDirection.xyz) * 8.0);
+    vec2 unshadowed = sunlight(s.world, faceNormal);
+    float sun = min(unshadowed.x, unshadowed.y) * saturate(dot(faceNormal, frame.sunDirection.xyz) * 8.0);
 
     // A little light from across the sun keeps two shaded walls from looking alike.
     vec3 light = mix(frame.groundLight.rgb, frame.skyLight.rgb, s.normal.y * 0.4 + 0.6) * (1.0 + 0.13 * (s.normal.x * -0.4 - s.normal.z));
+    float grazing = 1.0 - saturate(dot(s.normal, s.view));
+    grazing *= grazing;
+#if SKINNED
+    // A fill from the eye and a rim of sky keep people readable in the shade.
+    light *= 1.08 + 0.5 * grazing * grazing + 0.12 * dot(s.normal, s.view);
+#else
+    // People and cars keep a faint shadow in the shade too, or they would seem to float there.
+    light *= 1.0 - 0.36 * (1.0 - unshadowed.y) * saturate(faceNormal.y);
+#endif
     facing = max(facing, 0.0);
     light += frame.sunColour.rgb * (sun * facing * (1.4 - 0.55 * facing));
     light += pointLight(0, s.world, s.normal);
@@ -49,8 +59,6 @@ vec3 lightSurface(Surface s, vec3 faceNormal) {
 #endif
 
     vec3 mirrored = reflect(-s.view, s.normal);
-    float grazing = 1.0 - saturate(dot(s.normal, s.view));
-    grazing *= grazing;
     float mirror = s.gloss * s.gloss * (0.16 + 0.6 * grazing * grazing);
     float glint = max(dot(mirrored, frame.sunDirection.xyz), 0.0);
     glint /= mix(8.0, 90.0, s.gloss * s.gloss) * (1.0 - glint) + 1.0;

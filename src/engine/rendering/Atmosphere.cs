@@ -33,5 +33,8 @@ public static class Atmosphere
     /// <summary>The light that the ground throws back up.</summary>
     public static Color GroundLight { get; set; } = new(0.66f, 0.6f, 0.56f);
 
+    /// <summary>Switches the fog on so that a view of this length, in metres, melts away over its last three quarters.</summary>
+    public static void FogUpTo(int end) => (FogEnabled, FogStart, FogEnd) = (true, end / 4, end);
+
     internal static void ClearFog() => (FogEnabled, FogColor) = (false, Haze);
 }

@@ -17,7 +17,28 @@ public sealed class RendererPage : IGalleryPage
             }
         );
         gallery.Model("renderer/finishes", PlaceFinishes);
+        gallery.Add("renderer/shadows-at-mid", ShadowsAtMid);
         gallery.Add("renderer/proving-ground", shoot => shoot.Fixture(ProvingGround.Build).Seconds(2.6f));
+    }
+
+    /// <summary>The hero in the sun, in the shade and beside a parked car, as a machine without a graphics card shows him.</summary>
+    private static void ShadowsAtMid(Shoot shoot)
+    {
+        (shoot.Quality, shoot.Columns) = (Graphics.Mid, 2);
+        Playthrough play = shoot.Size(960, 540).Open(options => Playthrough.InCity(options: options));
+        foreach (
+            Place place in (Place[])
+                [
+                    Landmarks.HeroSpawn,
+                    new(new(160f, 0f, -80f)),
+                    Landmarks.ParkingSpots[0].Moved(3f, 0f, -4f),
+                    Landmarks.Beach,
+                ]
+        )
+        {
+            play.Teleport(place).Seconds(1.5f);
+            shoot.Snap();
+        }
     }
 
     private static SceneObject PlaceFinishes(SceneBuilder scene)

@@ -21,6 +21,7 @@ public static class TitleView
 
     public static void Place(SceneBuilder scene)
     {
+        Atmosphere.FogUpTo(QualityManager.UltraQualityClipPlane);
         CityScene.PlaceScenery(scene.Root("Scenery").With(new SkyboxRotate()));
 
         SceneObject stage = scene
