@@ -172,10 +172,10 @@ public static class PlayerRig
             {
                 Material = new Material { Name = "Rope", Unlit = true },
                 InWorldSpace = false,
-                StartWidth = 0.03f,
-                EndWidth = 0.08f,
-                StartColor = Palette.Gold,
-                EndColor = Palette.Cream,
+                StartWidth = 0.05f,
+                EndWidth = 0.26f,
+                StartColor = Palette.Orange,
+                EndColor = Palette.Orange,
             }
         );
         return line.Add<Rope>();

@@ -166,6 +166,20 @@ public sealed class FollowCameraTests
     }
 
     [Fact]
+    public void SprintingShakesTheViewAndBringsInSpeedLinesUntilReleased()
+    {
+        using var play = Yard.Open();
+        var (lines, shake) = (Scene.Find<SpeedEffect>()!.Transform, EffectManager.Instance!.Create<SprintShake>());
+
+        play.Down("Sprint").Seconds(5f);
+        Assert.True(shake.Playing);
+        Assert.Equal(-8f + 4f * (9f - 5f) / 15f, lines.LocalPosition.Z, 0.05f);
+
+        play.Up("Sprint").Seconds(0.5f);
+        Assert.Equal((false, -8f), (shake.Playing, lines.LocalPosition.Z));
+    }
+
+    [Fact]
     public void TheViewIsMurkyOnlyUnderTheSea()
     {
         using var play = Yard.Open(at: new(new(Yard.Shore + 30f, -5f, 0f)));

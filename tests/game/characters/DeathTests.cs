@@ -12,6 +12,7 @@ public sealed class DeathTests
         var enemy = new HitEntity { Faction = killer };
         using var play = Yard.Open(scene => scene.Root("Enemy").Add(enemy));
         play.Player.ChangeMoney(3000);
+        play.Arm(WeaponNameList.Glock);
         FactionsManager.Instance.ChangePlayerRelations(Faction.Police, Relations.Hostile);
 
         play.Player.Die(enemy);
@@ -20,6 +21,7 @@ public sealed class DeathTests
 
         Assert.True(play.Feet.IsNear(killer == Faction.Police ? Yard.PoliceStation : Yard.Hospital, 0.1f));
         Assert.Equal((3000 - fee, 0), (StatsProfile.Money, FactionsManager.Instance.WantedStars));
+        Assert.Equal(killer != Faction.Police, PlayerStoreProfile.Instance.GetWeaponAvaible("Glock"));
         Assert.Equal(5f, play.Stick(0f, 1f).Seconds(1f).Velocity.Length(), 0.5f);
     }
 

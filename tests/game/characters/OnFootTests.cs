@@ -152,6 +152,18 @@ public sealed class OnFootTests
     }
 
     [Fact]
+    public void HeAimsAndStrafesWithAGunInANarrowerView()
+    {
+        using var play = Yard.Open();
+        play.Arm(WeaponNameList.Glock);
+
+        play.Down("Aim").Stick(1f, 0f).Seconds(0.3f);
+        Assert.Equal(40f, CameraManager.Instance.RenderCamera.FieldOfView, 0.01f);
+        Assert.Equal(3f, play.Seconds(0.7f).Velocity.X, 0.3f);
+        Assert.True(play.Player.Transform.Forward.Z > 0.99f);
+    }
+
+    [Fact]
     public void AHardContactKnocksHimDownAndHeGetsUp()
     {
         var car = new RigidBody { Mass = 1200f, UseGravity = false };

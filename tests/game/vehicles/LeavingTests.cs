@@ -36,6 +36,38 @@ public sealed class LeavingTests
         );
     }
 
+    [Fact]
+    public void AtSpeedInSlowMotionWhereThereIsNoRagdoll()
+    {
+        using var play = Open();
+        var slowMotion = play.Player.BulletTimeScript!;
+        (slowMotion.CoolDownTime, slowMotion.Durability, slowMotion.TimeMultiplier) = (0f, 100f, 0.9f);
+        var car = play.Push("BulletTime").Take(Garage.Taxi);
+        play.Hold(Key.W).Until(() => car.Pace > 17f).GetOut().Release(Key.W);
+        Assert.True(slowMotion.IsBulletTime());
+
+        Assert.False(play.Reaches(() => play.Player.GetCurrentRagdoll() is not null, seconds: 2f));
+        play.AssertWalksAway();
+    }
+
+    [Fact]
+    public void ByBeingShotAtSpeedByThePolice()
+    {
+        var officer = new HitEntity { Faction = Faction.Police };
+        using var play = Open(scene => scene.Root("Officer").Add(officer));
+        var car = play.Take(Garage.Taxi);
+        play.Player.ChangeMoney(1000);
+        play.Hold(Key.W).Until(() => car.Pace > 17f).Release(Key.W);
+
+        car.CurrentDriver!.Die(officer);
+
+        play.Until(() => !play.Player.IsDead);
+        Assert.False(play.Reaches(() => play.Player.GetCurrentRagdoll() is not null, seconds: 2f));
+        Respawn(play).AssertWalksAway();
+        Assert.Equal(0, StatsProfile.Money);
+        Assert.True(play.Player.Require<DontGoThroughThings>().Enabled);
+    }
+
     [Theory]
     [MemberData(nameof(Kinds))]
     public void InDeepWater(VehicleList id)

@@ -38,6 +38,10 @@ public static class ShopStands
                     items
                 );
             }
+
+            // At the far end of the counter, out of the shop camera's sight.
+            SceneObject keeper = shop.AddChild("Keeper").At(1.44f * StandPitch, 0f, 2.38f - WeaponShop.Depth / 2f);
+            Shopkeeper.Build(keeper, Looks.Rednecks[0], Counter.Max.Y);
         }
     }
 
