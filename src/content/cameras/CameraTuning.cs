@@ -29,7 +29,7 @@ public static class CameraTuning
     // csharpier-ignore
     private static readonly Framing[] Driving =
     [
-        new("Default",    Distance: 6f,  Height: 1.7f, Pitch: 12f),
+        new("Default",    Distance: 7f,  Height: 1.7f, Pitch: 12f),
         new("Bike",       Distance: 4f,  Height: 1.6f, Pitch: 12f),
         new("Tank",       Distance: 10f, Height: 3.6f, Pitch: 10f) { HoldsAim = true },
         new("Helicopter", Distance: 14f, Height: 4f,   Pitch: 12f) { HoldsAim = true },

@@ -10,19 +10,19 @@ public static class ParkedVehicles
     // csharpier-ignore
     private static (VehicleModel Model, Place Place, Icon? Mark)[] Showpieces =>
     [
-        (Garage.Bike,        Landmarks.HeroSpawn.Moved(-6f, 0f, 3f, turn: 30f),   null),
-        (Garage.MotoCrosser, Landmarks.HeroSpawn.Moved(-9f, 0f, 1f, turn: -60f),  null),
-        (Garage.Arancione,   Landmarks.HeroSpawn.Moved(8f, 0f, 2f, turn: 110f),   null),
-        (Garage.Bike,        Landmarks.Beach.Moved(6f, 0f, 0f, turn: 90f),        null),
-        (Garage.Helicopter,  Landmarks.Helipad,                                   Icons.Helicopter),
-        (Garage.Helicopter,  Landmarks.MilitaryHelipad,                           Icons.Helicopter),
-        (Garage.F80Guard,    Landmarks.TankYard,                                  Icons.Tank),
-        (Garage.Bigfoot,     Landmarks.MechYard.Moved(-8f, 0f, 0f),               Icons.Mech),
-        (Garage.Spider,      Landmarks.MechYard.Moved(8f, 0f, 0f),                null),
-        (Garage.Longcarr,    Landmarks.MafiaTerritory.Moved(7f, 0f, 0f),          null),
-        (Garage.Avalanche,   Landmarks.RedneckTerritory.Moved(7f, 0f, 0f),        null),
-        (Garage.RateSpacer,  Landmarks.YakuzaTerritory.Moved(7f, 0f, 0f),         null),
-        (Garage.ZBird,       Landmarks.GangTerritory.Moved(7f, 0f, 0f),           null),
+        (Garage.Bike,        Landmarks.HeroSpawn.Moved(-2.5f, 0f, 7f, turn: 170f),  null),
+        (Garage.MotoCrosser, Landmarks.HeroSpawn.Moved(-7f, 0f, -4f, turn: 200f),   null),
+        (Garage.Arancione,   Landmarks.HeroSpawn.Moved(7f, 0f, 1f, turn: 160f),     null),
+        (Garage.Bike,        Landmarks.Beach.Moved(6f, 0f, 0f, turn: 90f),          null),
+        (Garage.Helicopter,  Landmarks.Helipad,                                     Icons.Helicopter),
+        (Garage.Helicopter,  Landmarks.MilitaryHelipad,                             Icons.Helicopter),
+        (Garage.F80Guard,    Landmarks.TankYard,                                    Icons.Tank),
+        (Garage.Bigfoot,     Landmarks.MechYard.Moved(-8f, 0f, 0f),                 Icons.Mech),
+        (Garage.Spider,      Landmarks.MechYard.Moved(8f, 0f, 0f),                  null),
+        (Garage.Longcarr,    Landmarks.MafiaTerritory.Moved(7f, 0f, 0f),            null),
+        (Garage.Avalanche,   Landmarks.RedneckTerritory.Moved(7f, 0f, 0f),          null),
+        (Garage.RateSpacer,  Landmarks.YakuzaTerritory.Moved(7f, 0f, 0f),           null),
+        (Garage.ZBird,       Landmarks.GangTerritory.Moved(7f, 0f, 0f),             null),
     ];
 
     public static void Place(SceneBuilder scene)

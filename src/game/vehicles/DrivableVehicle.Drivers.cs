@@ -67,6 +67,9 @@ public partial class DrivableVehicle
         SimpleModel?.SetActive(false);
 
         PooledParts.Return(GetInChildren<TrafficDriver>());
+        // Left aboard, a chaser would wrestle the player for the wheel, or stand up as a robot with him inside.
+        PooledParts.Return(GetInChildren<Autopilot>());
+        RemoveObstacle();
         Quests?.GetIntoVehicleEvent(this);
         AnimateGetInOut = true;
     }

@@ -20,6 +20,20 @@ public sealed class TrafficDriverTests
         play.Teleport(Landmarks.Lighthouse).Until(() => cleared, seconds: 6);
     }
 
+    [Fact]
+    public void AChasingCarThatThePlayerTakesStopsChasingAndIsReplaced()
+    {
+        using var play = Playthrough.InCity(Landmarks.Plaza, new PlayOptions { Traffic = 10 });
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -3f);
+        play.Until(() => Scene.Find<Autopilot>() is not null, seconds: 30);
+        var car = Scene.Find<Autopilot>()!.GetInParents<DrivableVehicle>()!;
+
+        car.Drive(play.Player);
+
+        Assert.Null(car.GetInChildren<Autopilot>());
+        play.Until(() => Scene.Find<Autopilot>() is not null, seconds: 30);
+    }
+
     private static DrivableCar[] Cars() =>
         [.. Scene.FindAll<DrivableCar>().Where(car => car.GetInChildren<TrafficDriver>() is not null)];
 }

@@ -23,6 +23,8 @@ public sealed class VehiclesPage : IGalleryPage
         gallery.Add("vehicles/transformation", Transform);
         gallery.Add("vehicles/damage", Damage);
         gallery.Add("vehicles/driving", Drive);
+        gallery.Add("vehicles/robot", PlayRobot);
+        gallery.Add("vehicles/jacking", Jack);
         foreach (var model in Kinds.Take(4))
         {
             gallery.Add($"vehicles/boarding-{model.Id}", shoot => Board(shoot, model));
@@ -62,10 +64,14 @@ public sealed class VehiclesPage : IGalleryPage
     }
 
     /// <summary>Opens the city with the hero on his way to a vehicle in the main street.</summary>
-    private static DrivableVehicle Approach(Shoot shoot, VehicleModel model)
+    private static DrivableVehicle Approach(Shoot shoot, VehicleModel model, Look? driver = null)
     {
         var play = shoot.Open(options => Playthrough.InCity(Street.Moved(-3.2f, 0f, -1.5f), options));
         var vehicle = model.Spawn(Street);
+        if (driver is not null)
+        {
+            PooledParts.Mount(TrafficDrivers.Dummy(driver, Npcs.Of(driver)), vehicle.Transform).InitDriver(vehicle);
+        }
         play.Seconds(1.2f).Tap(Key.E).Until(() => PlayerInteractionsManager.Instance.inVehicle, seconds: 11);
         return vehicle;
     }
@@ -95,6 +101,27 @@ public sealed class VehiclesPage : IGalleryPage
             play.Hold(Key.W).Seconds(2.5f).Hold(Key.A, Key.MouseLeft, Key.MouseRight).Seconds(0.3f);
             shoot.Snap(model.Id.ToString());
         }
+    }
+
+    private static void PlayRobot(Shoot shoot)
+    {
+        shoot.Size(640, 360).Columns = 3;
+        var play = shoot.Open(options => Playthrough.InCity(Street, options with { SetUp = () => TApplication.CurrentLevel = RobotHero.Level }));
+        play.Seconds(1.2f).Hold(Key.W).Seconds(1f);
+        shoot.Snap().Play.Release(Key.W).Tap(Key.MouseLeft).Seconds(0.7f);
+        shoot.Snap().Play.Seconds(1f).Tap(Key.F).Seconds(1.8f);
+        SnapEvery(shoot, 1.1f, count: 3);
+        play.Hold(Key.W).Seconds(2f);
+        shoot.Snap().Play.Release(Key.W).Tap(Key.F).Seconds(0.5f);
+        SnapEvery(shoot, 1.8f, count: 3);
+    }
+
+    private static void Jack(Shoot shoot)
+    {
+        shoot.Size(380, 280).Columns = 5;
+        Approach(shoot, Garage.Police, Looks.Officer);
+        shoot.Look(from: Street.Moved(-6f, 2.2f, 2.6f), at: Street.Moved(-0.8f, 0.9f, 0f), fieldOfView: 36f);
+        SnapEvery(shoot, 0.4f, count: 10);
     }
 
     private static void Damage(Shoot shoot)

@@ -41,7 +41,7 @@ public sealed record CarModel(VehicleList Id, CarShape Shape, EngineVoice Voice)
 
     protected override void Build(SceneObject root)
     {
-        var car = Robot is null ? new DrivableCar() : new DrivableCarForTransformer();
+        var car = Robot is null || IsRogue ? new DrivableCar() : new DrivableCarForTransformer();
         car.VehicleControllerPrefab = Controller;
         var chassis = new Chassis(root, this, car);
         var shell = new Bounds(Box.Center, Box.Size - Vec.Right * 0.55f);

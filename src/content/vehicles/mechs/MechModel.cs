@@ -62,7 +62,7 @@ public sealed record MechModel(VehicleList Id, Func<MechShape> ShapeOf) : Vehicl
         status.Defence.SetValue(DamageType.Bullet, 0.6f);
         status.Defence.SetValue(DamageType.Collision, 0.9f);
         chassis.Balance(Vec.Up * radius);
-        chassis.Doors(room: radius + 1.1f, Vec.Up * radius);
+        chassis.Doors(room: radius + 1.1f, Vec.Left * (radius + 0.5f));
         chassis.Data<VehicleSpecific>(new Vector3(3.5f, height, 3.5f), seat: null);
     }
 

@@ -73,7 +73,7 @@ public sealed record TankModel(VehicleList Id) : VehicleModel(Id)
         status.Defence.SetValue(DamageType.Collision, 0.9f);
         chassis.Balance(Vec.Up * 0.45f);
         chassis.Body.AngularDrag = 1f;
-        chassis.Doors(room: 2.3f, Vec.Up * 0.5f);
+        chassis.Doors(room: 2.3f, Vec.Left * 2f);
         chassis.Data<VehicleSpecific>(new Vector3(3.1f, 2.3f, 5.5f), seat: null);
         chassis.Part("Hull").Painted(TankMeshes.Hull, Paints[0]);
         tank.ExhaustGasPoint = chassis.Part("Exhaust", deck);
