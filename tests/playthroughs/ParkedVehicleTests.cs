@@ -13,7 +13,9 @@ public sealed class ParkedVehicleTests
 
         var parked = spots.Select(spot => VehicleAt(spot).VehicleSpecificPrefab.Name);
         Assert.Equal([VehicleList.SteelSnake], Garage.All.Select(model => model.Id).Except(parked));
-        Assert.Empty(spots.Where(spot => !IsClear(spot)).Select(spot => $"{spot.SceneObject.Name} at {spot.Transform.Position}"));
+        Assert.Empty(
+            spots.Where(spot => !IsClear(spot)).Select(spot => $"{spot.SceneObject.Name} at {spot.Transform.Position}")
+        );
     }
 
     [Theory]
@@ -34,7 +36,9 @@ public sealed class ParkedVehicleTests
         play.Seconds(1.5f);
         var vehicle = spot.ControlledObject!.Require<DrivableVehicle>();
 
-        play.GetInto(vehicle).Hold(Key.W).Until(() => Vector3.Distance(vehicle.Position, spot.Transform.Position) > 25f, seconds: 7);
+        play.GetInto(vehicle)
+            .Hold(Key.W)
+            .Until(() => Vector3.Distance(vehicle.Position, spot.Transform.Position) > 25f, seconds: 7);
         Assert.Equal(1f, vehicle.Status.HealthProcent);
     }
 
@@ -62,7 +66,17 @@ public sealed class ParkedVehicleTests
         var model = vehicle.VehicleSpecificPrefab;
         var half = new Vector3(model.MaxWidth / 2f, 0.3f, model.MaxLength / 2f);
         var door = place.PointToWorld(vehicle.VehiclePoints.EnterFromPositions[0].LocalPosition);
-        bool opens = !Physics.BoxCast(place.Position + Vec.Up * 0.8f, new(0.5f), place.Rotation, -place.Right, out _, vehicle.ExitLeftMinDistance, Layer.Solid);
-        return opens && !Physics.CheckBox(place.Position + Vec.Up * 0.5f, half, place.Rotation, Layer.Solid) && NavMesh.Sample(door, 0.8f, out _);
+        bool opens = !Physics.BoxCast(
+            place.Position + Vec.Up * 0.8f,
+            new(0.5f),
+            place.Rotation,
+            -place.Right,
+            out _,
+            vehicle.ExitLeftMinDistance,
+            Layer.Solid
+        );
+        return opens
+            && !Physics.CheckBox(place.Position + Vec.Up * 0.5f, half, place.Rotation, Layer.Solid)
+            && NavMesh.Sample(door, 0.8f, out _);
     }
 }

@@ -1,6 +1,8 @@
 namespace Tessar.Content.Hero;
 
-/// <summary>The game played as the robot that turns into a car, which the level list offers beside its levels.</summary>
+/// <summary>
+/// The game played as the robot that turns into a car, which the level list offers beside its levels.
+/// </summary>
 public static class RobotHero
 {
     /// <summary>The level number that stands for it.</summary>
@@ -14,6 +16,8 @@ public static class RobotHero
         var transformer = Transformation.AddTo(player.SceneObject, figure.Model, Garage.SteelSnake, isPlayer: true);
         (player.IsTransformer, player.Transformer) = (true, transformer);
         player.footsteps = BodySounds.RobotFootsteps;
+        // Its car shares its health, which a single bump would otherwise use up.
+        player.Defence.SetValue(DamageType.Collision, 0.95f);
 
         var motor = player.Require<AnimationController>();
         motor.advancedSettings.DefaultSpeedMult = 0.6f;

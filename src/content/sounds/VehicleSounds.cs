@@ -78,6 +78,14 @@ public static class VehicleSounds
                 + Pulses(2f, 26, _ => Clang(0.07f, Any(520f, 760f))) * 0.3f
         );
 
+    /// <summary>Loops: a chain running over its sprockets.</summary>
+    public static AudioClip Bicycle { get; } =
+        Loop(
+            1f,
+            Loudness.Faint,
+            () => Pulses(1f, 18, _ => Burst(0.012f, Any(3600f, 4200f), 6f)) + Noise(1f).LowPass(500f) * 0.15f
+        );
+
     /// <summary>Loops.</summary>
     public static AudioClip MechIdle { get; } =
         Loop(

@@ -1,18 +1,22 @@
 namespace Tessar.Content.Vehicles;
 
-/// <summary>Stands vehicles about the city for the player to take. Each appears when its sector becomes active.</summary>
+/// <summary>
+/// Stands vehicles about the city for the player to take. Each appears when its sector becomes active.
+/// </summary>
 public static class ParkedVehicles
 {
     /// <summary>The share of the city's parking bays that are taken.</summary>
     private const float Occupancy = 0.7f;
 
-    /// <summary>Every kind has a home of its own; those that a new player should meet first stand round the plaza.</summary>
+    /// <summary>
+    /// Every kind has a home of its own; those that a new player should meet first stand round the plaza.
+    /// </summary>
     // csharpier-ignore
     private static (VehicleModel Model, Place Place, Icon? Mark)[] Showpieces =>
     [
         (Garage.Bike,        Landmarks.HeroSpawn.Moved(-2.5f, 0f, 7f, turn: 170f),  null),
-        (Garage.MotoCrosser, Landmarks.HeroSpawn.Moved(-7f, 0f, -4f, turn: 200f),   null),
-        (Garage.Arancione,   Landmarks.HeroSpawn.Moved(7f, 0f, 1f, turn: 160f),     null),
+        (Garage.MotoCrosser, Landmarks.HeroSpawn.Moved(-7f, 0f, 1f, turn: 253f),    null),
+        (Garage.Arancione,   Landmarks.HeroSpawn.Moved(8f, 0f, 2f, turn: 75f),      null),
         (Garage.Bike,        Landmarks.Beach.Moved(6f, 0f, 0f, turn: 90f),          null),
         (Garage.Helicopter,  Landmarks.Helipad,                                     Icons.Helicopter),
         (Garage.Helicopter,  Landmarks.MilitaryHelipad,                             Icons.Helicopter),
@@ -64,7 +68,9 @@ public static class ParkedVehicles
         });
     }
 
-    /// <summary>Switched off until the stash finds its sector active, or every car in the city would spawn at once.</summary>
+    /// <summary>
+    /// Switched off until the stash finds its sector active, or every car in the city would spawn at once.
+    /// </summary>
     private static SceneObject AddSpot(SceneObject lot, VehicleModel model, Place place) =>
         lot.AddChild($"{model.Id} spot")
             .At(place.Moved(0f, model.RootHeight, 0f))

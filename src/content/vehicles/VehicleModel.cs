@@ -17,7 +17,10 @@ public abstract record VehicleModel(VehicleList Id)
 
     public float Health { get; init; } = 1000f;
 
-    /// <summary>How far the root is above the ground, in metres. Lanes run half a metre up, and traffic follows them with its root.</summary>
+    /// <summary>
+    /// How far the root is above the ground, in metres. Lanes run half a metre up, and traffic follows them with its
+    /// root.
+    /// </summary>
     public virtual float RootHeight => 0.5f;
 
     public DrivableVehicle Template => Templates.Get(Name, Build).Require<DrivableVehicle>();

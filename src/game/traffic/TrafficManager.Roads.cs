@@ -50,7 +50,9 @@ public sealed partial class TrafficManager
     public static Vector3 CrossRoadShift(RoadPoint atPoint, Vector3 lineDirection, float shiftValue) =>
         atPoint.RoadLinks.Length < CrossroadLinks ? Vector3.Zero : lineDirection * shiftValue * atPoint.LineCount;
 
-    /// <summary>The left-hand side of someone who arrives at <paramref name="normalPoint"/>, mitred at a bend.</summary>
+    /// <summary>
+    /// The left-hand side of someone who arrives at <paramref name="normalPoint"/>, mitred at a bend.
+    /// </summary>
     /// <param name="turnRadius">How much the bend widens lane offsets, from 1 to 2.</param>
     public static Vector3 LineNormal(RoadPoint normalPoint, RoadPoint oppositePoint, out float turnRadius)
     {

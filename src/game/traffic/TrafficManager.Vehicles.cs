@@ -159,7 +159,9 @@ public sealed partial class TrafficManager
         vehicle.GetVehicleStatus().Faction = dummy.DriverStatus?.Faction ?? Faction.NoneFaction;
     }
 
-    /// <summary>Puts a driver in a vehicle. The driver holds the traffic slot, until it goes back to its pool.</summary>
+    /// <summary>
+    /// Puts a driver in a vehicle. The driver holds the traffic slot, until it goes back to its pool.
+    /// </summary>
     private T MountDriver<T>(T template, DrivableVehicle vehicle, Action<T> onReturn)
         where T : Component
     {

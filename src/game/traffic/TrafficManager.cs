@@ -1,6 +1,8 @@
 namespace TessarGame.Traffic;
 
-/// <summary>Keeps the streets round the player filled with cars, police and pedestrians, spawned just out of sight.</summary>
+/// <summary>
+/// Keeps the streets round the player filled with cars, police and pedestrians, spawned just out of sight.
+/// </summary>
 public sealed partial class TrafficManager : Component
 {
     private const float SpawnPassSeconds = 2f;

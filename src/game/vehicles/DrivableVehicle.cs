@@ -247,12 +247,12 @@ public partial class DrivableVehicle : Component, IInitable
     /// <summary>The box collider of the hull, for kinds whose first box is something else.</summary>
     protected BoxCollider? FindSourceBox() => Transform.Find("Source")?.Get<BoxCollider>();
 
-    /// <summary>Returns the vehicle to its pool, or destroys one that belongs to none.</summary>
-    internal void Despawn(string caller)
+    /// <summary>Returns the vehicle to its pool, or logs the complaint and destroys one that belongs to none.</summary>
+    internal void Despawn(string complaint)
     {
         if (!PoolManager.Instance.ReturnToPool(SceneObject))
         {
-            Log.Info($"Shouldn't happen: Vehicle Destroy on {caller}");
+            Log.Info(complaint);
             SceneObject.Destroy();
         }
     }
@@ -312,7 +312,7 @@ public partial class DrivableVehicle : Component, IInitable
         bool attended = controller.Exists() || GetInChildren<TrafficDriver>() is not null;
         if (!attended && !SectorManager.Instance.IsInActiveSector(Transform.Position))
         {
-            Despawn(nameof(DrivableVehicle));
+            Despawn("Shouldn't happen: Vehicle Destroy on DrivableVehicle");
         }
     }
 }

@@ -12,7 +12,9 @@ public static class VehicleBodies
     /// <summary>The speed along the body's nose, in km/h; negative in reverse.</summary>
     public static float ForwardKmh(this RigidBody body) => body.ForwardSpeed() * KmhPerMetrePerSecond;
 
-    /// <summary>Moves the body's roll a fraction of the way to an angle in degrees, keeping its pitch and yaw.</summary>
+    /// <summary>
+    /// Moves the body's roll a fraction of the way to an angle in degrees, keeping its pitch and yaw.
+    /// </summary>
     public static void RollTowards(this RigidBody body, float roll, float fraction)
     {
         var angles = body.Transform.EulerAngles;

@@ -2,7 +2,9 @@ using TessarGame.Character.Modes;
 
 namespace TessarGame.Vehicle;
 
-/// <summary>The player's driving logic for one kind of vehicle, pooled and attached only while the player drives.</summary>
+/// <summary>
+/// The player's driving logic for one kind of vehicle, pooled and attached only while the player drives.
+/// </summary>
 public class VehicleController : Component
 {
     protected const string SteerAxeName = "Horizontal";

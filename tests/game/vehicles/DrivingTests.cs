@@ -129,10 +129,10 @@ public sealed class DrivingTests
         var stamina = play.Player.stats.stamina;
 
         play.Hold(Key.W).Seconds(1f);
-        float before = stamina.Current;
+        float before = stamina.Current = 50f;
         play.Seconds(3f).Tap(Key.Space).Seconds(0.3f);
         Assert.True(bicycle.Position.Y > 1.2f);
-        Assert.InRange(before - stamina.Current, 0.1f, 6.5f);
+        Assert.Equal(3.4f * (1f - stamina.RegenPerSecond) + 3f, before - stamina.Current, 0.3f);
 
         play.Seconds(2f);
         Assert.True(Hub.inVehicle, "The landing threw the rider");
@@ -153,8 +153,10 @@ public sealed class DrivingTests
         Assert.True(Vector3.Distance(tank.Position.Flat(), Start) < 1f);
 
         var target = tank.Position + tank.Transform.Right * 60f;
-        play.AimAt(target).Seconds(3f);
-        Assert.True(Vec.Angle(turret.Forward, tank.Transform.Right) < 6f);
+        play.AimAt(tank.Position + tank.Transform.Forward * 60f).Seconds(2f).AimAt(target).Seconds(3f);
+        Assert.InRange(Vec.Angle(turret.Forward, tank.Transform.Right), 0f, 6f);
+        play.AimAt(tank.Position + Rot.Euler(0f, 175f, 0f) * tank.Transform.Forward * 200f).Seconds(3f);
+        Assert.Equal(160f, Vec.Angle(turret.Forward, tank.Transform.Forward), 3f);
         play.AimAt(target + Vec.Up * 60f).Seconds(2f);
         Assert.InRange(Maths.DeltaAngle(0f, barrel.LocalEulerAngles.X), -25.01f, -5f);
 
@@ -183,6 +185,7 @@ public sealed class DrivingTests
         play.Seconds(1.5f);
         Assert.True(helicopter.MainRigidbody.Velocity.Y < -5f);
         Assert.Null(play.Player.Transform.Parent);
+        Assert.True(play.Player.Transform.Forward.Z < -0.9f);
         Assert.Same(play.Player.Transform, CameraManager.Instance.CameraTarget);
     }
 

@@ -145,7 +145,11 @@ public sealed class LeavingTests
     {
         using var play = Open(scene => scene.Solid(Start.Moved(-1.6f, 1f, 0f), new(0.6f, 2f, 12f)));
         var car = Garage.Taxi.Spawn(Start);
-        play.Teleport(Start.Moved(-3.2f, 0f, 0f)).Until(() => play.Shows("GetIn"), seconds: 2).Tap(Key.E).Seconds(9.5f);
+        play.Teleport(Start.Moved(-3.2f, 0f, 0f)).Until(() => play.Shows("GetIn"), seconds: 2).Tap(Key.E);
+        Assert.True(play.Player.MoveToCar);
+        Assert.False(play.Tap(Key.S).Player.MoveToCar);
+
+        play.Seconds(0.5f).Tap(Key.E).Seconds(9.5f);
         Assert.False(Hub.inVehicle);
 
         play.Until(() => play.Shows("GetOut"), seconds: 7).GetOut();

@@ -53,7 +53,9 @@ internal static class ProvingGround
 
         public Playthrough GetOut() => play.Tap(Key.E).Until(() => !Hub.inVehicle, seconds: 1);
 
-        /// <summary>Fails unless the hero is soon on his feet, seen, followed by the on-foot camera, and walks at a key.</summary>
+        /// <summary>
+        /// Fails unless the hero is soon on his feet, seen, followed by the on-foot camera, and walks at a key.
+        /// </summary>
         public void AssertWalksAway(float within = 12f)
         {
             var hero = play.Player;

@@ -106,7 +106,9 @@ public sealed class VehiclesPage : IGalleryPage
     private static void PlayRobot(Shoot shoot)
     {
         shoot.Size(640, 360).Columns = 3;
-        var play = shoot.Open(options => Playthrough.InCity(Street, options with { SetUp = () => TApplication.CurrentLevel = RobotHero.Level }));
+        var play = shoot.Open(options =>
+            Playthrough.InCity(Street, options with { SetUp = () => TApplication.CurrentLevel = RobotHero.Level })
+        );
         play.Seconds(1.2f).Hold(Key.W).Seconds(1f);
         shoot.Snap().Play.Release(Key.W).Tap(Key.MouseLeft).Seconds(0.7f);
         shoot.Snap().Play.Seconds(1f).Tap(Key.F).Seconds(1.8f);

@@ -60,7 +60,10 @@ internal sealed partial class CarMesher(CarShape car, bool doorsApart)
     private static Vector3[] BothSides(Vector3[] right) =>
         [.. right, .. right.Reverse().Select(point => point.WithX(-point.X))];
 
-    /// <summary>Lofts rings that mirror their right halves; hears each face's z, strip and side, and drops the underside unless told.</summary>
+    /// <summary>
+    /// Lofts rings that mirror their right halves; hears each face's z, strip and side, and drops the underside unless
+    /// told.
+    /// </summary>
     private void LoftSymmetric(
         float[] stations,
         Func<float, Vector3[]> rightHalf,
@@ -90,7 +93,9 @@ internal sealed partial class CarMesher(CarShape car, bool doorsApart)
 
     private bool IsDoor(float z) => z > car.DoorBack && z < car.DoorFront;
 
-    /// <summary>Paints in a colour of the car's own, or else in whatever paint it is given; on a door, in the door's slots.</summary>
+    /// <summary>
+    /// Paints in a colour of the car's own, or else in whatever paint it is given; on a door, in the door's slots.
+    /// </summary>
     private void Finish(Color? color, float doorSide = 0f)
     {
         model.Paint(color ?? Color.White, Surface.Gloss);

@@ -5,7 +5,9 @@ public sealed record CarModel(VehicleList Id, CarShape Shape, EngineVoice Voice)
 {
     private const float SpringTravel = 0.3f;
 
-    /// <summary>The rear tyres grip this much more than the front, so that full lock at speed runs wide instead of spinning.</summary>
+    /// <summary>
+    /// The rear tyres grip this much more than the front, so that full lock at speed runs wide instead of spinning.
+    /// </summary>
     private const float RearGripBias = 1.18f;
 
     /// <summary>The underside of the hull's box, high enough to clear a kerb with the nose down, in metres.</summary>

@@ -6,7 +6,9 @@ public sealed record CarShape
     /// <summary>The top of the lower body from tail to nose, as (z, y): boot, window sills and bonnet.</summary>
     public required Vector2[] Deck { get; init; }
 
-    /// <summary>The z of the foot and the top of the rear window, then of the top and the foot of the windscreen.</summary>
+    /// <summary>
+    /// The z of the foot and the top of the rear window, then of the top and the foot of the windscreen.
+    /// </summary>
     public required (float Back, float RoofBack, float RoofFront, float Front) Cabin { get; init; }
 
     /// <summary>The z of the rear and the front axle.</summary>

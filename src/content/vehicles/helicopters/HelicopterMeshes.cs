@@ -31,7 +31,9 @@ public static class HelicopterMeshes
         (1.57f, 0.47f, 1.91f, 0.79f), (2.1f, 0.52f, 1.56f, 0.64f), (2.45f, 0.6f, 1.22f, 0.44f), (2.7f, 0.74f, 0.98f, 0.18f),
     ];
 
-    /// <summary>The right half of a section, from the belly to the spine, as shares of its half width and its height.</summary>
+    /// <summary>
+    /// The right half of a section, from the belly to the spine, as shares of its half width and its height.
+    /// </summary>
     private static readonly Vector2[] SectionHalf = Outlines.Of(
         0.08f,
         0f,

@@ -3,7 +3,10 @@ namespace Tessar.Content.Vehicles;
 /// <summary>The gunship.</summary>
 public sealed record HelicopterModel(VehicleList Id) : VehicleModel(Id)
 {
-    /// <summary>Longer than the jump from a flying helicopter, which must not be released while it is still weightless, in seconds.</summary>
+    /// <summary>
+    /// Longer than the jump from a flying helicopter, which must not be released while it is still weightless, in
+    /// seconds.
+    /// </summary>
     private const float GetOutSeconds = 3f;
 
     private static readonly Bounds Cabin = new(new Vector3(0f, 1.15f, 0.5f), new Vector3(1.9f, 2.3f, 4.2f));

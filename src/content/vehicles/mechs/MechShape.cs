@@ -23,7 +23,9 @@ public sealed record MechShape
     /// <summary>Whether it backs up when the stick is pulled; the other kind turns about.</summary>
     public bool WalksBackwards { get; init; }
 
-    /// <summary>The muzzle of the right gun, which the left one mirrors, and of the launcher, from the upper part.</summary>
+    /// <summary>
+    /// The muzzle of the right gun, which the left one mirrors, and of the launcher, from the upper part.
+    /// </summary>
     public required (Vector3 Gun, Vector3 Launcher) Muzzles { get; init; }
 
     /// <summary>The meshes of the body and the upper part, and of each leg's parts, which hang along -y.</summary>

@@ -31,7 +31,9 @@ public static class MechShapes
             ),
         };
 
-    /// <summary>Six legs under a turret, which is built facing backwards because that is how its controller aims it.</summary>
+    /// <summary>
+    /// Six legs under a turret, which is built facing backwards because that is how its controller aims it.
+    /// </summary>
     public static MechShape Crawler =>
         field ??= new()
         {

@@ -15,6 +15,9 @@ internal sealed class Chassis
     /// <summary>Anything heavier goes up with a bigger bang, in kilograms.</summary>
     private const float HeavyMass = 1800f;
 
+    /// <summary>Beyond this the dark arches pass for the wheels, in metres.</summary>
+    private const float WheelDrawDistance = 80f;
+
     private readonly SceneObject root;
     private readonly VehicleModel model;
     private readonly DrivableVehicle vehicle;
@@ -45,7 +48,9 @@ internal sealed class Chassis
     /// <summary>Adds a child of the root.</summary>
     public SceneObject Part(string name, Vector3 at = default) => root.AddChild(name).At(at + Ground);
 
-    /// <summary>Adds the solid box that takes the vehicle's damage, with its smoke, its wreck and its water sensor.</summary>
+    /// <summary>
+    /// Adds the solid box that takes the vehicle's damage, with its smoke, its wreck and its water sensor.
+    /// </summary>
     public VehicleStatus Hull(Bounds box, Vector3 smokePoint, SceneObject wreck) =>
         Hull(new BoxCollider { Center = box.Center + Ground, Size = box.Size }, smokePoint, wreck);
 
@@ -76,7 +81,9 @@ internal sealed class Chassis
         Body.CenterOfMass = centreOfMass + Ground;
     }
 
-    /// <summary>Marks where people get in and out, all facing forward, and the room they need beside the vehicle.</summary>
+    /// <summary>
+    /// Marks where people get in and out, all facing forward, and the room they need beside the vehicle.
+    /// </summary>
     public void Doors(float room, params Vector3[] points)
     {
         vehicle.VehiclePoints.EnterFromPositions =
@@ -99,7 +106,9 @@ internal sealed class Chassis
     public void Bumper(float z) =>
         vehicle.VehiclePoints.TrafficDriverPosition = Part("Bumper", new(0f, 0.3f, z)).Transform;
 
-    /// <summary>Adds one of so many wheels, sprung so that under the vehicle's weight its hub rests where given.</summary>
+    /// <summary>
+    /// Adds one of so many wheels, sprung so that under the vehicle's weight its hub rests where given.
+    /// </summary>
     public RayWheel Wheel(SceneObject holder, Vector3 hub, float travel, int count, float grip)
     {
         float mass = Body.Mass / count;
@@ -128,7 +137,7 @@ internal sealed class Chassis
         hub.AddChild("Tyre")
             .Turned(0f, wheel.Transform.LocalPosition.X < 0f ? 180f : 0f, 0f)
             .Showing(mesh)
-            .SeenWithin(Paintwork.DrawDistance);
+            .SeenWithin(WheelDrawDistance);
         return wheel.SceneObject.Add(new SimpleWheelController { WheelModel = hub.Transform });
     }
 
@@ -163,7 +172,9 @@ internal sealed class Chassis
         }
     }
 
-    /// <summary>Gives a car's or a motorcycle's data its sounds, and the vehicle the set that holds them while driven.</summary>
+    /// <summary>
+    /// Gives a car's or a motorcycle's data its sounds, and the vehicle the set that holds them while driven.
+    /// </summary>
     public void Engine(CarSpecific data, EngineVoice voice)
     {
         data.EngineSounds = voice.Gears;

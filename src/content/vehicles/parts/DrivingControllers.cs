@@ -37,7 +37,9 @@ internal static class DrivingControllers
         return controller;
     }
 
-    /// <summary>Adds a source in the world that follows the game's sound volume, at full within <paramref name="near"/> metres.</summary>
+    /// <summary>
+    /// Adds a source in the world that follows the game's sound volume, at full within <paramref name="near"/> metres.
+    /// </summary>
     public static AudioSource WorldSound(this SceneObject target, float range, bool loops = false, float near = 5f)
     {
         target.Add(new BaseSoundController { IsInGameSound = true });

@@ -7,7 +7,9 @@ public static class MeshCuts
     public static Mesh Part(this Mesh whole, int firstSlot, int slots = Paintwork.SlotCount, Vector3 pivot = default) =>
         Extract(whole, whole.Ranges.Skip(firstSlot).Take(slots), _ => true, at => at - pivot);
 
-    /// <summary>What lies inside a box, with the origin moved to a pivot. Triangles that cross its walls are squashed onto them.</summary>
+    /// <summary>
+    /// What lies inside a box, with the origin moved to a pivot. Triangles that cross its walls are squashed onto them.
+    /// </summary>
     public static Mesh Cut(this Mesh whole, Bounds box, Vector3 pivot) =>
         Extract(whole, whole.Ranges, box.Contains, at => box.ClosestPoint(at) - pivot);
 

@@ -2,7 +2,9 @@ namespace Tessar.Content.Vehicles;
 
 using TessarGame.Weapon;
 
-/// <summary>The weapons that vehicles carry. They have no models of their own, and never run out of ammunition.</summary>
+/// <summary>
+/// The weapons that vehicles carry. They have no models of their own, and never run out of ammunition.
+/// </summary>
 internal static class VehicleArms
 {
     public static RangeWeaponProjectile Cannon =>

@@ -1,6 +1,8 @@
 namespace Tessar.Content.Vehicles;
 
-/// <summary>The tank's meshes. Metres, with the ground at y = 0; the turret and the barrel are modelled about their pivots.</summary>
+/// <summary>
+/// The tank's meshes. Metres, with the ground at y = 0; the turret and the barrel are modelled about their pivots.
+/// </summary>
 public static class TankMeshes
 {
     public const float TrackX = 1.2f;
@@ -11,7 +13,10 @@ public static class TankMeshes
     private const float TrackWidth = 0.56f;
     private const float GearRadius = 0.28f;
 
-    /// <summary>The length of belt under one repeat of its texture: as far as a road wheel rolls in 1000 degrees, over this many.</summary>
+    /// <summary>
+    /// The length of belt under one repeat of its texture: as far as a road wheel rolls in 1000 degrees, over this
+    /// many.
+    /// </summary>
     public const float LinksPerScroll = 26f;
 
     private const float LinkLength = 1000f * Maths.DegToRad * RoadWheelRadius / LinksPerScroll;
@@ -37,7 +42,9 @@ public static class TankMeshes
 
     public static Mesh Gear => field ??= DrawWheel(GearRadius).Build();
 
-    /// <summary>One belt about x = 0. Bone 0 is the hull, and the others lie on the ground under the road wheels.</summary>
+    /// <summary>
+    /// One belt about x = 0. Bone 0 is the hull, and the others lie on the ground under the road wheels.
+    /// </summary>
     public static Mesh Belt => field ??= BuildBelt();
 
     public static Material BeltMaterial => field ??= new Material { Name = "Track", Texture = PaintLink() };
@@ -154,7 +161,10 @@ public static class TankMeshes
         );
     }
 
-    /// <summary>The outside of the belt as (z, y), forwards along the top and back along the ground, with the bone of each point.</summary>
+    /// <summary>
+    /// The outside of the belt as (z, y), forwards along the top and back along the ground, with the bone of each
+    /// point.
+    /// </summary>
     private static (Vector2 Point, int Bone)[] BeltPath() =>
         [
             .. Outlines.Arc(Gears[0], GearRadius + TrackThickness, 90f, -50f, 4).Select(point => (point, 0)),

@@ -149,6 +149,7 @@ public sealed record TankModel(VehicleList Id) : VehicleModel(Id)
                 Connected = chassis.Body,
                 Axis = Vec.Up,
                 UseLimits = true,
+                HasHardStops = true,
                 Min = -160f,
                 Max = 160f,
             }

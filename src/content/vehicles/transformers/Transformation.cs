@@ -1,6 +1,8 @@
 namespace Tessar.Content.Vehicles;
 
-/// <summary>Gives a robot its other form, and the model in which the car flies apart while the robot unfolds from it.</summary>
+/// <summary>
+/// Gives a robot its other form, and the model in which the car flies apart while the robot unfolds from it.
+/// </summary>
 public static class Transformation
 {
     private const float Seconds = 3.54f;
@@ -15,7 +17,9 @@ public static class Transformation
 
     private static readonly Dictionary<CarModel, (Piece[] Pieces, AnimatorGraph Graph)> Made = [];
 
-    /// <summary>Makes a character, whose visible body is <paramref name="robotModel"/>, turn into a car and back.</summary>
+    /// <summary>
+    /// Makes a character, whose visible body is <paramref name="robotModel"/>, turn into a car and back.
+    /// </summary>
     public static Transformer AddTo(SceneObject character, SceneObject robotModel, CarModel car, bool isPlayer)
     {
         var room = new BoxCollider
@@ -63,7 +67,9 @@ public static class Transformation
         return model.With(new Animator { Graph = made.Graph });
     }
 
-    /// <summary>Cuts the car into the plates that become the robot's chest, shoulders and legs, and its wheels.</summary>
+    /// <summary>
+    /// Cuts the car into the plates that become the robot's chest, shoulders and legs, and its wheels.
+    /// </summary>
     private static Piece[] Dismantle(CarModel car)
     {
         var shape = car.Shape;
@@ -178,7 +184,9 @@ public static class Transformation
             .Move(RobotName, (0.2f, Vec.Up * 0.4f), (1.2f, Vector3.Zero));
     }
 
-    /// <summary>A part of the car: where it sits in each form, how it tumbles between them in degrees, and when it sets off.</summary>
+    /// <summary>
+    /// A part of the car: where it sits in each form, how it tumbles between them in degrees, and when it sets off.
+    /// </summary>
     private sealed record Piece(
         string Name,
         Mesh Mesh,

@@ -27,6 +27,7 @@ public sealed record BicycleModel(VehicleList Id) : CycleModel(Id, CycleShapes.B
                     SteerAngle = SteerAngle,
                     EngineTorque = 650f,
                     Brake = 1500f,
+                    EngineAudioSource = template.WorldSound(range: 25f, loops: true),
                 };
             }
         );
@@ -70,7 +71,10 @@ public sealed record BicycleModel(VehicleList Id) : CycleModel(Id, CycleShapes.B
             HumanClip.Keyed("Mount", (0f, Beside), (SitSeconds * 0.5f, swung), (SitSeconds, seated)).Build()
         );
         var coast = graph.Base.State("Coast", Steered("Coast", _ => 0.25f));
-        var pedal = graph.Base.State("Pedal", Steered("Pedal", time => 0.25f + time / CrankSeconds)).AtSpeed("Speed");
+        var pedal = graph
+            .Base.State("Pedal", Steered("Pedal", time => 0.25f + time / CrankSeconds))
+            .AtSpeed("Speed")
+            .With(() => new ChainSound());
 
         stand.To(mount, 0f).When("Enter");
         mount.To(coast).When("Sit");

@@ -3,7 +3,9 @@ namespace Tessar.Content.Vehicles;
 /// <summary>What the templates of the bicycle and the motorcycles share.</summary>
 public abstract record CycleModel : VehicleModel
 {
-    /// <summary>The handlebar's z angle when straight; a turn either way then never wraps past zero, in degrees.</summary>
+    /// <summary>
+    /// The handlebar's z angle when straight; a turn either way then never wraps past zero, in degrees.
+    /// </summary>
     protected const float HelmRestAngle = 180f;
 
     protected const string HelmName = "Helm";

@@ -59,7 +59,9 @@ public static class CycleShapes
         TailLamp = new(0f, 0.62f, -1.17f),
     };
 
-    /// <summary>The bicycle's chainring, cranks and pedals, about their axle, with the right pedal at the top.</summary>
+    /// <summary>
+    /// The bicycle's chainring, cranks and pedals, about their axle, with the right pedal at the top.
+    /// </summary>
     public static Mesh Cranks => field ??= BuildCranks();
 
     private static Seat Astride(Vector3 hips, Vector3 grip, Vector3 foot, float lean) =>

@@ -28,10 +28,19 @@ public sealed class HingeJoint : Joint
         set => Retune(ref field, value);
     } = true;
 
-    private protected override void Limit(Quaternion rotation) =>
-        Constrain<HingeAngle>()
-            .Initialize(
-                rotation * Axis.Normalized(),
-                UseLimits ? AngularLimit.FromDegree(Min, Max) : AngularLimit.Full
-            );
+    /// <summary>Whether the limits are hard stops, for a hinge that is driven against them.</summary>
+    public bool HasHardStops { get; set; }
+
+    private protected override void Limit(Quaternion rotation)
+    {
+        HingeAngle hinge = Constrain<HingeAngle>();
+        hinge.Initialize(
+            rotation * Axis.Normalized(),
+            UseLimits ? AngularLimit.FromDegree(Min, Max) : AngularLimit.Full
+        );
+        if (HasHardStops)
+        {
+            hinge.LimitSoftness = 0f;
+        }
+    }
 }

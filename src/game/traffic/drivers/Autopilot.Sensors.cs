@@ -106,7 +106,9 @@ public partial class Autopilot
         }
     }
 
-    /// <summary>Bends the steering away from what the sensors touch, and gives the throttle for the wanted speed.</summary>
+    /// <summary>
+    /// Bends the steering away from what the sensors touch, and gives the throttle for the wanted speed.
+    /// </summary>
     private float ProceedSensors(float wantedKmh, ref float steer)
     {
         if (isStacked)

@@ -1,6 +1,8 @@
 namespace TessarGame.Vehicle;
 
-/// <summary>Drives a police car straight at the player, and lets the officer out once the player stands still.</summary>
+/// <summary>
+/// Drives a police car straight at the player, and lets the officer out once the player stands still.
+/// </summary>
 public partial class Autopilot : Component
 {
     private const string WaterAreaName = "Water";

@@ -1,6 +1,8 @@
 namespace TessarGame.Traffic;
 
-/// <summary>Sweeps back and forth through its signals, in step with every other light because all go by the game clock.</summary>
+/// <summary>
+/// Sweeps back and forth through its signals, in step with every other light because all go by the game clock.
+/// </summary>
 public sealed class TrafficLight : Component
 {
     public const string TrafficObstaclesLayerName = "TrafficPseudoObstacles";

@@ -1,6 +1,8 @@
 namespace TessarGame.Traffic;
 
-/// <summary>An authoring tool that puts traffic lights on the junctions of a road network, or in place of stand-ins.</summary>
+/// <summary>
+/// An authoring tool that puts traffic lights on the junctions of a road network, or in place of stand-ins.
+/// </summary>
 public sealed class TrafficLightsGenerator : Component
 {
     public const string ContainerName = "Traffic Lights";

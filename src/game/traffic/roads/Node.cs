@@ -13,7 +13,9 @@ public sealed class Node : Component
     public float DebugSize = 10f;
     public Color DebugColor = new(1f, 1f, 0f, 0.5f);
 
-    /// <summary>Plain links without a spacer, which count only once <see cref="TrafficManager.ProblemFixer"/> has run.</summary>
+    /// <summary>
+    /// Plain links without a spacer, which count only once <see cref="TrafficManager.ProblemFixer"/> has run.
+    /// </summary>
     public List<Node> Links = [];
     public List<NodeLink> NodeLinks = [];
 

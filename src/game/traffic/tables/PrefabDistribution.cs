@@ -18,7 +18,9 @@ public sealed class PrefabDistribution
         return new PrefabDistribution { Chances = [.. merged] }.Normalize();
     }
 
-    /// <summary>Merges tables so that each counts in inverse proportion to its distance, which must be above 0.</summary>
+    /// <summary>
+    /// Merges tables so that each counts in inverse proportion to its distance, which must be above 0.
+    /// </summary>
     public static PrefabDistribution AverageDistanceDistribution(
         IReadOnlyList<(PrefabDistribution Table, float Distance)> distributionToDistance
     )

@@ -1,11 +1,15 @@
 namespace TessarGame.Vehicle;
 
-/// <summary>Flashes a police car's lights and map marks, and sounds its siren, while an officer is at the wheel.</summary>
+/// <summary>
+/// Flashes a police car's lights and map marks, and sounds its siren, while an officer is at the wheel.
+/// </summary>
 public sealed class PoliceSiren : Component, IInitable
 {
     private const int ChangeMarkerWaitingFrame = 15;
 
-    /// <summary>The officer is seated just after the car leaves its pool, so the search waits this long, in seconds.</summary>
+    /// <summary>
+    /// The officer is seated just after the car leaves its pool, so the search waits this long, in seconds.
+    /// </summary>
     private const float DriverSearchDelay = 0.1f;
 
     public SceneObject BlueLight = null!;

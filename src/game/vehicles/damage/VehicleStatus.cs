@@ -285,7 +285,7 @@ public sealed class VehicleStatus : HitEntity
         {
             ThrowOut(player, -vehicle.Transform.Right);
         }
-        vehicle.Despawn(nameof(VehicleStatus));
+        vehicle.Despawn("Shouldn't happen: Vehicle Destroy on VehicleStatus");
     }
 
     private static void ThrowOut(Player player, Vector3 left)

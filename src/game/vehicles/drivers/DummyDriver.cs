@@ -1,6 +1,8 @@
 namespace TessarGame.Vehicle;
 
-/// <summary>The cheap posed figure at the wheel of a traffic vehicle, swapped for a real NPC when it has to leave.</summary>
+/// <summary>
+/// The cheap posed figure at the wheel of a traffic vehicle, swapped for a real NPC when it has to leave.
+/// </summary>
 public sealed class DummyDriver : Component
 {
     /// <summary>How long a dead driver takes to fall out of the door, in seconds.</summary>
@@ -237,7 +239,9 @@ public sealed class DummyDriver : Component
         return brain;
     }
 
-    /// <summary>A vehicle that is pooled while its driver climbs out must not keep the driver, frozen, inside.</summary>
+    /// <summary>
+    /// A vehicle that is pooled while its driver climbs out must not keep the driver, frozen, inside.
+    /// </summary>
     private static void TakeAlongIfAboard(DrivableVehicle vehicle, BaseNPC npc, SmartHumanoidController brain)
     {
         if (npc.Transform.Parent == vehicle.Transform)

@@ -18,7 +18,9 @@ public sealed class HelicopterController : VehicleController
     /// <summary>How long the pilot takes to get in, in seconds.</summary>
     private const float EnterInAnimationLength = 5f;
 
-    /// <summary>The sideways push (m/s) and the roll (rad/s²) that take an empty helicopter away from its pilot.</summary>
+    /// <summary>
+    /// The sideways push (m/s) and the roll (rad/s²) that take an empty helicopter away from its pilot.
+    /// </summary>
     private const float EvacuationForce = 2f;
 
     /// <summary>The ceiling, in metres.</summary>

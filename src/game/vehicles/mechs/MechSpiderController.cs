@@ -6,7 +6,9 @@ public sealed class MechSpiderController : MechController
     /// <summary>How far below the body a surface is looked for, in metres.</summary>
     private const float RayDistance = 25f;
 
-    /// <summary>The upper part is built facing backwards, so it looks at a point this far along the view, in metres.</summary>
+    /// <summary>
+    /// The upper part is built facing backwards, so it looks at a point this far along the view, in metres.
+    /// </summary>
     private const float CameraOffset = -100f;
 
     /// <summary>How quickly the body settles onto a slope, per second.</summary>

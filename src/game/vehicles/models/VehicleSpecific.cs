@@ -1,6 +1,8 @@
 namespace TessarGame.Vehicle;
 
-/// <summary>What is particular to one vehicle model: its seat poses, its size and the forces traffic drives it with.</summary>
+/// <summary>
+/// What is particular to one vehicle model: its seat poses, its size and the forces traffic drives it with.
+/// </summary>
 public class VehicleSpecific : Component
 {
     public VehicleList Name;

@@ -95,7 +95,9 @@ public sealed class Transformer : Component
     /// <summary>Changes form; what the on-screen control calls.</summary>
     public new void Transform() => Transform(null, null);
 
-    /// <summary>Changes form. A robot fresh from its pool unfolds from an existing car, then attacks the target.</summary>
+    /// <summary>
+    /// Changes form. A robot fresh from its pool unfolds from an existing car, then attacks the target.
+    /// </summary>
     public new void Transform(SceneObject? existingCar, HitEntity? target)
     {
         if (transformating || !HasRoomForRobot())
@@ -226,7 +228,9 @@ public sealed class Transformer : Component
         currentForm = form;
     }
 
-    /// <summary>Puts the car where the robot stands. The two share one health record, so each feels the other's damage.</summary>
+    /// <summary>
+    /// Puts the car where the robot stands. The two share one health record, so each feels the other's damage.
+    /// </summary>
     private DrivableVehicle TakeCar()
     {
         car = PooledParts.Take(carPrefab);

@@ -1,6 +1,8 @@
 namespace TessarGame.Vehicle;
 
-/// <summary>Rides the player's motorcycle, with a car's gearbox and engine sound but its own steering, lean and falls.</summary>
+/// <summary>
+/// Rides the player's motorcycle, with a car's gearbox and engine sound but its own steering, lean and falls.
+/// </summary>
 public sealed class MotorcycleController : CarController
 {
     /// <summary>A hit this fast throws the rider off, in m/s.</summary>

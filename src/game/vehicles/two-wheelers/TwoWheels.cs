@@ -1,6 +1,8 @@
 namespace TessarGame.Vehicle;
 
-/// <summary>What bicycles and motorcycles share: a steered front wheel, a driven rear wheel and a locked roll.</summary>
+/// <summary>
+/// What bicycles and motorcycles share: a steered front wheel, a driven rear wheel and a locked roll.
+/// </summary>
 internal readonly record struct TwoWheels(RayWheel FrontWheelCollider, RayWheel RearWheelCollider)
 {
     public const string LeanAxisName = "Lean";
