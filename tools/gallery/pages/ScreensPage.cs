@@ -46,6 +46,7 @@ public sealed class ScreensPage : IGalleryPage
     {
         Playthrough play = InCity(shoot);
         play.Player.ChangeMoney(2350);
+        play.Frames();
         shoot.Snap("On foot");
 
         play.Tap(Key.M).Seconds(FadeSeconds).PointAt(play.Widget("Frame/View").WorldRect.Center * 1.2f);
@@ -72,16 +73,16 @@ public sealed class ScreensPage : IGalleryPage
         InGameLogManager.Instance.RegisterNewMessage(MessageType.QuestStart, "A long way down");
         InGameLogManager.Instance.RegisterNewMessage(MessageType.Gun, "Glock");
         InGameLogManager.Instance.RegisterNewMessage(MessageType.Money, "120");
+        foreach (StatsList ability in (StatsList[])[StatsList.GroundPunch, StatsList.ElectroShot, StatsList.BulletTime])
+        {
+            StatsProfile.SaveStat(ability, 1);
+        }
+        play.Player.UpdateStats();
         play.Seconds(1.5f);
         FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -5f);
         play.Player.Health.Change(-35f);
-        SceneObject game = Scene.FindByName(GameInterface.PlayPath)!;
         Clock.Scale = 0f;
         ComboManager.Instance!.UpdateComboMeter(3, "ShortShotgun", reset: false);
-        foreach (Transform ability in game.Transform.Find("Controls/Character/Abilities")!)
-        {
-            ability.SceneObject.SetActive(true);
-        }
         DangerIndicator.Instance!.Activate("You are too high");
         play.Frames();
     }

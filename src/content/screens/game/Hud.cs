@@ -7,7 +7,7 @@ public static class Hud
     public const float MiniMapSide = 280f;
 
     private const int WantedStars = 5;
-    private const float StarSide = 44f;
+    private const float StarSide = 40f;
     private const float BlinkSeconds = 0.35f;
 
     private static readonly ValueAccess ImageAlpha = new(
@@ -32,8 +32,9 @@ public static class Hud
     {
         SceneObject hud = screens.Play.Area("Hud");
         hud.Row("Shortcuts", Align.Right, gap: 20f).Pinned(Align.TopRight, Theme.Margin, Theme.Margin, 480f, 76f);
-        Stats(hud, screens.Scene);
-        Wanted(hud, screens.Scene);
+        UiImage card = hud.Image("Stats", Skins.Card, Theme.Glass).Pinned(Align.TopLeft, Theme.Margin + MiniMapSide + 20f, Theme.Margin, 400f, 204f);
+        Stats(card, screens.Scene);
+        Wanted(card, screens.Scene);
         Crosshair(hud, screens.Scene);
         Combo(hud, screens.Scene);
         Radio(hud, screens.Scene);
@@ -41,10 +42,8 @@ public static class Hud
         Danger(hud, screens.Root);
     }
 
-    private static void Stats(SceneObject hud, SceneBuilder scene)
+    private static void Stats(UiImage card, SceneBuilder scene)
     {
-        UiImage card = hud.Image("Stats", Skins.Card, Theme.Glass)
-            .Pinned(Align.TopLeft, Theme.Margin + MiniMapSide + 20f, Theme.Margin, 400f, 156f);
         StatBar health = Bar(card, "Health", Icons.Heart, Theme.Health, top: 18f, height: 28f);
         StatBar stamina = Bar(card, "Stamina", Icons.Bolt, Theme.Stamina, top: 58f, height: 22f);
 
@@ -87,17 +86,16 @@ public static class Hud
 
     private static StatText Number(UiText text) => text.SceneObject.Add(new StatText { max = float.MaxValue });
 
-    private static void Wanted(SceneObject hud, SceneBuilder scene)
+    private static void Wanted(UiImage card, SceneBuilder scene)
     {
-        const float Width = WantedStars * StarSide;
-        SceneObject stars = hud.Area("Wanted")
-            .Pinned(Align.TopLeft, Theme.Margin + MiniMapSide + 36f, 204f, Width, StarSide);
-        StarRow(stars, Theme.Ink.WithAlpha(0.3f));
+        card.Image("WantedIcon", Icons.Shield.Plain, Theme.Muted).Centred(Align.TopLeft, 38f, 168f, 30f);
+        SceneObject stars = card.Area("Wanted").Pinned(Align.TopLeft, 66f, 148f, WantedStars * StarSide, StarSide);
+        StarRow(stars, Theme.Text.WithAlpha(0.16f));
         SceneObject lit = stars.Area("Lit").With(new UiMask());
         StarRow(lit, Theme.Accent);
         UiSlider whole = stars.Add(new UiSlider { Max = WantedStars, Fill = lit.Require<UiRect>() });
 
-        SceneObject track = stars.Area("Attention").Band(StarSide + 4f, 6f);
+        SceneObject track = stars.Area("Attention").Band(StarSide + 1f, 5f);
         UiSlider attention = track.Add(new UiSlider { Fill = track.Image("Fill", Skins.Chip, Theme.Danger).UiRect });
         scene.Wire<FactionsManager>(factions =>
             (factions.CopRelationSlider, factions.CopRelationSubSlider) = (whole, attention)

@@ -3,7 +3,6 @@ namespace Tessar.Content.Screens;
 using static Tessar.Content.Kit.Shape;
 
 /// <summary>The game's icon set.</summary>
-// csharpier-ignore
 public static class Icons
 {
     // Getting round the screens.
@@ -144,10 +143,7 @@ public static class Icons
             50
         )
     );
-    public static readonly Icon Wings = new(
-        (Line(42, 56, 6, 80, 12) + Line(42, 46, 12, 57, 11) + Line(42, 36, 22, 35, 10)).Mirrored(50)
-            + Polygon(50, 70, 62, 48, 50, 16, 38, 48).Grown(2)
-    );
+    public static readonly Icon Wings = new(Polygon(46, 26, 46, 54, 32, 70, 3, 84, 7, 65, 22, 58, 10, 54, 17, 41, 31, 42, 23, 35, 32, 26).Grown(1.5f).Mirrored(50));
     public static readonly Icon Land = new(
         Stroke(12, 24, 60, 50, 34, 76, 60) + Line(50, 88, 50, 38, 12) + Line(20, 12, 80, 12, 11)
     );
