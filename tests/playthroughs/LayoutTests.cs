@@ -8,18 +8,20 @@ public sealed class LayoutTests
     [InlineData(3440, 1440)]
     public void NoButtonIsCutOffOrLiesOnAnotherInAnyPanel(int width, int height)
     {
-        using Playthrough play = Playthrough.InCity(options: new PlayOptions { Width = width, Height = height }).Frames(2);
+        using Playthrough play = Playthrough
+            .InCity(options: new PlayOptions { Width = width, Height = height })
+            .Frames(2);
         Clock.Scale = 0f;
         List<string> faults = [];
 
-        foreach (string path in (string[])["Hud", "Hud/Shortcuts", "Controls/Character/Abilities"])
+        foreach (string path in (string[])["Hud/Shortcuts", "Controls/Character/Abilities"])
         {
-            ShowChildren(play.Widget("Canvas/Game").Transform.Find(path)!, except: "Radio");
+            ShowChildren(play.Widget("Canvas/Game").Transform.Find(path)!);
         }
         foreach (Transform panel in play.Widget("Game/Controls").Transform)
         {
             play.Widget("Game/Controls").Require<MenuPanelManager>().OpenPanel(panel.Require<Animator>());
-            ShowChildren(panel, except: "Flying", "Shop");
+            ShowChildren(panel, except: ["Flying", "Shop"]);
             faults.AddRange(Faults(play, play.Widget("Canvas/Game")));
         }
         foreach (string name in (string[])["Pause", "Settings", "Keys", "Map", "Upgrades", "Shop", "Win"])
@@ -29,7 +31,7 @@ public sealed class LayoutTests
             faults.AddRange(Faults(play, panel));
         }
 
-        Assert.Empty(faults);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     private static void ShowChildren(Transform parent, params string[] except)
@@ -44,10 +46,15 @@ public sealed class LayoutTests
     {
         play.Widget(GameInterface.CanvasPath).Require<UiCanvas>().LayOut();
         var screen = new Rect(0f, 0f, Screen.Width, Screen.Height);
-        (string Path, Rect Area)[] buttons = [.. panel.GetAllInChildren<UiButton>().Select(button => (button.SceneObject.Path, button.UiRect.WorldRect))];
+        (string Path, Rect Area)[] buttons =
+        [
+            .. panel.GetAllInChildren<UiButton>().Select(button => (button.SceneObject.Path, button.UiRect.WorldRect)),
+        ];
         IEnumerable<string> cutOff =
             from text in panel.GetAllInChildren<UiText>()
-            where !screen.Grown(1f).Contains(text.UiRect.WorldRect.Min) || !screen.Grown(1f).Contains(text.UiRect.WorldRect.Max)
+            where
+                !screen.Grown(1f).Contains(text.UiRect.WorldRect.Min)
+                || !screen.Grown(1f).Contains(text.UiRect.WorldRect.Max)
             select $"{text.SceneObject.Path} is cut off";
         return cutOff.Concat(
             from first in buttons

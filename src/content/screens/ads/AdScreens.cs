@@ -75,7 +75,7 @@ public static class AdScreens
         const int TextLeft = 110;
         TextBitmap words = Font.SemiBold.Rasterise(tip, size: 34);
         Texture picture = new Painter(width, Height)
-            .Fill(Icons.Wings.Shape.Scaled(0.66f, 50, 50).Moved(0, -5), Theme.Accent)
+            .Fill(Icons.Flight.Shape.Scaled(0.66f, 50, 50).Moved(0, -5), Theme.Accent)
             .ToTexture("Banner");
         for (int i = 0; i < words.Coverage.Length; i++)
         {

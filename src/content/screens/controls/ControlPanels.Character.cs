@@ -4,15 +4,15 @@ using TessarGame;
 
 public static partial class ControlPanels
 {
-    private static Animator Character(SceneObject controls, GameScreens screens)
+    private static Animator Character(SceneObject controls, SceneBuilder scene, Action openShop)
     {
         Animator panel = controls.Panel("Character", fades: false);
         SceneObject onFoot = panel.Area("OnFoot");
         SceneObject flying = panel.Area("Flying").Hidden();
-        Moves(CharacterPads(onFoot, ControlsType.OnFoot), CharacterPads(flying, ControlsType.OnFly), screens.Scene);
-        Abilities(panel, screens.Scene);
-        WeaponSelector(panel, screens.Scene);
-        Interactions(panel, screens);
+        Moves(CharacterPads(onFoot, ControlsType.OnFoot), CharacterPads(flying, ControlsType.OnFly), scene);
+        Abilities(panel, scene);
+        WeaponSelector(panel, scene);
+        Interactions(panel, scene, openShop);
         panel
             .SceneObject.With(
                 new SubPanelsController { ControlsType = ControlsType.Character, ControlPanels = [onFoot, flying] }
@@ -48,7 +48,7 @@ public static partial class ControlPanels
         onFoot.HoldButton("Walk", Icons.Walk, Key.CapsLock).InCorner(528f, 94f, 72f);
         UiButton sprint = onFoot.HoldButton("Sprint", Icons.Sprint, Key.LeftShift).InCorner(316f, 232f);
         UiButton rope = onFoot.HoldButton("ShootRope", Icons.Hook, Key.Q).InCorner(224f, 324f);
-        UiButton takeOff = onFoot.HoldButton("Fly", Icons.Wings, Key.G, needsFreshPress: true).InCorner(104f, 452f);
+        UiButton takeOff = onFoot.HoldButton("Fly", Icons.Flight, Key.G, needsFreshPress: true).InCorner(104f, 452f);
 
         flying.HoldButton("Sprint", Icons.Upgrade, Key.LeftShift).InCorner(316f, 232f);
         UiButton land = flying.HoldButton("Fly", Icons.Land, Key.G, needsFreshPress: true).InCorner(104f, 452f);
@@ -97,7 +97,7 @@ public static partial class ControlPanels
         });
     }
 
-    private static void Interactions(Animator panel, GameScreens screens)
+    private static void Interactions(Animator panel, SceneBuilder scene, Action openShop)
     {
         UiButton getIn = Prompt(
             panel,
@@ -106,12 +106,12 @@ public static partial class ControlPanels
             Icons.Car,
             () => PlayerInteractionsManager.Instance.GetIntoVehicle()
         );
-        UiButton shop = Prompt(panel, "Shop", "Shop", Icons.Pistol, () => ShopScreen.Open(screens));
+        UiButton shop = Prompt(panel, "Shop", "Shop", Icons.Pistol, openShop);
         UiButton metro = Prompt(panel, "Metro", "Metro", Icons.Metro, () => MetroManager.Instance.GetInMetro());
         // A car can stand by the stairs, and then both buttons are shown.
         metro.UiRect.AnchoredPosition += new Vector2(0f, 140f);
 
-        screens.Scene.Wire<PlayerInteractionsManager>(interactions =>
+        scene.Wire<PlayerInteractionsManager>(interactions =>
         {
             (interactions.GetInVehicleButton, interactions.GetInShopButton, interactions.GetInMetroButton) = (
                 getIn,

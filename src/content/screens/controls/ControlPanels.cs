@@ -8,10 +8,10 @@ public static partial class ControlPanels
 
     private const float PromptHeight = 250f;
 
-    public static void Build(GameScreens screens)
+    public static void Build(GameScreens screens, Action openShop)
     {
         SceneObject controls = screens.Play.Area("Controls").With(new CursorCapture());
-        controls.Add<MenuPanelManager>().FirstOpen = Character(controls, screens);
+        controls.Add<MenuPanelManager>().FirstOpen = Character(controls, screens.Scene, openShop);
         controls.Add<ControlsPanelManager>();
         Car(controls, screens.Scene);
         Motorbike(controls);

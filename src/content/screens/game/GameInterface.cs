@@ -25,11 +25,10 @@ public static class GameInterface
         panels.FirstOpen.SceneObject.SetActive(true);
         var screens = new GameScreens(scene, root, panels);
 
-        ControlPanels.Build(screens);
+        ControlPanels.Build(screens, openShop: ShopScreen.Build(screens));
         Hud.Build(screens);
         MapScreen.Build(screens);
         UpgradeScreen.Build(screens);
-        ShopScreen.Build(screens);
         DeathScreen.Build(screens);
         PauseScreens.Build(screens);
     }

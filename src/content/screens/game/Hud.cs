@@ -32,7 +32,8 @@ public static class Hud
     {
         SceneObject hud = screens.Play.Area("Hud");
         hud.Row("Shortcuts", Align.Right, gap: 20f).Pinned(Align.TopRight, Theme.Margin, Theme.Margin, 480f, 76f);
-        UiImage card = hud.Image("Stats", Skins.Card, Theme.Glass).Pinned(Align.TopLeft, Theme.Margin + MiniMapSide + 20f, Theme.Margin, 400f, 204f);
+        UiImage card = hud.Image("Stats", Skins.Card, Theme.Glass)
+            .Pinned(Align.TopLeft, Theme.Margin + MiniMapSide + 20f, Theme.Margin, 400f, 204f);
         Stats(card, screens.Scene);
         Wanted(card, screens.Scene);
         Crosshair(hud, screens.Scene);
@@ -193,13 +194,13 @@ public static class Hud
 
     private static Sprite PaintCrosshair()
     {
-        Shape ticks = Shape.Line(50, 8, 50, 26, 6) + Shape.Line(50, 74, 50, 92, 6);
+        Shape ticks = Shape.Line(50, 8, 50, 26, 8) + Shape.Line(50, 74, 50, 92, 8);
         return Painter
             .Icon(96)
             .Fill(
-                ticks + ticks.Turned(90, 50, 50) + Shape.Circle(50, 50, 5),
+                ticks + ticks.Turned(90, 50, 50) + Shape.Circle(50, 50, 6),
                 Color.White,
-                Theme.Ink.WithAlpha(0.5f),
+                Theme.Ink.WithAlpha(0.7f),
                 3f
             )
             .ToSprite("Crosshair");

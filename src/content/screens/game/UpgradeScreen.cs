@@ -36,9 +36,9 @@ public static class UpgradeScreen
             new(StatsList.ExplosionDamageMult,       Icons.Rocket,    "Blast damage",      "Your explosions hurt more."),
             new(StatsList.ExplosionForceMult,        Icons.Burst,     "Blast force",       "Your explosions throw things further."),
         ]),
-        (PanelsList.Fly, "Flight", Icons.Wings,
+        (PanelsList.Fly, "Flight", Icons.Flight,
         [
-            new(StatsList.SuperFlySpeedMult,         Icons.Wings,     "Flight speed",      "Cross the city sooner."),
+            new(StatsList.SuperFlySpeedMult,         Icons.Flight,     "Flight speed",      "Cross the city sooner."),
             new(StatsList.SuperFlySprintStaminaCost, Icons.Upgrade,   "Endurance",         "Boosting in flight draws less stamina."),
         ]),
         (PanelsList.Car, "Driving", Icons.Car,

@@ -143,7 +143,10 @@ public static class Icons
             50
         )
     );
-    public static readonly Icon Wings = new(Polygon(46, 26, 46, 54, 32, 70, 3, 84, 7, 65, 22, 58, 10, 54, 17, 41, 31, 42, 23, 35, 32, 26).Grown(1.5f).Mirrored(50));
+    public static readonly Icon Flight = new(
+        Figure(56, 78, [54, 58, 40, 38], [56, 60, 74, 68, 90, 88], [12, 18, 40, 38, 34, 22, 22, 4])
+            + Polygon(42, 68, 4, 66, 14, 56, 6, 42, 30, 48).Grown(1)
+    );
     public static readonly Icon Land = new(
         Stroke(12, 24, 60, 50, 34, 76, 60) + Line(50, 88, 50, 38, 12) + Line(20, 12, 80, 12, 11)
     );

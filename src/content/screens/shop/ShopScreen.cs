@@ -5,7 +5,6 @@ using TessarGame.Character.Modes;
 /// <summary>The panel that is shown at a shop stand, around the weapon that the camera is looking at.</summary>
 public static class ShopScreen
 {
-    private const string PanelName = "Shop";
     private const float Inside = 36f;
 
     /// <summary>The damage and the attacks a second that fill their bars.</summary>
@@ -13,16 +12,14 @@ public static class ShopScreen
 
     private const float FullSpeed = 12f;
 
-    public static void Open(GameScreens screens)
-    {
-        ShopManager.Instance.InitShop();
-        screens.Panels.OpenPanel(screens.Canvas.Transform.Find(PanelName)!.Require<Animator>());
-    }
+    private static Sprite Halo => field ??= PaintHalo();
 
-    public static void Build(GameScreens screens)
+    /// <summary>Builds the panel, and returns what opens it on the stand that the hero is at.</summary>
+    public static Action Build(GameScreens screens)
     {
         ShopManager shop = screens.Root.Add<ShopManager>();
-        Animator panel = screens.Canvas.Panel(PanelName);
+        Animator panel = screens.Canvas.Panel("Shop");
+        SceneObject? halo = null;
         panel
             .RoundButton("Previous", Icons.Left.Control, "A", shop.PrevWeapon)
             .OnKeys(Key.A, Key.Left)
@@ -48,15 +45,42 @@ public static class ShopScreen
         screens.Scene.Wire<ShopCameraMode>(mode => (shop.MyCameraMode, mode.CameraSpeed) = (mode, 0.14f));
         // The death screen goes back to the panel that it replaced, which must not be a shop that has closed.
         screens.Scene.Wire<PlayerDieManager>(death => death.PlayerDiedEvent += _ => Close());
+        screens.Scene.Wire<CameraManager>(cameras => halo = AddHalo(cameras.RenderCamera));
+        return Open;
+
+        void Open()
+        {
+            shop.InitShop();
+            halo?.SetActive(true);
+            screens.Panels.OpenPanel(panel);
+        }
 
         void Close()
         {
             if (shop.curentShop is not null)
             {
                 shop.DeInitShop();
+                halo?.SetActive(false);
                 screens.Panels.OpenPanel(screens.Play);
             }
         }
+    }
+
+    /// <summary>A veil just behind the item that has slid out, which dims the rest of the stand.</summary>
+    private static SceneObject AddHalo(Camera camera) =>
+        camera.SceneObject.AddChild("ShopHalo").At(0f, 0f, 1.5f).Inactive().With(new SpriteRenderer { Sprite = Halo });
+
+    private static Sprite PaintHalo()
+    {
+        const int Pixels = 192;
+        const float Metres = 6f;
+        var centre = new Vector2(50f);
+        Texture glow = Painter
+            .Icon(Pixels)
+            .Fill(Theme.Ink.WithAlpha(0.8f))
+            .Fill(Brush.Radial(centre, 20f, Palette.Sky, Palette.Blue.WithAlpha(0f)))
+            .ToTexture("Halo");
+        return new Sprite(glow) { PixelsPerUnit = Pixels / Metres };
     }
 
     private static ShopManager.Links Offer(UiImage card, ShopManager shop)

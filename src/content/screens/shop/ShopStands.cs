@@ -25,8 +25,6 @@ public static class ShopStands
 
     private static readonly Material Spotlit = Materials.Tinted("Spotlit", new Color(1.35f, 1.3f, 1.2f), gloss: 0.25f);
 
-    private static Sprite Halo => field ??= PaintHalo();
-
     private static Mesh AmmoBox => field ??= ModelAmmoBox();
 
     public static void Place(SceneBuilder scene)
@@ -68,14 +66,12 @@ public static class ShopStands
         }
     }
 
-    /// <summary>Brightens an item, and gives it a halo that hides in the wall until the item slides out.</summary>
     private static void PutOnShow(SceneObject? item)
     {
         foreach (Renderer renderer in item?.GetAllInChildren<Renderer>(includeInactive: true) ?? [])
         {
             (renderer.Material, renderer.DrawDistance, renderer.CastsShadows) = (Spotlit, SeenWithin, false);
         }
-        item?.AddChild("Halo").At(0.5f, 0f, 0f).Turned(0f, 90f, 0f).Add(new SpriteRenderer { Sprite = Halo, DrawDistance = 4f });
     }
 
     private static WeaponInSale Hang(SceneObject stand, ShopStock.Item item, int index)
@@ -123,19 +119,6 @@ public static class ShopStands
             .Paint(Palette.Cream, Surface.Gloss)
             .Box(Counter.Center.WithY(Counter.Max.Y), Counter.Size.WithY(0.06f), bevel: 0.02f);
         return Furniture[title] = model.Build();
-    }
-
-    private static Sprite PaintHalo()
-    {
-        const int Pixels = 192;
-        const float Metres = 6f;
-        var centre = new Vector2(50f);
-        Texture glow = Painter
-            .Icon(Pixels)
-            .Fill(Shape.Circle(50, 50, 42), Theme.Ink.WithAlpha(0.8f), feather: 12f)
-            .Fill(Brush.Radial(centre, 20f, Palette.Sky, Palette.Blue.WithAlpha(0f)))
-            .ToTexture("Halo");
-        return new Sprite(glow) { PixelsPerUnit = Pixels / Metres };
     }
 
     private static Mesh ModelAmmoBox()
