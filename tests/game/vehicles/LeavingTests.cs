@@ -42,7 +42,7 @@ public sealed class LeavingTests
         using var play = Open();
         var slowMotion = play.Player.BulletTimeScript!;
         (slowMotion.CoolDownTime, slowMotion.Durability, slowMotion.TimeMultiplier) = (0f, 100f, 0.9f);
-        var car = play.Push("BulletTime").Take(Garage.Taxi);
+        var car = play.Upgrade(1, StatsList.BulletTime).Frames(2).Tap(Key.Digit4).Take(Garage.Taxi);
         play.Hold(Key.W).Until(() => car.Pace > 17f).GetOut().Release(Key.W);
         Assert.True(slowMotion.IsBulletTime());
 
