@@ -68,6 +68,7 @@ public sealed class AdTests
     [Theory]
     [InlineData(HelpfullAdsType.Stamina)]
     [InlineData(HelpfullAdsType.Ammo)]
+    [InlineData(HelpfullAdsType.VehicleRepair)]
     [InlineData(HelpfullAdsType.Money)]
     [InlineData(HelpfullAdsType.FreeMoney)]
     public void EachKindHelpsWhenWatchedAndNotWhenClosedEarly(HelpfullAdsType kind)
@@ -77,10 +78,16 @@ public sealed class AdTests
             using Playthrough play = Start();
             play.Stamina.SetAmount(-play.Stamina.Max);
             var gun = (RangedWeapon)play.Arm(WeaponNameList.M4A1);
+            DrivableVehicle car = PlayerInteractionsManager.Instance.LastDrivableVehicle = Garage.Taxi.Spawn(
+                play.Ahead(8f)
+            );
+            CharacterStat bodywork = car.GetInChildren<VehicleStatus>()!.Health;
+            bodywork.Change(-20f);
             Func<float> measure = kind switch
             {
                 HelpfullAdsType.Stamina => () => play.Stamina.Current,
                 HelpfullAdsType.Ammo => () => gun.AmmoCount,
+                HelpfullAdsType.VehicleRepair => () => bodywork.Current,
                 _ => () => StatsProfile.Money,
             };
             float before = measure();
@@ -90,6 +97,49 @@ public sealed class AdTests
 
             Assert.Equal(watches, measure() > before + 5f);
         }
+    }
+
+    [Fact]
+    public void AQuestThatRunsOutOffersAQuarterOfItsTime()
+    {
+        using Playthrough play = Start();
+        UiText clock = new SceneObject("Clock").Add<UiText>();
+        new SceneObject("Timer").Add(new QwestTimerManager { TimerText = clock }).StartCountdown(100f, new Qwest());
+
+        play.Until(() => play.Shows("Watch"), seconds: 95.5f);
+        Accept(play, watches: true);
+
+        Assert.Contains(play.Texts(), text => text.Contains("+25 seconds"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWatchedAdWaivesTheHospitalsFee(bool watches)
+    {
+        using Playthrough play = Start();
+        Offers.HelpTimerLength = 0f;
+        play.Player.ChangeMoney(5000);
+
+        play.Player.Die();
+        play.Frames().Click("No, thanks").Until(() => play.Shows("Watch"), seconds: 20f);
+        Accept(play, watches);
+
+        Assert.Equal(watches, StatsProfile.Money == 5000);
+    }
+
+    [Fact]
+    public void TheShopOpensBehindAnInterstitialOnceOneIsDue()
+    {
+        Place counter = Landmarks.WeaponShops[0].Moved(0f, 0f, 0.5f, turn: 180f);
+        var options = new PlayOptions { FramesPerSecond = 10 };
+        using var play = Playthrough.InCity(counter, options, LastingServices.PlaceAds).Seconds(1f);
+        Clock.Scale = 0f;
+        play.Until(() => AdsManager.IsFullscreenReady, seconds: 120f);
+        Clock.Scale = 1f;
+
+        play.Tap(Key.E).Until(() => IsCardUp, seconds: 0.5f);
+        Assert.True(play.Tap(Key.Escape).Shows("Buy"));
     }
 
     [Fact]
@@ -123,7 +173,7 @@ public sealed class AdTests
             .Of(
                 scene =>
                 {
-                    CoreServices.PlacePools(scene);
+                    CoreServices.Place(scene);
                     Soundscape.PlaceEffects(scene);
                     StudioFloor.Place(scene);
                     PlayerRig.Place(scene, default);

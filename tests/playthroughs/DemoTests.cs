@@ -9,6 +9,7 @@ public sealed class DemoTests
     private const float ModesColumn = 80f;
     private const float SecondColumn = 240f;
     private const float TouchColumn = 400f;
+    private const float LiveConfigurationColumn = 670f;
 
     [Fact]
     public void TheDummysButtonsSwitchEveryModeAndPlayEveryEffect()
@@ -33,6 +34,16 @@ public sealed class DemoTests
         play.Tap(Key.H).Click("Despawn").Click("Spawn").Seconds(1.2f).Hold(Key.W);
         play.Until(() => Scene.Find<DummyPlayer>()!.Transform.Position.Length() > 3f, seconds: 2f);
         Assert.False(Scene.Find<HelpScreen>()!.show);
+    }
+
+    [Fact]
+    public void TheLiveWindowsFirstSliderWidensTheViewAtOnce()
+    {
+        using var play = Playthrough.InScene(CameraDemos.Main).Seconds(1.2f);
+
+        Press(play, LiveConfigurationColumn, row: 0).Click(new Vector2(1220f, Screen.Height - 75f));
+
+        Assert.True(Camera.Main!.FieldOfView > 80f);
     }
 
     [Fact]
@@ -109,6 +120,18 @@ public sealed class DemoTests
             [false, true, false],
             players.Zip(starts, (player, start) => Vector3.Distance(player.Transform.Position, start) > 1f)
         );
+    }
+
+    [Fact]
+    public void TheTestRangeMetersDamageAndPosesItsStatue()
+    {
+        using var play = Playthrough.InScene(CameraDemos.Main, new PlayOptions { FramesPerSecond = 20 }).Seconds(0.2f);
+        TransformTweaker tweaker = Scene.Find<TransformTweaker>()!;
+
+        Scene.Find<DPSMeter>()!.OnHit(DamageType.Bullet, null, 250f, default, default);
+        play.Hold(Key.C).Until(() => play.HasLogged("Total damage: 250 DPS: 25"), seconds: 10.2f).Tap(Key.P);
+
+        Assert.InRange(tweaker.ChangeableTransform!.FindDeep(HumanSkeleton.Head)!.Position.Y, 0.8f, 1.4f);
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public static class CameraDemos
     private static readonly Vector2 ModesColumn = new(10f, 10f);
     private static readonly Vector2 SecondColumn = new(170f, 10f);
     private static readonly Vector2 TouchColumn = new(330f, 10f);
-    private static readonly Vector2 HelpColumn = new(650f, 10f);
+    private static readonly Vector2 HelpColumn = new(490f, 10f);
 
     private static readonly Mesh DummyMesh = new MeshBuilder("Dummy")
         .Paint(Palette.Orange, Surface.Gloss)

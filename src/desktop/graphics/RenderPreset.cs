@@ -14,10 +14,10 @@ internal sealed record RenderPreset(
 {
     private static readonly RenderPreset[] Levels =
     [
-        new(2048, 150f, 512, 36f),
-        new(2048, 170f, 1024, 56f),
-        new(3072, 220f, 1536, 72f),
-        new(4096, 240f, 2048, 84f),
+        new(2048, 150f, 768, 36f),
+        new(2048, 170f, 1344, 52f),
+        new(3072, 220f, 2048, 68f),
+        new(4096, 240f, 2560, 80f),
     ];
 
     public static RenderPreset Current => Levels[Graphics.QualityLevel - Graphics.Low];
