@@ -21,7 +21,7 @@ public static class Beams
                             Material = EffectMaterials.Beam,
                             StartColor = color.Mixed(Color.White, 0.25f),
                             EndColor = color,
-                            StartWidth = width,
+                            StartWidth = width * 0.35f,
                             EndWidth = width,
                         }
                     )
@@ -40,7 +40,7 @@ public static class Beams
                 Material = EffectMaterials.Beam,
                 StartColor = Palette.Electric,
                 EndColor = Palette.Blue.Shaded(1.3f),
-                StartWidth = width * 0.6f,
+                StartWidth = width * 0.3f,
                 EndWidth = width,
             }
         );

@@ -142,6 +142,34 @@ public sealed class NpcTests
     }
 
     [Fact]
+    public void APedestrianWaitsForTheHeroAndTurnsBackAfterFourSeconds()
+    {
+        using var play = Street.Open();
+        var walker = play.Spawn(Npcs.Civilians[0], play.Ahead(0f, right: 11f));
+        walker.BaseNPC.ChangeController(BaseNPC.NPCControllerType.Pedestrian, out var brain);
+        var legs = (PedestrianHumanoidController)brain!;
+        play.Seconds(3f).Until(() => legs.IsMoving);
+        var heading = walker.Transform.Forward;
+
+        play.Teleport(new Place(walker.Transform.Position + heading * 2f))
+            .Until(() => !legs.IsMoving, seconds: 2f)
+            .Seconds(3f);
+        Assert.True(!legs.IsMoving && Vector3.Dot(heading, walker.Transform.Forward) > 0.9f);
+
+        play.Until(() => legs.IsMoving && Vector3.Dot(heading, walker.Transform.Forward) < -0.5f, seconds: 5f);
+    }
+
+    [Fact]
+    public void AnIdlerGreetsTheHero()
+    {
+        using var play = Street.Open();
+        var voice = play.Spawn(Npcs.Civilians[0], play.Ahead(6f)).Require<TalkingObject>();
+        voice.Phrases[0].ChanceToProc = 1f;
+
+        play.Hold(Key.W).Until(() => voice.Require<AudioSource>().IsPlaying, seconds: 1.5f);
+    }
+
+    [Fact]
     public void TheBossComesWithALiveBarAndStaysDeadForAMinute()
     {
         using var play = Street.Open(Landmarks.BossArena.Moved(0f, 0f, -22f));

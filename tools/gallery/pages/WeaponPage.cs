@@ -29,7 +29,7 @@ public sealed class WeaponPage : IGalleryPage
         var play = FightPage.Open(shoot.Size(320, 240));
         foreach (var spec in Armoury.All)
         {
-            play.Teleport(FightPage.Stage).Player.stats.stamina.Setup();
+            play.Teleport(Landmarks.TankYard).Player.stats.stamina.Setup();
             var weapon = play.Arm(spec.Id);
             int attacks = 0;
             weapon.PerformAttackEvent += _ => attacks++;
@@ -40,7 +40,7 @@ public sealed class WeaponPage : IGalleryPage
                 .Seconds(spec is GunSpec ? 0.1f : 0.3f);
             shoot
                 .Look(
-                    play.Ahead(2.1f, right: 2.4f).Position + Vec.Up * 1.6f,
+                    play.Ahead(1.5f, right: 2.1f).Position + Vec.Up * 1.6f,
                     play.Ahead(0.5f).Position + Vec.Up * 1.25f,
                     36f
                 )

@@ -21,7 +21,7 @@ public sealed class TeslaGun : RangedWeapon
 
     private readonly List<LightningBolt> bolts = [];
     private ForklineTracer? tracer;
-    private float lastSoundTime = float.NegativeInfinity;
+    private float LastSoundTime = float.NegativeInfinity;
 
     public override void Attack(HitEntity owner)
     {
@@ -85,10 +85,10 @@ public sealed class TeslaGun : RangedWeapon
 
     private void PlayCrackle()
     {
-        if (tracer?.SoundAttack is { } clip && Clock.Now - lastSoundTime > clip.Length)
+        if (tracer?.SoundAttack is { } clip && Clock.Now - LastSoundTime > clip.Length)
         {
             tracer.PlaySound();
-            lastSoundTime = Clock.Now;
+            LastSoundTime = Clock.Now;
         }
     }
 

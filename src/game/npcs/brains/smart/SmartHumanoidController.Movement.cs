@@ -47,9 +47,14 @@ public sealed partial class SmartHumanoidController
             return false;
         }
 
+        SetNavMeshPath();
+        return true;
+    }
+
+    private void SetNavMeshPath()
+    {
         NavMeshAgent.SetPath(path);
         KeepMoving(RunSpeed);
-        return true;
     }
 
     private bool CalculatePathToPoint(Vector3 point) =>

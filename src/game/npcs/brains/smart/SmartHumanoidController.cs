@@ -59,8 +59,8 @@ public sealed partial class SmartHumanoidController : BaseControllerNPC
     private bool previousAim;
     private float aimUntil;
     private bool changeOnDummy;
-    private float backToTargetSearching;
-    private float searchingStartTime;
+    private float BackToTargetSearching;
+    private float SearchingStartTime;
     private float nextSearchPointTime;
     private Vector3 searchCentre;
 
@@ -113,7 +113,7 @@ public sealed partial class SmartHumanoidController : BaseControllerNPC
         (IsFCKingManiac, RangeAttackDistance) = templateValues;
         CurrentActionState = ActionState.None;
         changeOnDummy = previousAim = false;
-        backToTargetSearching = searchingStartTime = aimUntil = 0f;
+        BackToTargetSearching = SearchingStartTime = aimUntil = 0f;
         ForgetTargets();
         ResetMovement();
 
@@ -136,10 +136,10 @@ public sealed partial class SmartHumanoidController : BaseControllerNPC
         }
 
         changeOnDummy = true;
-        backToTargetSearching = BackToTargetSearchingTime;
+        BackToTargetSearching = BackToTargetSearchingTime;
     }
 
-    public void ResetSearchTimer(HitEntity? disturber) => backToTargetSearching = BackToTargetSearchingTime;
+    public void ResetSearchTimer(HitEntity? disturber) => BackToTargetSearching = BackToTargetSearchingTime;
 
     protected override void OnUpdate()
     {
@@ -171,8 +171,8 @@ public sealed partial class SmartHumanoidController : BaseControllerNPC
 
     private void React(HitEntity target, float minRange)
     {
-        backToTargetSearching = BackToTargetSearchingTime;
-        searchingStartTime = 0f;
+        BackToTargetSearching = BackToTargetSearchingTime;
+        SearchingStartTime = 0f;
         if (WantsToFight)
         {
             UpdateEnemyState(target, minRange);
@@ -288,15 +288,15 @@ public sealed partial class SmartHumanoidController : BaseControllerNPC
     }
 
     private bool HasSearchRunOut() =>
-        searchingStartTime != 0f
-        && Clock.Now - searchingStartTime >= BackToDummyTime
+        SearchingStartTime != 0f
+        && Clock.Now - SearchingStartTime >= BackToDummyTime
         && body.QuietControllerType != BaseNPC.NPCControllerType.Smart;
 
     private void UpdateWithoutTarget()
     {
-        if (backToTargetSearching > 0f)
+        if (BackToTargetSearching > 0f)
         {
-            backToTargetSearching -= Clock.Delta;
+            BackToTargetSearching -= Clock.Delta;
         }
         else if (changeOnDummy)
         {
@@ -327,9 +327,9 @@ public sealed partial class SmartHumanoidController : BaseControllerNPC
 
     private void SearchForTarget()
     {
-        if (searchingStartTime == 0f)
+        if (SearchingStartTime == 0f)
         {
-            searchingStartTime = Clock.Now;
+            SearchingStartTime = Clock.Now;
             searchCentre = Position;
         }
 
