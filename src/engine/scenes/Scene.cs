@@ -139,6 +139,7 @@ public static class Scene
         Clock.MarkSceneLoad();
         FrameLoop.ResetForNewScene();
         SceneBuilder.BuildAndWake(Application.Definition.Scenes[name]);
+        Log.Info($"Loaded the scene {name}.");
         try
         {
             Loaded?.Invoke(name);
