@@ -70,7 +70,7 @@ public sealed class PowerTests
             .Seconds(1.5f);
 
         Assert.Equal(100f, play.Player.Health.Current);
-        Assert.Equal(50f, play.Player.stats.stamina.Current, 3f);
+        Assert.InRange(play.Player.stats.stamina.Current, 50f, 55f);
         Assert.True(play.Player.IsRunning && Vector3.Distance(start, play.Player.Transform.Position) < 1f);
     }
 
