@@ -3,242 +3,45 @@ using static Tessar.Content.Kit.Palette;
 namespace Tessar.Content.Vehicles;
 
 /// <summary>Every model of vehicle.</summary>
-// csharpier-ignore
 public static class Garage
 {
     private static readonly Color[] Sober = [White, Silver, Slate, Navy, Forest, Crimson, Denim, Tan];
+    private static readonly Color[] Family = [Plum, Silver, Sky, Cream, Teal];
+    private static readonly Color[] Trade = [White, Sky, Orange, Forest, Brown];
     private static readonly Color[] Sweet = [Mint, Coral, Sky, Pink, Yellow, Teal];
     private static readonly Color[] Loud = [Red, Yellow, Blue, Lime, Violet, White];
     private static readonly Color[] Earthy = [Olive, Khaki, Rust, Forest, Gold];
 
-    public static readonly CarModel Universal = new(VehicleList.Universal, CarShapes.Estate, EngineVoice.Sedan)
-    {
-        Paints = Sober,
-    };
-    public static readonly CarModel Taxi = new(VehicleList.Taxi, CarShapes.Taxi, Tuned(EngineVoice.Sedan, 0.9f))
-    {
-        Paints = [CabYellow],
-        MaxSpeed = 115,
-    };
-    public static readonly CarModel MamasCar = new(
-        VehicleList.MamasCar,
-        CarShapes.PeopleCarrier,
-        Tuned(EngineVoice.Sedan, 1.1f)
-    )
-    {
-        Paints = [Plum, Silver, Sky, Cream, Teal],
-        MaxSpeed = 105,
-        Mass = 1300,
-    };
-    public static readonly CarModel Cervo = new(VehicleList.Cervo, CarShapes.Bubble, EngineVoice.Compact)
-    {
-        Paints = Sweet,
-        MaxSpeed = 100,
-        Mass = 950,
-        Acceleration = 0.75f,
-        Health = 800,
-    };
-    public static readonly CarModel Van = new(VehicleList.Van, CarShapes.PanelVan, EngineVoice.Van)
-    {
-        Paints = [White, Sky, Orange, Forest, Brown],
-        MaxSpeed = 100,
-        Mass = 1450,
-        Health = 1200,
-        Grip = 1.8f,
-    };
-    public static readonly CarModel Ambulance = new(
-        VehicleList.Ambulance,
-        CarShapes.Ambulance,
-        Tuned(EngineVoice.Van, 1.15f)
-    )
-    {
-        Paints = [White],
-        Mass = 1500,
-        Acceleration = 1.1f,
-        Health = 1300,
-        Grip = 1.8f,
-    };
-    public static readonly CarModel Longcarr = new(
-        VehicleList.Longcarr,
-        CarShapes.Limousine,
-        Tuned(EngineVoice.Muscle, 0.75f)
-    )
-    {
-        Paints = [White, Ink, Pink],
-        Mass = 1500,
-        Acceleration = 1.1f,
-        Health = 1400,
-    };
-    public static readonly CarModel Jeep = new(VehicleList.Jeep, CarShapes.Scout, Tuned(EngineVoice.Van, 1.3f))
-    {
-        Paints = Earthy,
-        MaxSpeed = 105,
-        Acceleration = 1.05f,
-        Grip = 1.85f,
-    };
-    public static readonly CarModel Avalanche = new(
-        VehicleList.Avalanche,
-        CarShapes.Pickup,
-        Tuned(EngineVoice.Truck, 1.2f)
-    )
-    {
-        Paints = [Crimson, Denim, Cream, Forest, Charcoal],
-        Mass = 1450,
-        Acceleration = 1.15f,
-        Health = 1300,
-        Grip = 1.85f,
-    };
-    public static readonly CarModel Hammster = new(VehicleList.Hammster, CarShapes.Brute, EngineVoice.Truck)
-    {
-        Paints = Earthy,
-        Mass = 1500,
-        Acceleration = 1.2f,
-        Health = 1800,
-        Grip = 1.85f,
-    };
-    public static readonly CarModel Alpine = new(
-        VehicleList.Alpine,
-        CarShapes.RallyHatch,
-        Tuned(EngineVoice.Compact, 1.3f)
-    )
-    {
-        Paints = [Blue, Red, Green],
-        MaxSpeed = 125,
-        Mass = 1050,
-        Acceleration = 1.1f,
-        Grip = 2.2f,
-    };
-    public static readonly CarModel SkyRay = new(
-        VehicleList.SkyRay,
-        CarShapes.Roadster,
-        Tuned(EngineVoice.Sport, 0.85f)
-    )
-    {
-        Paints = [Teal, Crimson, Sky, Forest],
-        MaxSpeed = 130,
-        Mass = 1050,
-        Acceleration = 1.05f,
-        Health = 850,
-        Grip = 2.15f,
-    };
-    public static readonly CarModel ZBird = new(VehicleList.ZBird, CarShapes.Muscle, EngineVoice.Muscle)
-    {
-        Paints = [Red, Orange, Lime, Violet],
-        MaxSpeed = 135,
-        Mass = 1300,
-        Acceleration = 1.45f,
-    };
-    public static readonly CarModel Pregunta = new(VehicleList.Pregunta, CarShapes.Wedge, EngineVoice.Sport)
-    {
-        Paints = Loud,
-        MaxSpeed = 140,
-        Acceleration = 1.4f,
-        Health = 900,
-        Grip = 2.3f,
-    };
-    public static readonly CarModel Arancione = new(
-        VehicleList.Arancione,
-        CarShapes.Racer,
-        Tuned(EngineVoice.Sport, 1.15f)
-    )
-    {
-        Paints = [Orange],
-        MaxSpeed = 150,
-        Acceleration = 1.55f,
-        Health = 850,
-        Grip = 2.4f,
-    };
-    public static readonly CarModel Police = new(
-        VehicleList.Police,
-        CarShapes.Cruiser,
-        Tuned(EngineVoice.Muscle, 1.12f)
-    )
-    {
-        Paints = [Navy],
-        MaxSpeed = 125,
-        Acceleration = 1.25f,
-        Health = 1200,
-        Grip = 2.1f,
-        HasSiren = true,
-    };
-    public static readonly CarModel SteelSnake = new(
-        VehicleList.SteelSnake,
-        CarShapes.Serpent,
-        Tuned(EngineVoice.Muscle, 1.35f)
-    )
-    {
-        Paints = [Teal],
-        MaxSpeed = 140,
-        Mass = 1400,
-        Acceleration = 1.6f,
-        Grip = 2.25f,
-        Robot = Looks.Robot,
-    };
+    // After the engine: how fast it runs, top speed in km/h, push, mass in kg, health, grip in g, and paints.
+    // csharpier-ignore-start
+    public static readonly CarModel Universal  = Car(VehicleList.Universal,  CarShapes.Estate,        EngineVoice.Sedan,   1f,    110, 1f,    1200, 1000, 2f,    Sober);
+    public static readonly CarModel Taxi       = Car(VehicleList.Taxi,       CarShapes.Taxi,          EngineVoice.Sedan,   0.9f,  115, 1f,    1200, 1000, 2f,    [CabYellow]);
+    public static readonly CarModel MamasCar   = Car(VehicleList.MamasCar,   CarShapes.PeopleCarrier, EngineVoice.Sedan,   1.1f,  105, 1f,    1300, 1000, 2f,    Family);
+    public static readonly CarModel Cervo      = Car(VehicleList.Cervo,      CarShapes.Bubble,        EngineVoice.Compact, 1f,    100, 0.75f,  950,  800, 2f,    Sweet);
+    public static readonly CarModel Van        = Car(VehicleList.Van,        CarShapes.PanelVan,      EngineVoice.Van,     1f,    100, 1f,    1450, 1200, 1.8f,  Trade);
+    public static readonly CarModel Ambulance  = Car(VehicleList.Ambulance,  CarShapes.Ambulance,     EngineVoice.Van,     1.15f, 110, 1.1f,  1500, 1300, 1.8f,  [White]);
+    public static readonly CarModel Longcarr   = Car(VehicleList.Longcarr,   CarShapes.Limousine,     EngineVoice.Muscle,  0.75f, 110, 1.1f,  1500, 1400, 2f,    [White, Ink, Pink]);
+    public static readonly CarModel Jeep       = Car(VehicleList.Jeep,       CarShapes.Scout,         EngineVoice.Van,     1.3f,  105, 1.05f, 1200, 1000, 1.85f, Earthy);
+    public static readonly CarModel Avalanche  = Car(VehicleList.Avalanche,  CarShapes.Pickup,        EngineVoice.Truck,   1.2f,  110, 1.15f, 1450, 1300, 1.85f, Sober);
+    public static readonly CarModel Hammster   = Car(VehicleList.Hammster,   CarShapes.Brute,         EngineVoice.Truck,   1f,    110, 1.2f,  1500, 1800, 1.85f, Earthy);
+    public static readonly CarModel Alpine     = Car(VehicleList.Alpine,     CarShapes.RallyHatch,    EngineVoice.Compact, 1.3f,  125, 1.1f,  1050, 1000, 2.2f,  [Blue, Red, Green]);
+    public static readonly CarModel SkyRay     = Car(VehicleList.SkyRay,     CarShapes.Roadster,      EngineVoice.Sport,   0.85f, 130, 1.05f, 1050,  850, 2.15f, [Teal, Crimson, Sky]);
+    public static readonly CarModel ZBird      = Car(VehicleList.ZBird,      CarShapes.Muscle,        EngineVoice.Muscle,  1f,    135, 1.45f, 1300, 1000, 2f,    [Red, Orange, Lime]);
+    public static readonly CarModel Pregunta   = Car(VehicleList.Pregunta,   CarShapes.Wedge,         EngineVoice.Sport,   1f,    140, 1.4f,  1200,  900, 2.3f,  Loud);
+    public static readonly CarModel Arancione  = Car(VehicleList.Arancione,  CarShapes.Racer,         EngineVoice.Sport,   1.15f, 150, 1.55f, 1200,  850, 2.4f,  [Orange]);
+    public static readonly CarModel Police     = Car(VehicleList.Police,     CarShapes.Cruiser,       EngineVoice.Muscle,  1.12f, 125, 1.25f, 1200, 1200, 2.1f,  [Navy]) with { HasSiren = true };
+    public static readonly CarModel SteelSnake = Car(VehicleList.SteelSnake, CarShapes.Serpent,       EngineVoice.Muscle,  1.35f, 140, 1.6f,  1400, 1000, 2.25f, [Teal]) with { Robot = Looks.Robot };
 
-    public static readonly BicycleModel Bike = new(VehicleList.Bike)
-    {
-        Paints = [Teal],
-        MaxSpeed = 35,
-        Health = 300,
-    };
-    public static readonly MotorcycleModel MotoCrosser = new(
-        VehicleList.MotoCrosser,
-        CycleShapes.DirtBike,
-        EngineVoice.Scooter
-    )
-    {
-        Paints = [Lime, Orange, Blue],
-        MaxSpeed = 105,
-        Health = 600,
-    };
-    public static readonly MotorcycleModel RateSpacer = new(
-        VehicleList.RateSpacer,
-        CycleShapes.SportBike,
-        EngineVoice.SportBike
-    )
-    {
-        Paints = Loud,
-        MaxSpeed = 150,
-        Acceleration = 1.8f,
-        Health = 600,
-    };
-    public static readonly MotorcycleModel ShadowFighter = new(
-        VehicleList.ShadowFighter,
-        CycleShapes.Cruiser,
-        EngineVoice.Cruiser
-    )
-    {
-        Paints = [Ink, Navy, Crimson],
-        MaxSpeed = 120,
-        Acceleration = 1.2f,
-        Health = 750,
-    };
+    public static readonly MotorcycleModel MotoCrosser   = new(VehicleList.MotoCrosser,   CycleShapes.DirtBike,  EngineVoice.Scooter)   { MaxSpeed = 105, Acceleration = 1f,   Health = 600, Paints = [Lime, Orange, Blue] };
+    public static readonly MotorcycleModel RateSpacer    = new(VehicleList.RateSpacer,    CycleShapes.SportBike, EngineVoice.SportBike) { MaxSpeed = 150, Acceleration = 1.8f, Health = 600, Paints = Loud };
+    public static readonly MotorcycleModel ShadowFighter = new(VehicleList.ShadowFighter, CycleShapes.Cruiser,   EngineVoice.Cruiser)   { MaxSpeed = 120, Acceleration = 1.2f, Health = 750, Paints = [Ink, Navy, Crimson] };
 
-    public static readonly HelicopterModel Helicopter = new(VehicleList.Helicopter)
-    {
-        Paints = [Olive],
-        Mass = 2000,
-        Health = 2000,
-    };
-    public static readonly TankModel F80Guard = new(VehicleList.F80Guard)
-    {
-        Paints = [Olive],
-        MaxSpeed = 48,
-        Mass = 3000,
-        Health = 6000,
-    };
-    public static readonly MechModel Bigfoot = new(VehicleList.Bigfoot, () => MechShapes.Biped)
-    {
-        Paints = [Gold],
-        Mass = 4000,
-        Health = 5000,
-    };
-    public static readonly MechModel Spider = new(VehicleList.Spider, () => MechShapes.Crawler)
-    {
-        Paints = [Silver],
-        Mass = 4000,
-        Health = 4000,
-    };
+    public static readonly BicycleModel Bike          = new(VehicleList.Bike)                             { Health = 300,  Paints = [Teal],   MaxSpeed = 35 };
+    public static readonly HelicopterModel Helicopter = new(VehicleList.Helicopter)                       { Health = 2000, Paints = [White],  Mass = 2000 };
+    public static readonly TankModel F80Guard         = new(VehicleList.F80Guard)                         { Health = 6000, Paints = [Olive],  Mass = 3000, MaxSpeed = 48 };
+    public static readonly MechModel Bigfoot          = new(VehicleList.Bigfoot, () => MechShapes.Biped)  { Health = 5000, Paints = [Gold],   Mass = 4000 };
+    public static readonly MechModel Spider           = new(VehicleList.Spider, () => MechShapes.Crawler) { Health = 4000, Paints = [Silver], Mass = 4000 };
+    // csharpier-ignore-end
 
     /// <summary>The car that a hostile robot hunts the player in.</summary>
     public static readonly CarModel RogueSnake = SteelSnake with
@@ -293,6 +96,28 @@ public static class Garage
     ];
 
     public static VehicleModel Of(VehicleList id) => All.Single(model => model.Id == id);
+
+    private static CarModel Car(
+        VehicleList id,
+        CarShape shape,
+        EngineVoice engine,
+        float pace,
+        float maxSpeed,
+        float acceleration,
+        float mass,
+        float health,
+        float grip,
+        Color[] paints
+    ) =>
+        new(id, shape, Tuned(engine, pace))
+        {
+            MaxSpeed = maxSpeed,
+            Acceleration = acceleration,
+            Mass = mass,
+            Health = health,
+            Grip = grip,
+            Paints = paints,
+        };
 
     /// <summary>The same kind of engine, running faster or slower.</summary>
     private static EngineVoice Tuned(EngineVoice voice, float pace) =>

@@ -66,6 +66,17 @@ public sealed class TransformerTests
         Assert.Equal((health.Max, health.Max), (car.Status.Health.Current, car.Status.Health.Max));
     }
 
+    [Fact]
+    public void TheLevelListStartsTheGameAsTheRobot()
+    {
+        using var play = Playthrough.InScene("Menu", new PlayOptions { SetUp = Playthrough.SkipFirstRun });
+        play.Seconds(1f).Click("Play").Seconds(1f).Click("Play as the robot");
+        play.Until(() => Scene.Name == GameScene.Name, seconds: 3).Seconds(1f);
+
+        Assert.True(play.Player.IsTransformer);
+        Assert.True(GameManager.Instance!.IsRobotGame);
+    }
+
     private static Playthrough DriveTo(Playthrough play, DrivableVehicle car, float z) =>
         play.Hold(Key.W)
             .Until(() => car.Position.Z > z, seconds: 8)

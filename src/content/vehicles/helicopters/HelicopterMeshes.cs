@@ -23,34 +23,28 @@ public static class HelicopterMeshes
     };
 
     /// <summary>The fuselage's sections, from the tail to the nose: z, bottom, top and half width.</summary>
-    // csharpier-ignore
     private static readonly (float Z, float Bottom, float Top, float Half)[] Sections =
     [
-        (-5.5f, 1.62f, 1.84f, 0.08f), (-2.3f, 1.35f, 1.95f, 0.26f), (-1.6f, 0.8f, 2.05f, 0.6f), (-0.8f, 0.48f, 2.12f, 0.84f),
-        (0.36f, 0.45f, 2.12f, 0.88f), (0.42f, 0.45f, 2.12f, 0.88f), (1.1f, 0.45f, 2.06f, 0.85f), (1.5f, 0.46f, 1.94f, 0.8f),
-        (1.57f, 0.47f, 1.91f, 0.79f), (2.1f, 0.52f, 1.56f, 0.64f), (2.45f, 0.6f, 1.22f, 0.44f), (2.7f, 0.74f, 0.98f, 0.18f),
+        (-5.5f, 1.62f, 1.84f, 0.08f),
+        (-2.3f, 1.35f, 1.95f, 0.26f),
+        (-1.6f, 0.8f, 2.05f, 0.6f),
+        (-0.8f, 0.48f, 2.12f, 0.84f),
+        (0.36f, 0.45f, 2.12f, 0.88f),
+        (0.42f, 0.45f, 2.12f, 0.88f),
+        (1.1f, 0.45f, 2.06f, 0.85f),
+        (1.5f, 0.46f, 1.94f, 0.8f),
+        (1.57f, 0.47f, 1.91f, 0.79f),
+        (2.1f, 0.52f, 1.56f, 0.64f),
+        (2.45f, 0.6f, 1.22f, 0.44f),
+        (2.7f, 0.74f, 0.98f, 0.18f),
     ];
 
+    // csharpier-ignore
     /// <summary>
     /// The right half of a section, from the belly to the spine, as shares of its half width and its height.
     /// </summary>
     private static readonly Vector2[] SectionHalf = Outlines.Of(
-        0.08f,
-        0f,
-        0.62f,
-        0.03f,
-        0.92f,
-        0.16f,
-        1f,
-        0.42f,
-        0.92f,
-        0.7f,
-        0.72f,
-        0.9f,
-        0.64f,
-        0.94f,
-        0.06f,
-        1f
+        0.08f, 0f,  0.62f, 0.03f,  0.92f, 0.16f,  1f, 0.42f,  0.92f, 0.7f,  0.72f, 0.9f,  0.64f, 0.94f,  0.06f, 1f
     );
 
     public static Mesh Closed => field ??= BuildHull(doorApart: false);

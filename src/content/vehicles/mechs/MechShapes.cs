@@ -108,23 +108,10 @@ public static class MechShapes
     private static Mesh BipedCab()
     {
         var model = new MeshBuilder("Mech cab");
+        // csharpier-ignore
         var side = Outlines.Of(
-            -1.15f,
-            0.6f,
-            -1.25f,
-            1.5f,
-            -0.8f,
-            1.95f,
-            0.45f,
-            1.95f,
-            1.45f,
-            1.05f,
-            1.35f,
-            0.7f,
-            0.6f,
-            0.42f,
-            -0.7f,
-            0.42f
+            -1.15f, 0.6f,  -1.25f, 1.5f,  -0.8f, 1.95f,  0.45f, 1.95f,  1.45f, 1.05f,  1.35f, 0.7f,  0.6f, 0.42f,
+            -0.7f, 0.42f
         );
         model.Body().ExtrudeSide(side, -0.9f, 0.9f, 0.16f);
         model.Trim(Palette.Ink).Box(new(0f, 1.5f, 0.95f), new(1.3f, 0.06f, 1.02f), new Vector3(42f, 0f, 0f));

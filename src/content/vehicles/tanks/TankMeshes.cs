@@ -55,24 +55,13 @@ public static class TankMeshes
     {
         var model = new MeshBuilder("Tank hull");
         model.Body(0.7f).ExtrudeSide(Outlines.Of(-2.45f, 1.05f, 2.55f, 1.05f, 1.9f, 0.4f, -2.1f, 0.4f), -0.9f, 0.9f);
+        // csharpier-ignore
         model
             .Body()
             .ExtrudeSide(
                 Outlines.Of(
-                    -2.65f,
-                    1.04f,
-                    -2.55f,
-                    1.52f,
-                    -1.4f,
-                    1.52f,
-                    -1.3f,
-                    1.46f,
-                    1.35f,
-                    1.46f,
-                    2.75f,
-                    1.1f,
-                    2.7f,
-                    1.02f
+                    -2.65f, 1.04f,  -2.55f, 1.52f,  -1.4f, 1.52f,  -1.3f, 1.46f,  1.35f, 1.46f,  2.75f, 1.1f,
+                    2.7f, 1.02f
                 ),
                 -1.5f,
                 1.5f,

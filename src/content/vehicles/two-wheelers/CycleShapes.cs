@@ -202,12 +202,29 @@ public static class CycleShapes
     private static void DrawSportFrame(MeshBuilder model, CycleShape bike)
     {
         RunningGear(model, bike, Palette.Steel, engineY: 0.42f);
-        // csharpier-ignore
-        Pod(model.Body(), (-0.08f, 0.18f, 0.4f, 0.13f), (0.15f, 0.17f, 0.7f, 0.21f), (0.36f, 0.24f, 0.9f, 0.23f), (0.5f, 0.62f, 0.96f, 0.22f), (0.76f, 0.69f, 0.95f, 0.16f), (0.96f, 0.72f, 0.79f, 0.05f));
-        // csharpier-ignore
-        Pod(model, (-0.16f, 0.72f, 0.86f, 0.1f), (0f, 0.7f, 0.99f, 0.17f), (0.2f, 0.7f, 1f, 0.18f), (0.38f, 0.72f, 0.92f, 0.12f));
-        // csharpier-ignore
-        Pod(model, (-0.98f, 0.95f, 1.02f, 0.05f), (-0.6f, 0.78f, 0.98f, 0.14f), (-0.48f, 0.72f, 0.84f, 0.15f), (-0.1f, 0.62f, 0.8f, 0.13f));
+        Pod(
+            model.Body(),
+            (-0.08f, 0.18f, 0.4f, 0.13f),
+            (0.15f, 0.17f, 0.7f, 0.21f),
+            (0.36f, 0.24f, 0.9f, 0.23f),
+            (0.5f, 0.62f, 0.96f, 0.22f),
+            (0.76f, 0.69f, 0.95f, 0.16f),
+            (0.96f, 0.72f, 0.79f, 0.05f)
+        );
+        Pod(
+            model,
+            (-0.16f, 0.72f, 0.86f, 0.1f),
+            (0f, 0.7f, 0.99f, 0.17f),
+            (0.2f, 0.7f, 1f, 0.18f),
+            (0.38f, 0.72f, 0.92f, 0.12f)
+        );
+        Pod(
+            model,
+            (-0.98f, 0.95f, 1.02f, 0.05f),
+            (-0.6f, 0.78f, 0.98f, 0.14f),
+            (-0.48f, 0.72f, 0.84f, 0.15f),
+            (-0.1f, 0.62f, 0.8f, 0.13f)
+        );
         model.Trim(Palette.Ink).Box(new(0f, 0.825f, -0.3f), new(0.25f, 0.06f, 0.4f), bevel: 0.025f);
         model.Mirrored(() => model.Box(new(0.215f, 0.58f, 0.26f), new(0.03f, 0.26f, 0.09f), new Vector3(24f, 0f, 0f)));
         model
@@ -228,27 +245,21 @@ public static class CycleShapes
     private static void DrawCruiserFrame(MeshBuilder model, CycleShape bike)
     {
         RunningGear(model, bike, Palette.Chrome, engineY: 0.38f);
-        // csharpier-ignore
-        Pod(model.Body(), (-0.14f, 0.7f, 0.77f, 0.05f), (0.05f, 0.72f, 0.92f, 0.16f), (0.28f, 0.76f, 1f, 0.19f), (0.44f, 0.84f, 0.97f, 0.09f));
+        Pod(
+            model.Body(),
+            (-0.14f, 0.7f, 0.77f, 0.05f),
+            (0.05f, 0.72f, 0.92f, 0.16f),
+            (0.28f, 0.76f, 1f, 0.19f),
+            (0.44f, 0.84f, 0.97f, 0.09f)
+        );
         Mudguard(model, bike.RearHub, bike, 35f, 170f, 0.12f);
+        // csharpier-ignore
         model
             .Trim(Palette.Leather)
             .ExtrudeSide(
                 Outlines.Of(
-                    -0.1f,
-                    0.75f,
-                    -0.34f,
-                    0.71f,
-                    -0.54f,
-                    0.84f,
-                    -0.88f,
-                    0.82f,
-                    -0.88f,
-                    0.74f,
-                    -0.4f,
-                    0.58f,
-                    -0.1f,
-                    0.66f
+                    -0.1f, 0.75f,  -0.34f, 0.71f,  -0.54f, 0.84f,  -0.88f, 0.82f,  -0.88f, 0.74f,  -0.4f, 0.58f,
+                    -0.1f, 0.66f
                 ),
                 -0.14f,
                 0.14f,
