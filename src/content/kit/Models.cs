@@ -9,4 +9,7 @@ public static class Models
         target.Add(new MeshRenderer { Mesh = mesh, Materials = materials.Length > 0 ? materials : [Materials.Matte] });
         return target;
     }
+
+    /// <summary>The mesh that some drawing steps make.</summary>
+    public static Mesh Draw(Action<MeshBuilder> draw) => MeshBuilder.Of(draw).Build();
 }

@@ -1,27 +1,46 @@
 namespace Tessar.Content.Quests;
 
-/// <summary>The quest manager and the triggers it hands out.</summary>
+/// <summary>The quest manager, with the triggers it hands out and the arrow and map mark that it steers.</summary>
 public static class QuestRig
 {
+    /// <summary>The name of the text asset that the story is baked into.</summary>
+    public const string ListName = "QuestList";
+
+    /// <summary>The manager without a story, for a scene where things die but no quest is played.</summary>
     public static QwestManager Place(SceneBuilder scene) =>
         scene
             .Root("Quests")
             .Add(
                 new QwestManager
                 {
-                    QwestStartPrefab = Trigger<QwestStart>(),
-                    QwestPointPrefab = Trigger<QwestPoint>(),
-                    QwestVehiclePointPrefab = Trigger<QwestVehiclePoint>(),
-                    QwestBossPointPrefab = Trigger<QwestBossPoint>(),
+                    QwestStartPrefab = Trigger<QwestStart>(Beacons.Start),
+                    QwestPointPrefab = Trigger<QwestPoint>(Beacons.Goal),
+                    QwestVehiclePointPrefab = Trigger<QwestVehiclePoint>(Beacons.Ring),
+                    QwestBossPointPrefab = Trigger<QwestBossPoint>(Beacons.BossZone),
                 }
             );
 
-    private static T Trigger<T>()
+    public static void PlaceWithStory(SceneBuilder scene)
+    {
+        QwestManager manager = Place(scene);
+        manager.SerializedQwests = TextAssets.Find(ListName);
+        manager.questPickUps = QuestItems.Templates;
+        manager.MMMark = manager.SceneObject.AddChild("GoalMark").OnMap(Icons.Flag, Beacons.GoalColor, isGoal: true);
+        manager.QwestArrow = Beacons
+            .Arrow(manager.SceneObject.AddChild("Arrow"))
+            .Add(new DirectionArrow { Shift = Vec.Up * 1.25f, AnimSpeed = 0.12f });
+        QuestNodes.Add(manager, Story.Quests);
+    }
+
+    private static T Trigger<T>(Action<SceneObject> dress)
         where T : Component, new() =>
         Templates
             .Get(
                 typeof(T).Name,
-                root => root.OnLayer(Layer.PickUp).With(new SphereCollider { Radius = 1f, IsTrigger = true }).Add<T>()
+                root =>
+                    dress(
+                        root.OnLayer(Layer.PickUp).With(new SphereCollider { Radius = 1f, IsTrigger = true }, new T())
+                    )
             )
             .Require<T>();
 }

@@ -1,6 +1,6 @@
 namespace Tessar.Content.Screens;
 
-/// <summary>The settings, which the menu and the pause panel share: volumes, graphics and traffic.</summary>
+/// <summary>The settings, which the menu and the pause panel share: volumes, graphics, traffic and help.</summary>
 public static class SettingsScreen
 {
     private const float RowHeight = 68f;
@@ -10,7 +10,7 @@ public static class SettingsScreen
     public static Animator Build(SceneObject canvas, Action onClose, bool appliesAtOnce)
     {
         Animator panel = canvas.Panel("Settings");
-        UiImage card = panel.Sheet("Settings", 1120f, 730f);
+        UiImage card = panel.Sheet("Settings", 1120f, 874f);
         card.CloseButton(onClose);
         UiStack rows = card.Column("Rows").Inset(Theme.Padding, Panels.BelowTitle, Theme.Padding, Theme.Padding);
 
@@ -25,6 +25,9 @@ public static class SettingsScreen
         UiSlider density = Row(rows, "Traffic", Icons.Car).Slider("Slider", 3f, 10f, traffic.ChangeDensity);
         density.SceneObject.Add(traffic);
         density.WholeNumbers = true;
+
+        Group(rows, "HELP");
+        Help(rows);
         return panel;
     }
 
@@ -47,6 +50,16 @@ public static class SettingsScreen
         slider.SceneObject.Add(new SoundSliderController { SoundType = type });
         var toggle = new SoundButtonToggle { Type = type, ValueSlider = slider };
         row.CheckBox("On", toggle.ToggleAction).Pinned(Align.Right, 0f, 0f, 44f, 44f).SceneObject.Add(toggle);
+    }
+
+    private static void Help(UiStack rows)
+    {
+        var hints = new TrainingToggle();
+        var arrow = new QwestArrowToggle();
+        SceneObject row = Row(rows, "Hints", Icons.Keyboard);
+        row.CheckBox("On", hints.ToggleAction).Pinned(Align.Left, 18f, 0f, 44f, 44f).SceneObject.Add(hints);
+        row.Label("Quest arrow", TextStyle.Strong, Align.Right).Inset(0f, 0f, 68f, 0f);
+        row.CheckBox("Arrow", arrow.Toggle).Pinned(Align.Right, 0f, 0f, 44f, 44f).SceneObject.Add(arrow);
     }
 
     private static void Quality(UiStack rows, Animator panel, bool appliesAtOnce)

@@ -8,6 +8,9 @@ public sealed class UiModal : Component
     /// <summary>Whether keys outside it stop acting. Off for a hint that is answered with the control it points at.</summary>
     public bool BlocksKeys = true;
 
+    /// <summary>The widgets whose keys go on acting; its own, unless this names a wider panel.</summary>
+    public Transform? Scope;
+
     /// <summary>Whether any is shown.</summary>
     public static bool AnyShown => shown.Count > 0;
 
@@ -16,7 +19,7 @@ public sealed class UiModal : Component
     {
         for (int i = shown.Count - 1; i >= 0; i--)
         {
-            if (control == shown[i].Transform || control.IsInside(shown[i].Transform))
+            if (control.IsInside(shown[i].Scope ?? shown[i].Transform))
             {
                 return true;
             }

@@ -46,5 +46,9 @@ public sealed class CustscenCameraControl : Cutscene
         }
     }
 
-    private void HoldCamera() => Camera.Main?.Transform.Position = CameraPosition.Position;
+    private void HoldCamera() =>
+        Camera.Main?.Transform.SetPose(
+            CameraPosition.Position,
+            Rot.Look(Player.Transform.Position + Player.NPCShootVectorOffset - CameraPosition.Position)
+        );
 }

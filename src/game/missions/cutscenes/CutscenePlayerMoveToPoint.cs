@@ -22,6 +22,9 @@ public sealed class CutscenePlayerMoveToPoint : Cutscene
         base.StartScene();
         velocityFilter = new InputFilter(10, 1f);
         Player.Enabled = false;
+
+        // Disabling the player switches his ground sensor off, and without it he would walk on air over the stairs.
+        Player.Require<AnimationController>().SurfaceSensor.Enabled = true;
         Agent.Enabled = true;
         StartRoutine(Walk());
     }

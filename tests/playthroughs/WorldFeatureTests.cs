@@ -1,0 +1,108 @@
+namespace Tessar.Tests.Playthroughs;
+
+public sealed class WorldFeatureTests
+{
+    private static MetroManager Metro => MetroManager.Instance;
+
+    [Theory]
+    [InlineData(1, 0, true)]
+    [InlineData(0, 2, false)]
+    [InlineData(2, 3, false)]
+    [InlineData(3, 1, true)]
+    public void TheMetroTakesTheHeroBetweenStationsAndShakesOffTwoStars(int from, int to, bool byStairs)
+    {
+        using var play = Playthrough.InCity(Landmarks.MetroStations[from].Moved(0f, 0f, -3f)).Seconds(1f);
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -4.5f);
+
+        (byStairs ? play.Hold(Key.W) : play.Tap(Key.E)).Until(() => play.Shows("Cutscene"), seconds: 4f).Release(Key.W);
+        play.Until(() => play.Shows("Canvas/Metro"), seconds: 9f).Seconds(0.5f);
+        Assert.True(GameplayUtils.OnPause);
+        Assert.Equal(0, FactionsManager.Instance.WantedStars);
+
+        play.Click(OnMap(play, Metro.Metros[to])).Frames(5);
+        Assert.Same(Metro.Metros[to], Metro.TerminusMetro);
+        play.Click(OnMap(play, Metro.Metros[to])).Until(() => !Metro.InMetro, seconds: 6f).Seconds(1f);
+
+        Assert.InRange(
+            Vector3.Distance(play.Player.Transform.Position, Landmarks.MetroStations[to].Moved(0f, 0f, -2.5f)),
+            0f,
+            2f
+        );
+        Assert.True(play.Shows("Crouch") && play.Player.IsRunning && !GameplayUtils.OnPause);
+        Assert.Same(CameraManager.Instance.ActivateModeOnStart, CameraManager.Instance.GetCameraMode());
+    }
+
+    [Fact]
+    public void ClosingTheMetroMapLeadsBackUpTheSameStairs()
+    {
+        using var play = Playthrough.InCity(Landmarks.MetroStations[1].Moved(0f, 0f, -3f)).Seconds(1f);
+
+        play.Tap(Key.E)
+            .Until(() => play.Shows("Canvas/Metro"))
+            .Tap(Key.Escape)
+            .Until(() => !Metro.InMetro, seconds: 6f)
+            .Seconds(1f);
+
+        Assert.True(
+            play.Shows("Crouch") && Vector3.Distance(play.Player.Transform.Position, Landmarks.MetroStations[1]) < 5f
+        );
+    }
+
+    [Fact]
+    public void HintsAreAnsweredByKeysOrATapAndStayGone()
+    {
+        using var play = Playthrough.InCity(
+            Landmarks.MainStreet,
+            new PlayOptions { SetUp = () => BaseProfile.SkipTraining = false }
+        );
+
+        play.Until(() => play.Texts().Contains("Try it yourself to continue"), seconds: 6f);
+        play.Hold(Key.W).Until(() => !play.Shows("Tutorial"), seconds: 2f).Release(Key.W);
+        play.Until(() => play.Texts().Contains("Tap anywhere to continue."), seconds: 4f).Frames(2);
+        Assert.True(GameplayUtils.OnPause);
+        play.Click(new Vector2(900f, 200f)).Until(() => play.Shows("Tutorial/Jump"), seconds: 4f).Tap(Key.Space);
+        play.Until(() => play.Shows("Tutorial/Sprint"), seconds: 4f).Tap(Key.Enter);
+        Assert.Equal(
+            ["Move", "Map", "Jump", "Sprint"],
+            BaseProfile.ResolveArray<string>(TrainingManager.CompletedTrainingsArrayName)!
+        );
+
+        Assert.False(play.Restart().Reaches(() => play.Shows("Tutorial"), seconds: 8f));
+        play.Tap(Key.Escape)
+            .Click("Settings")
+            .Click("Hints/Control/On")
+            .Click("Hints/Control/On")
+            .Tap(Key.Escape)
+            .Tap(Key.Escape);
+        play.Until(() => play.Shows("Tutorial"), seconds: 6f).Tap(Key.N);
+        Assert.True(BaseProfile.SkipTraining && !GameplayUtils.OnPause);
+    }
+
+    [Fact]
+    public void MoneyIsTakenAndHealthIsLeftUntilItIsNeeded()
+    {
+        using var play = Playthrough.InCity(Landmarks.Hospital).Seconds(1f);
+        Place kit = Landmarks.Hospital.Moved(-5f, 0f, 0f);
+        PickUpManager.Instance.GenerateMoneyOnPoint(kit);
+        PickUpManager.Instance.GenerateHealthPackOnPoint(kit, PickUpManager.HealthPackType.Small);
+
+        play.Teleport(kit);
+        Assert.InRange(play.Player.stats.money.Current, 80f, 120f);
+        Assert.Equal(2, HealersNear());
+
+        play.Teleport(Landmarks.Hospital.Moved(5f, 0f, 0f)).Player.Health.Current = 10f;
+        play.Teleport(kit);
+        Assert.Equal(0, HealersNear());
+        Assert.True(play.Player.Health.Current >= 80f);
+
+        int HealersNear() =>
+            Scene.FindAll<Component>().Count(c => c is MedKit or HealthPickup && c.Transform.Position.IsNear(kit, 1f));
+    }
+
+    private static Vector2 OnMap(Playthrough play, Metro station)
+    {
+        Rect view = play.Widget("Frame/View").WorldRect;
+        Vector3 icon = station.MetroMark!.IconRenderer!.Transform.Position;
+        return view.Min + MiniMap.Instance.MiniMapCamera.WorldToViewport(icon).XY() * view.Size;
+    }
+}
