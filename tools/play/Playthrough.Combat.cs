@@ -2,9 +2,12 @@ namespace Tessar.Tools;
 
 public sealed partial class Playthrough
 {
-    /// <summary>Arranges the city without residents or parked vehicles.</summary>
-    public static void EmptyStreets(SceneBuilder scene) =>
+    /// <summary>Arranges the city without residents, parked vehicles or quests.</summary>
+    public static void EmptyStreets(SceneBuilder scene)
+    {
         Array.ForEach(scene.FindAll<ObjectRespawner>(), respawner => respawner.Enabled = false);
+        scene.Require<QwestManager>().SerializedQwests = null;
+    }
 
     /// <summary>Sets some of the hero's stats to an upgrade level.</summary>
     public Playthrough Upgrade(int level, params StatsList[] stats)
