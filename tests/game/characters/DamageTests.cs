@@ -77,6 +77,17 @@ public sealed class DamageTests
     }
 
     [Fact]
+    public void ABoughtUpgradeReachesTheBodyAtOnce()
+    {
+        using var play = Yard.Open();
+        var hero = play.Upgrade(5, StatsList.Health, StatsList.HealthRegeneration, StatsList.BulletsDefence).Player;
+
+        Assert.Equal((200f, 200f), (hero.Health.Current, hero.Health.Max));
+        Assert.Equal(hero.stats.GetStat(StatsList.HealthRegeneration), hero.Health.RegenPerSecond);
+        Assert.Equal(hero.stats.GetStat(StatsList.BulletsDefence), hero.Defence.GetValue(DamageType.Bullet));
+    }
+
+    [Fact]
     public void ProgressCarriesOverLevelsAndSurvivesARestart()
     {
         using var play = Yard.Open();

@@ -24,19 +24,21 @@ public sealed class RopeTests
         Assert.Same(CameraManager.Instance.ActivateModeOnStart, CameraManager.Instance.GetCameraMode());
     }
 
-    [Fact]
-    public void TheRopeCarriesHimDownFromARoofToALowerWall()
+    [Theory]
+    [InlineData(50f, 25f)]
+    [InlineData(90f, 10f)]
+    public void TheRopeCarriesHimDownFromARoofToALowerWall(float distance, float height)
     {
         using var play = Yard.Open(
             scene =>
             {
                 scene.Block(-19f, height: 50f);
-                scene.Block(50f, height: 40f);
+                scene.Block(distance, height: 40f);
             },
             at: new(Vec.Up * 50f)
         );
-        var hook = new Vector3(0f, 25f, 50f);
-        play.LookAt(hook).Push("ShootRope").Until(() => play.Motor.IsWallClimbing, seconds: 4f);
+        var hook = new Vector3(0f, height, distance);
+        play.LookAt(hook).Push("ShootRope").Until(() => play.Motor.IsWallClimbing, seconds: 6f);
 
         Assert.InRange(Vector3.Distance(play.Feet, hook), 0f, 4f);
     }

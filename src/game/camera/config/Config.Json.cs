@@ -14,6 +14,9 @@ public abstract partial class Config
     /// <summary>The shipped tuning, which a file at <see cref="DefaultConfigPath"/> overrides.</summary>
     public TextAsset? ResourceAsset;
 
+    /// <summary>Some modes reload whenever they become active, which is too often to parse the same text again.</summary>
+    private Overlay? lastOverlay;
+
     public static string ResourceDir => DataFiles.Folder + "/Prefabs/Managers/GameCamera/Resources/Config";
 
     public string DefaultConfigPath => $"{ResourceDir}/{GetType().Name}.json";
@@ -80,38 +83,37 @@ public abstract partial class Config
         {
             return false;
         }
-        List<(string Mode, string Key, Param Param)> entries = [];
-        List<(string Mode, float Seconds)> transitions = [];
         try
         {
-            Read(TessarSerializier.JSONDeserialize(text), entries, transitions);
+            lastOverlay = lastOverlay?.Text == text ? lastOverlay : Read(text);
         }
         catch (Exception error)
         {
             Log.Error($"The camera configuration {source} is malformed: {error.Message}");
             return false;
         }
-        foreach (var (mode, key, param) in entries)
+        foreach (var (mode, key, param) in lastOverlay.Entries)
         {
-            Put(mode, key, param);
+            Put(mode, key, param.Clone());
         }
-        foreach (var (mode, seconds) in transitions)
+        foreach (var (mode, seconds) in lastOverlay.Transitions)
         {
             Transitions[mode] = seconds;
         }
         return true;
     }
 
-    private void Read(object? root, List<(string, string, Param)> entries, List<(string, float)> transitions)
+    private Overlay Read(string text)
     {
+        var overlay = new Overlay(text, [], []);
         var kinds = Params[DefaultMode].ToDictionary(entry => entry.Key, entry => entry.Value.Type);
-        foreach (var (mode, table) in Members(root))
+        foreach (var (mode, table) in Members(TessarSerializier.JSONDeserialize(text)))
         {
             foreach (var (key, value) in Members(table))
             {
                 if (mode == TransitionsMember)
                 {
-                    transitions.Add((key, Convert.ToSingle(value)));
+                    overlay.Transitions.Add((key, Convert.ToSingle(value)));
                     continue;
                 }
                 var param = ReadParam(value);
@@ -121,9 +123,10 @@ public abstract partial class Config
                 {
                     throw new FormatException($"'{key}' must be of the kind {kinds[key]}.");
                 }
-                entries.Add((mode, key, param));
+                overlay.Entries.Add((mode, key, param));
             }
         }
+        return overlay;
     }
 
     /// <summary>Stores a parameter so that every mode goes on holding every key of "Default".</summary>
@@ -143,4 +146,11 @@ public abstract partial class Config
             table.TryAdd(key, param.Clone());
         }
     }
+
+    /// <summary>What one text sets.</summary>
+    private sealed record Overlay(
+        string Text,
+        List<(string Mode, string Key, Param Param)> Entries,
+        List<(string Mode, float Seconds)> Transitions
+    );
 }

@@ -70,13 +70,16 @@ public sealed partial class CameraEvent
         }
         if (SmoothFloatParams && param is RangeParam or Vector2Param or Vector3Param)
         {
-            tween = new Tween(mode, key, param.Clone(), goal, SmoothTimeout);
+            SmoothParam(mode, key, param.Clone(), goal, SmoothTimeout);
         }
         else
         {
             param.Set(goal);
         }
     }
+
+    private void SmoothParam(string mode, string key, Param t0, Param t1, float time) =>
+        tween = new Tween(mode, key, t0, t1, time);
 
     private void AdvanceTween()
     {

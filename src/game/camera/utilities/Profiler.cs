@@ -14,7 +14,8 @@ public static class Profiler
     public static void Stop(string key) => timeSegments[key].Stop();
 
     /// <summary>One line for each key.</summary>
-    public static string[] GetResults() => [.. timeSegments.Select(entry => Describe(entry.Key, entry.Value.Elapsed))];
+    public static string[] GetResults() =>
+        timeSegments.Count == 0 ? [] : [.. timeSegments.Select(entry => Describe(entry.Key, entry.Value.Elapsed))];
 
     private static string Describe(string key, TimeSpan time) =>
         $"{key} {(long)time.TotalMilliseconds} [ms] | {(long)time.TotalMicroseconds} [us]";

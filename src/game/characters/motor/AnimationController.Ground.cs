@@ -260,8 +260,8 @@ public sealed partial class AnimationController
         }
         else
         {
-            // On the rope the vertical is braked like the horizontal, or the flight would curve far past the hook.
-            var vertical = ropeState == RopeShootState.Flying ? 0f : velocity.Y;
+            // A descent on the rope is braked like the horizontal, or it would hit the ground short of the hook.
+            var vertical = ropeState == RopeShootState.Flying ? MathF.Max(velocity.Y, 0f) : velocity.Y;
             velocity = Vec.Lerp(velocity, (input.camMove * airSpeed).WithY(vertical), Clock.Delta * airControl);
         }
         if (rbody.UseGravity)

@@ -25,6 +25,9 @@ public sealed partial class Player
 
     public bool ToHighToFly => IsFlying && Transform.Position.Y > Motor.MaxHigh;
 
+    /// <summary>Something other than the user's stick feeds the motor, which takes only one driver.</summary>
+    private bool IsDrivenFromElsewhere => Remote || clickDriver is { Enabled: true };
+
     public override void Footsteps()
     {
         if (!IsFlying)
@@ -41,7 +44,7 @@ public sealed partial class Player
         IsSwiming = CheckSwiming();
         IsDrowning = CheckDrowning();
         UpdateSplashes();
-        if (Remote || Get<AIController>() is { Enabled: true })
+        if (IsDrivenFromElsewhere)
         {
             return;
         }

@@ -11,6 +11,7 @@ public sealed partial class Player : Human
 
     private DontGoThroughThings dontGoThroughThings = null!;
     private Transform cam = null!;
+    private AIController? clickDriver;
 
     public WeaponController WeaponController => weaponController!;
 
@@ -37,6 +38,7 @@ public sealed partial class Player : Human
         base.Initialization(setUpHealth);
         stats.Init();
         UpdateStats();
+        clickDriver = Get<AIController>();
         EntityManager.Instance.RegisterPlayer(this);
         dontGoThroughThings = Require<DontGoThroughThings>();
         MainCollider ??= Require<Collider>();
@@ -56,6 +58,8 @@ public sealed partial class Player : Human
     /// <summary>Applies the upgrades to the body, which also refills health and stamina.</summary>
     public void UpdateStats()
     {
+        // First, because this is what rereads the upgrade levels.
+        stats.UpdateStats();
         var fullHealth = stats.GetStat(StatsList.Health);
         Health.Setup(fullHealth, fullHealth);
         Health.RegenPerSecond = stats.GetStat(StatsList.HealthRegeneration);
@@ -63,7 +67,6 @@ public sealed partial class Player : Human
         Defence.SetValue(DamageType.Bullet, stats.GetStat(StatsList.BulletsDefence));
         Defence.SetValue(DamageType.Energy, stats.GetStat(StatsList.EnergyDefence));
         Defence.SetValue(DamageType.Explosion, stats.GetStat(StatsList.ExplosionsDefence));
-        stats.UpdateStats();
         Motor.UpdatePlayerStats();
         WeaponController.UpdatePlayerStats();
     }

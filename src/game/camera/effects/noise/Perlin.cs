@@ -6,6 +6,9 @@ public sealed class Perlin
     /// <summary>Cells after which the lattice repeats.</summary>
     private const int B = 256;
 
+    /// <summary>The mask that wraps an index to those cells.</summary>
+    private const int BM = B - 1;
+
     private readonly int[] p = new int[B];
     private readonly float[] g1 = new float[B];
     private readonly Vector2[] g2 = new Vector2[B];
@@ -72,5 +75,5 @@ public sealed class Perlin
         return ((int)wrapped, wrapped % 1f);
     }
 
-    private int Shuffle(int index) => p[index % B];
+    private int Shuffle(int index) => p[index & BM];
 }

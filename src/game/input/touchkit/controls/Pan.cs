@@ -19,8 +19,12 @@ public sealed class Pan : GestureControl
     private Vector2 start0;
     private Vector2 start1;
     private float negTimeout;
-    private float operationTimer;
-    private bool operating;
+
+    /// <summary>Seconds since time last took one from <see cref="Operations"/>.</summary>
+    private float OperationTimer;
+
+    /// <summary>The fingers dragged in the last frame.</summary>
+    private bool Operating;
 
     public override ControlType Type => ControlType.Pan;
 
@@ -50,7 +54,7 @@ public sealed class Pan : GestureControl
     {
         if (touchProcessor.GetActiveTouchCount() == 0)
         {
-            (TouchIndex, TouchIndexAux, operating) = (NoTouch, NoTouch, false);
+            (TouchIndex, TouchIndexAux, Operating) = (NoTouch, NoTouch, false);
             PanPosition = offset = Vector2.Zero;
         }
 
@@ -87,14 +91,14 @@ public sealed class Pan : GestureControl
     {
         if (!Active)
         {
-            (operationTimer, Operations) = (0f, 0);
+            (OperationTimer, Operations) = (0f, 0);
             return;
         }
-        operationTimer += Clock.Delta;
-        Operations = Math.Min(MaxOperations, Operations + (operating ? 1 : 0));
-        if (operationTimer > SecondsPerLostOperation)
+        OperationTimer += Clock.Delta;
+        Operations = Math.Min(MaxOperations, Operations + (Operating ? 1 : 0));
+        if (OperationTimer > SecondsPerLostOperation)
         {
-            (operationTimer, Operations) = (0f, Math.Max(0, Operations - 1));
+            (OperationTimer, Operations) = (0f, Math.Max(0, Operations - 1));
         }
         negTimeout -= Clock.Delta;
         if (negTimeout > 0f)
@@ -106,7 +110,7 @@ public sealed class Pan : GestureControl
     private void Follow()
     {
         Vector2 position = (TouchIndex != NoTouch ? First : Second).Position + offset;
-        operating = position != PanPosition;
+        Operating = position != PanPosition;
         if (TouchIndex == NoTouch || TouchIndexAux == NoTouch)
         {
             Operations = OperationsToPan;
@@ -134,7 +138,7 @@ public sealed class Pan : GestureControl
         offset = offset == Vector2.Zero ? offset : start0 - start1;
 
         float agreement = Vector2.Dot((First.Position - start0).Normalized(), (Second.Position - start1).Normalized());
-        operating &= agreement >= SameWayDot;
+        Operating &= agreement >= SameWayDot;
         if (agreement < 0f)
         {
             negTimeout = PinchLockSeconds;
