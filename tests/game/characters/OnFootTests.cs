@@ -124,6 +124,16 @@ public sealed class OnFootTests
         Assert.Equal(2.5f, play.Stick(0f, 1f).Seconds(1f).Velocity.Length(), 0.5f);
     }
 
+    [Fact]
+    public void ASwimmerCanTurnAwayFromAQuayOrClimbIt()
+    {
+        using var play = Yard.Open(at: new(new(Yard.Shore + 0.5f, -4.7f, 0f), Yaw: -90f));
+        Assert.True(play.Stick(0f, -1f).Seconds(2f).Feet.X > Yard.Shore + 2f);
+
+        play.Stick(0f, 1f).Until(() => play.Motor.AnimOnGround, seconds: 7f).Seconds(0.3f);
+        Assert.Equal(0f, play.Feet.Y, 0.05f);
+    }
+
     [Theory]
     [InlineData(0f, 1f, "", 8f)]
     [InlineData(0f, -1f, "", 4f)]

@@ -64,8 +64,8 @@ public abstract partial class Collider
             return;
         }
 
-        bool resized = change.HasFlag(Staleness.Size) || !Transform.WorldScale.IsNear(builtScale);
-        if (change.HasFlag(Staleness.Membership) || (role == Role.Fixture && resized))
+        bool resized = (change & Staleness.Size) != 0 || !Transform.WorldScale.IsNear(builtScale);
+        if ((change & Staleness.Membership) != 0 || (role == Role.Fixture && resized))
         {
             Leave(world);
             Join(world);

@@ -50,6 +50,9 @@ public sealed partial class AnimationController
 
     public bool IsWallClimbing => animState == AnimState.WallClimb;
 
+    /// <summary>Pushing up a wall takes a swimmer out of the water; otherwise he lets go of it and swims.</summary>
+    public bool IsClimbingUp => IsWallClimbing && input.inputMove.Y > 0f;
+
     public bool CanClimb =>
         input.jump
         && animState is AnimState.Move or AnimState.MoveAim or AnimState.GetInOutVehicle
@@ -130,7 +133,7 @@ public sealed partial class AnimationController
         {
             return;
         }
-        if (AnimOnGround)
+        if (AnimOnGround || (player.IsSwiming && input.inputMove.Y <= 0f))
         {
             hasWall = false;
         }

@@ -39,7 +39,7 @@ public sealed partial class Player
     public bool CheckSwiming()
     {
         var depth = Motor.SurfaceSensor.CurrWaterSurfaceHeight - Transform.Position.Y;
-        if (IsFlying || IsTransformer || !IsInWater || depth <= MathF.Abs(SwimOffset))
+        if (IsFlying || IsTransformer || !IsInWater || Motor.IsClimbingUp || depth <= MathF.Abs(SwimOffset))
         {
             return false;
         }
