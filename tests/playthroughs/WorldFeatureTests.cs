@@ -24,7 +24,7 @@ public sealed class WorldFeatureTests
         play.Click(OnMap(play, Metro.Metros[to])).Until(() => !Metro.InMetro, seconds: 6f).Seconds(1f);
 
         Assert.InRange(
-            Vector3.Distance(play.Player.Transform.Position, Landmarks.MetroStations[to].Moved(0f, 0f, -2.5f)),
+            Vector3.Distance(play.Player.Transform.Position, Landmarks.MetroStations[to].Moved(0f, 0f, -5.5f)),
             0f,
             2f
         );
@@ -44,7 +44,7 @@ public sealed class WorldFeatureTests
             .Seconds(1f);
 
         Assert.True(
-            play.Shows("Crouch") && Vector3.Distance(play.Player.Transform.Position, Landmarks.MetroStations[1]) < 5f
+            play.Shows("Crouch") && Vector3.Distance(play.Player.Transform.Position, Landmarks.MetroStations[1]) < 7f
         );
     }
 

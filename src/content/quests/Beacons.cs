@@ -88,7 +88,8 @@ public static class Beacons
 
     public static void BossZone(SceneObject trigger) => Show(trigger, ZoneLight, Light);
 
-    public static SceneObject Arrow(SceneObject holder) => Show(holder, ArrowShape, Materials.Matte);
+    public static void Arrow(DirectionArrow arrow) =>
+        arrow.Model = Show(arrow.SceneObject.AddChild("Model"), ArrowShape, Materials.Matte).Transform;
 
     private static SceneObject Show(SceneObject holder, Mesh mesh, Material material) =>
         holder.With(

@@ -69,8 +69,8 @@ public static class MetroStations
             cutscene,
             Frame(
                 "Walk up",
-                Walk(cutscene, new Vector3(0f, 0f, -2.5f)),
-                Watch(cutscene, new Vector3(-2.6f, 2.4f, -5f)),
+                Walk(cutscene, new Vector3(0f, 0f, -5.5f)),
+                Watch(cutscene, new Vector3(-3f, 2.4f, -4.5f)),
                 Fade(cutscene, Color.Black, Color.Clear)
             )
         );

@@ -26,9 +26,10 @@ public static class QuestRig
         manager.SerializedQwests = TextAssets.Find(ListName);
         manager.questPickUps = QuestItems.Templates;
         manager.MMMark = manager.SceneObject.AddChild("GoalMark").OnMap(Icons.Flag, Beacons.GoalColor, isGoal: true);
-        manager.QwestArrow = Beacons
-            .Arrow(manager.SceneObject.AddChild("Arrow"))
-            .Add(new DirectionArrow { Shift = Vec.Up * 1.25f, AnimSpeed = 0.12f });
+        manager.QwestArrow = manager
+            .SceneObject.AddChild("Arrow")
+            .Add(new DirectionArrow { Shift = Vec.Up * 1.15f, AnimSpeed = 0.12f });
+        Beacons.Arrow(manager.QwestArrow);
         QuestNodes.Add(manager, Story.Quests);
     }
 

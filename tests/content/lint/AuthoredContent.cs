@@ -4,7 +4,7 @@ namespace Tessar.Tests.Content;
 internal static class AuthoredContent
 {
     private static readonly Lazy<SceneObject[]> AllRoots = new(() =>
-        [.. TessarContent.Definition.Scenes.Values.SelectMany(Build)]
+        [.. TessarContent.Definition.Scenes.Values.Append(CityAsTheRobot).SelectMany(Build)]
     );
 
     public static IEnumerable<Component> Components =>
@@ -12,6 +12,12 @@ internal static class AuthoredContent
 
     public static IEnumerable<SceneObject> Objects =>
         Components.OfType<Transform>().Select(transform => transform.SceneObject);
+
+    private static void CityAsTheRobot(SceneBuilder scene)
+    {
+        TApplication.CurrentLevel = RobotHero.Level;
+        GameScene.Build(scene);
+    }
 
     private static SceneObject[] Build(Action<SceneBuilder> scene)
     {

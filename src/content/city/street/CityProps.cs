@@ -38,7 +38,7 @@ public static class CityProps
             }
             else
             {
-                prop.OnLayer(Layer.ComplexStaticObject).Tagged(Tag.CameraTransparent);
+                prop.OnLayer(Layer.ComplexStaticObject).Tagged(Tag.CameraTransparent).Add<TransparentCollision>();
                 renderer.Material = Materials.Tinted(prop.Name, Color.White.WithAlpha(model.Opacity));
             }
         }

@@ -124,7 +124,7 @@ public static partial class Story
                     ),
                 ],
             },
-            new("HouseCall", "House Call", Landmarks.Hospital.Moved(18f, 0f, 2f), Money: 1000)
+            new("HouseCall", "House Call", Landmarks.Hospital.Moved(0f, 0f, 6f), Money: 1000)
             {
                 After = "BorrowedWheels",
                 Seconds = 60f,
@@ -172,7 +172,7 @@ public static partial class Story
                         ),
                 ],
             },
-            new("LanternCourt", "Lantern Court", Landmarks.ClockTower.Moved(-8f, 0f, 0f), Money: 2000)
+            new("LanternCourt", "Lantern Court", Landmarks.ClockTower, Money: 2000)
             {
                 After = "ScrapValue",
                 Respect = [(Faction.Yakuza, -4f), (Faction.Mafia, 2f)],
