@@ -76,6 +76,11 @@ internal sealed class RunningGame : IDisposable
     public void Quit()
     {
         Terminate(process);
+        ExpectCleanEnd();
+    }
+
+    public void ExpectCleanEnd()
+    {
         (int exitCode, string written) = WaitForExit();
         Assert.DoesNotContain("Error", written);
         Assert.Equal(0, exitCode);

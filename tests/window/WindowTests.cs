@@ -42,7 +42,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void ClicksAloneLeadFromAnEmptyFolderIntoTheCityAndTheSecondStartIsShort()
+    public void ClicksLeadFromAnEmptyFolderIntoTheCityAndOutAgainAndTheSecondStartIsShort()
     {
         Dictionary<string, Vector2> buttons = FindButtons();
         using var display = new VirtualDisplay();
@@ -60,7 +60,9 @@ public sealed class WindowTests : IDisposable
                 () => Opened(game, GameScene.Name),
                 () => Array.ForEach([buttons["Play"], buttons["Level"]], display.Click)
             );
-            game.Quit();
+            game.Until(() => game.Log.Split($"Loaded the scene {GameScene.Name}.")[^1].Contains($"Loaded the scene {MenuScene.Name}."), () => EscapeAndClick("Levels"));
+            game.Until(() => game.HasEnded, () => EscapeAndClick("Exit"));
+            game.ExpectCleanEnd();
         }
 
         File.Delete(Path.Combine(folder, "tessar.log"));
@@ -68,6 +70,12 @@ public sealed class WindowTests : IDisposable
         again.Until(() => again.Log.Contains("Rewarded OnAdLoaded"));
         Assert.True(Opened(again, MenuScene.Name) && !Opened(again, BenchmarkScene.Name));
         again.Quit();
+
+        void EscapeAndClick(string button)
+        {
+            display.Send("key Escape sleep 1");
+            display.Click(buttons[button]);
+        }
     }
 
     private static bool Opened(RunningGame game, string scene) => game.Log.Contains($"Loaded the scene {scene}.");
@@ -92,6 +100,9 @@ public sealed class WindowTests : IDisposable
         }
         play.Seconds(1f);
         places["Level"] = Scene.Find<LevelButtonController>()!.Require<UiRect>().WorldRect.Center;
+        places["Exit"] = play.Tap(Key.Escape).Widget("Exit").WorldRect.Center;
+        play.Click("Play").Click(places["Level"]).Until(() => play.Shows("Hud")).Frames().Tap(Key.Escape);
+        places["Levels"] = play.Widget("Buttons/Levels").WorldRect.Center;
         return places;
     }
 

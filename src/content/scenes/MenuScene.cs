@@ -9,6 +9,7 @@ public static class MenuScene
     {
         Soundscape.PlaceMusic(scene);
         TitleView.Place(scene);
+        CityMap.PaintAhead();
         MainMenu.Place(scene);
         PlaceAds(scene, scene.Require(MainMenu.CanvasPath), scene.Require(MainMenu.TitlePath));
         LastingServices.PlaceAnalytics(scene);

@@ -9,7 +9,13 @@ public static partial class ControlPanels
         Animator panel = controls.Panel("Character", fades: false);
         SceneObject onFoot = panel.Area("OnFoot");
         SceneObject flying = panel.Area("Flying").Hidden();
-        Moves(CharacterPads(onFoot, ControlsType.OnFoot), CharacterPads(flying, ControlsType.OnFly), scene);
+        var walk = new SubCharacterPanel { ControlsType = ControlsType.OnFoot };
+        var fly = new CharacterFlyControlPanel { ControlsType = ControlsType.OnFly };
+        Moves(
+            CharacterPads(onFoot.With(walk), out walk.RotatePad, out walk.MoveJoystick, out walk.AimJoystick),
+            CharacterPads(flying.With(fly), out fly.RotatePad, out fly.MoveJoystick, out fly.AimJoystick),
+            scene
+        );
         Abilities(panel, scene);
         WeaponSelector(panel, scene);
         Interactions(panel, scene, openShop);
@@ -22,22 +28,13 @@ public static partial class ControlPanels
     }
 
     /// <summary>Fills a sub-panel with what walking and flying share, and returns the group for its other buttons.</summary>
-    private static SceneObject CharacterPads(SceneObject subPanel, ControlsType type)
+    private static SceneObject CharacterPads(SceneObject subPanel, out TouchPad look, out Joystick stick, out JoyPad aim)
     {
-        TouchPad look = subPanel.LookPad();
-        Joystick stick = subPanel.MoveStick(ControlWidgets.WalkingRamp);
+        look = subPanel.LookPad();
+        stick = subPanel.MoveStick(ControlWidgets.WalkingRamp);
         SceneObject actions = subPanel.FadingGroup("Actions", RestingAlpha);
-        JoyPad aim = actions.AimPad(look, Icons.Fist, "Aim", "Fire");
+        aim = actions.AimPad(look, Icons.Fist, "Aim", "Fire");
         actions.HoldButton("Aim", Icons.Aim, Key.MouseRight).InCorner(104f, 324f);
-        subPanel.Add(
-            new SubCharacterPanel
-            {
-                ControlsType = type,
-                AimJoystick = aim,
-                RotatePad = look,
-                MoveJoystick = stick,
-            }
-        );
         return actions;
     }
 

@@ -120,8 +120,8 @@ public static partial class ControlPanels
                 "E",
                 () => PlayerInteractionsManager.Instance.GetOutFromVehicle(false)
             )
-            .OnKeys(Key.E)
             .InCorner(104f, 590f)
             .Hidden()
-            .SceneObject;
+            .SceneObject.With(new ButtonBinding { Keys = [Key.E], Buttons = ["GetOut"], NeedsFreshPress = true })
+            .With(new InputButton { InputButtonName = "GetOut" });
 }
