@@ -60,7 +60,13 @@ public sealed class WindowTests : IDisposable
                 () => Opened(game, GameScene.Name),
                 () => Array.ForEach([buttons["Play"], buttons["Level"]], display.Click)
             );
-            game.Until(() => game.Log.Split($"Loaded the scene {GameScene.Name}.")[^1].Contains($"Loaded the scene {MenuScene.Name}."), () => EscapeAndClick("Levels"));
+            game.Until(
+                () =>
+                    game
+                        .Log.Split($"Loaded the scene {GameScene.Name}.")[^1]
+                        .Contains($"Loaded the scene {MenuScene.Name}."),
+                () => EscapeAndClick("Levels")
+            );
             game.Until(() => game.HasEnded, () => EscapeAndClick("Exit"));
             game.ExpectCleanEnd();
         }
@@ -100,9 +106,10 @@ public sealed class WindowTests : IDisposable
         }
         play.Seconds(1f);
         places["Level"] = Scene.Find<LevelButtonController>()!.Require<UiRect>().WorldRect.Center;
-        places["Exit"] = play.Tap(Key.Escape).Widget("Exit").WorldRect.Center;
-        play.Click("Play").Click(places["Level"]).Until(() => play.Shows("Hud")).Frames().Tap(Key.Escape);
+        play.Click(places["Level"]).Until(() => play.Shows("Hud")).Frames().Tap(Key.Escape);
         places["Levels"] = play.Widget("Buttons/Levels").WorldRect.Center;
+        play.Click("Buttons/Levels").Seconds(2f).Tap(Key.Escape);
+        places["Exit"] = play.Widget("Exit").WorldRect.Center;
         return places;
     }
 

@@ -55,6 +55,20 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void AWorldBarShowsOnlyBetweenFullAndEmpty()
+    {
+        var health = new CharacterStat { Current = 100f };
+        var owner = new SceneObject("Owner");
+        HealthTag.Add(owner, 2f, health);
+
+        health.Set(37.4f);
+        Assert.Equal("37/100", owner.GetInChildren<WorldText>()!.Text);
+        Assert.Equal(0.374f, owner.Transform.FindDeep("Front")!.LocalScale.X, 1e-4f);
+        health.Set(100f);
+        Assert.Null(owner.GetInChildren<Renderer>());
+    }
+
+    [Fact]
     public void TheWarningKeepsItsFirstMessageAndGoesOnPulsing()
     {
         DangerIndicator.Instance!.Activate("First");

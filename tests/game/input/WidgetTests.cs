@@ -88,8 +88,8 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Theory]
-    [InlineData(VehicleType.Motorbike, "Moto", 1f, Key.Space, "Lean", -1f)]
-    [InlineData(VehicleType.Bicycle, "Bike", 1f, Key.LeftControl, "Lean", 1f)]
+    [InlineData(VehicleType.Motorbike, "Moto", 4.6f, Key.Space, "Lean", -1f)]
+    [InlineData(VehicleType.Bicycle, "Bike", 1.5f, Key.LeftControl, "Lean", 1f)]
     [InlineData(VehicleType.Tank, "Tank", 1f, Key.S, "Vertical", -1f)]
     [InlineData(VehicleType.Copter, "Copter", 5f, Key.Space, "Vertical_Heli", 1f)]
     [InlineData(VehicleType.Mech, "Mech", 1f, Key.Left, "Horizontal", -1f)]

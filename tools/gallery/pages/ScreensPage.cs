@@ -78,6 +78,7 @@ public sealed class ScreensPage : IGalleryPage
             StatsProfile.SaveStat(ability, 1);
         }
         play.Player.UpdateStats();
+        play.Spawn(Npcs.Gang[0], play.Ahead(4f, right: -1.5f)).Health.Change(-40f);
         play.Seconds(1.5f);
         FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -5f);
         play.Player.Health.Change(-35f);

@@ -99,6 +99,7 @@ public static class NpcBuilder
             }
         );
         status.Defence.SetValue(DamageType.Bullet, spec.Armour);
+        HealthTag.Add(root, 2.1f * spec.Look.Scale, status.Health);
         return status;
     }
 

@@ -28,7 +28,12 @@ public static partial class ControlPanels
     }
 
     /// <summary>Fills a sub-panel with what walking and flying share, and returns the group for its other buttons.</summary>
-    private static SceneObject CharacterPads(SceneObject subPanel, out TouchPad look, out Joystick stick, out JoyPad aim)
+    private static SceneObject CharacterPads(
+        SceneObject subPanel,
+        out TouchPad look,
+        out Joystick stick,
+        out JoyPad aim
+    )
     {
         look = subPanel.LookPad();
         stick = subPanel.MoveStick(ControlWidgets.WalkingRamp);

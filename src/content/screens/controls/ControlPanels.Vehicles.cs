@@ -122,6 +122,13 @@ public static partial class ControlPanels
             )
             .InCorner(104f, 590f)
             .Hidden()
-            .SceneObject.With(new ButtonBinding { Keys = [Key.E], Buttons = ["GetOut"], NeedsFreshPress = true })
+            .SceneObject.With(
+                new ButtonBinding
+                {
+                    Keys = [Key.E],
+                    Buttons = ["GetOut"],
+                    NeedsFreshPress = true,
+                }
+            )
             .With(new InputButton { InputButtonName = "GetOut" });
 }
