@@ -10,7 +10,7 @@ public sealed partial class Ground
     public static Vector2[] KerbLine(bool armEast, bool armNorth, float offset) =>
         (armEast, armNorth) switch
         {
-            (true, true) => Outlines.Arc(new(Reach, Reach), Reach - offset, 270, 180, 6),
+            (true, true) => Corner(offset),
             (true, false) => [new(Reach, offset), new(0, offset)],
             (false, true) => [new(offset, 0), new(offset, Reach)],
             _ => [new(offset, 0), new(offset, offset), new(0, offset)],
@@ -24,6 +24,15 @@ public sealed partial class Ground
             .. KerbLine(armEast, armNorth, offset),
             .. If(armNorth, new Vector2(0, Reach)),
         ];
+
+    /// <summary>A corner flatter than a quarter circle, since cars that turn right cut across it.</summary>
+    private static Vector2[] Corner(float offset)
+    {
+        const int Steps = 6;
+        const float Flatness = 0.4f;
+        var arc = Outlines.Arc(new(Reach, Reach), Reach - offset, 270, 180, Steps);
+        return [.. arc.Select((point, i) => Vector2.Lerp(point, Vector2.Lerp(arc[0], arc[^1], (float)i / Steps), Flatness))];
+    }
 
     /// <summary>The pavement of the north-east quadrant, with a corner wherever the neighbouring terrain has one.</summary>
     private static Vector2[] PavementArea(bool armEast, bool armNorth, float offset)

@@ -12,6 +12,9 @@ public sealed class RoadNetwork
     private const float JunctionLimit = 28;
     private const float BendLimit = 20;
 
+    /// <summary>Cars swing wide at a bend, so its node lies this many metres towards the inside, each way.</summary>
+    private const float BendInset = 0.9f;
+
     /// <summary>Keeps walkers in opposite directions apart, in metres from the middle of the walkway.</summary>
     private const float WalkwaySpacer = 0.3f;
 
@@ -56,7 +59,9 @@ public sealed class RoadNetwork
 
     private Node RoadNode(Junction junction)
     {
-        var node = placer.Place(Roads, new(junction.Centre.X, Streets.TarmacLevel, junction.Centre.Y));
+        var inwards = new Vector2(junction.Arms.Sum(arm => arm.X), junction.Arms.Sum(arm => arm.Z));
+        var point = junction.Centre + (junction.IsBend ? inwards * BendInset : Vector2.Zero);
+        var node = placer.Place(Roads, new(point.X, Streets.TarmacLevel, point.Y));
         node.LineCount = Streets.Lanes;
         if (junction.IsCrossroad || junction.IsBend)
         {

@@ -13,7 +13,8 @@ public static class Signals
         (TrafficLightColor.Green, 20, Palette.Lime.Mixed(Palette.Cyan, 0.4f)),
     ];
 
-    private static readonly Vector3 StopBoxSize = new(6, 2, 0.5f);
+    /// <summary>Just wide enough to reach into both lanes, so that cars turning past it do not stop for it; in metres.</summary>
+    private static readonly Vector3 StopBoxSize = new(3, 2, 0.5f);
 
     /// <summary>The lit lamps of one approach, for each phase.</summary>
     private static readonly Mesh[] Lamps = [.. Phases.Select((phase, index) => LampMesh(phase.Light, index))];

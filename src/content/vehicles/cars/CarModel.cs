@@ -13,6 +13,9 @@ public sealed record CarModel(VehicleList Id, CarShape Shape, EngineVoice Voice)
     /// <summary>The underside of the hull's box, high enough to clear a kerb with the nose down, in metres.</summary>
     private const float HullClearance = 0.3f;
 
+    /// <summary>The circle at full lock in traffic, in metres. Tighter, right turns cut the kerb; wider, left turns overshoot.</summary>
+    private const float TrafficTurnRadius = 3.2f;
+
     /// <summary>The most that the front tyres can corner, in g.</summary>
     public float Grip { get; init; } = 2f;
 
@@ -109,5 +112,6 @@ public sealed record CarModel(VehicleList Id, CarShape Shape, EngineVoice Voice)
         data.GetOutAnimationTime = Hinges.GetOutSeconds;
         // In step with the mass, so that traffic of every weight stops within its box.
         data.PullForce = (int)(250f * Mass);
+        data.SteerMaxAngle = (int)(MathF.Atan((Shape.Axles.Front - Shape.Axles.Rear) / TrafficTurnRadius) * Maths.RadToDeg);
     }
 }

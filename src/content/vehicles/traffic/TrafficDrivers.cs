@@ -6,6 +6,9 @@ public static class TrafficDrivers
     /// <summary>The width of the sensors that run along a police car's flanks, in metres.</summary>
     private const float FlankSensorWidth = 0.7f;
 
+    /// <summary>Narrower than a car, or two that meet at an angle wait for each other for good; in metres.</summary>
+    private static readonly Vector3 StopBoxSize = new(1f, 1.2f, 2f);
+
     public static TrafficDriver Civilian =>
         Templates
             .Get(
@@ -14,7 +17,7 @@ public static class TrafficDrivers
                 {
                     template
                         .OnLayer(Layer.CollisionSensor)
-                        .Add(new BoxCollider { Size = new(1.8f, 1.2f, 2f), IsTrigger = true });
+                        .Add(new BoxCollider { Size = StopBoxSize, IsTrigger = true });
                     template.Add(
                         new TrafficDriver { EngineAudioSource = template.WorldSound(range: 45f, loops: true, near: 4f) }
                     );

@@ -1,0 +1,113 @@
+using TrafficLightColor = TessarGame.Traffic.TrafficLight.TrafficLightColor;
+
+namespace Tessar.Tests.Playthroughs;
+
+public sealed class TrafficTests
+{
+    private static readonly PlayOptions Busy = new() { Traffic = QualityManager.MaxCountVehicles, FramesPerSecond = 30 };
+
+    private static TrafficDriver[] Drivers => TrafficManager.Instance.GetAllInChildren<TrafficDriver>();
+
+    private static BaseNPC[] Walkers => TrafficManager.Instance.GetAllInChildren<BaseNPC>();
+
+    [Fact]
+    public void CarsAndPedestriansAppearFarOffAndKeepToTheirWays()
+    {
+        using var play = Start(Landmarks.Plaza);
+        var survey = new TrafficSurvey(play);
+        Assert.Equal((10, 10), (Drivers.Length, Walkers.Length));
+        Assert.All(Drivers, driver => Assert.True(Vector3.Distance(driver.Transform.Position, Landmarks.Plaza) > 80));
+        var starts = Walkers.ToDictionary(walker => walker, walker => walker.Transform.Position);
+
+        for (int second = 0; second < 50; second++)
+        {
+            play.Seconds(1);
+            Assert.All(Walkers, walker => Assert.InRange(FromWalkway(walker.Transform.Position), 0, 1.6f));
+        }
+
+        Assert.Empty(survey.Faults);
+        Assert.True(survey.Trips.Count(trip => trip.BestPace > 0.95f && trip.Length > 80) >= 7);
+        Assert.True(starts.Count(start => Vector3.Distance(start.Key.Transform.Position, start.Value) > 20) >= 7);
+    }
+
+    [Fact]
+    public void ACarWaitsAtRedAndCrossStreetsAreNeverGreenTogether()
+    {
+        using var play = Start(Landmarks.Plaza, spawning: false);
+        var line = Landmarks.Signals.MinBy(signal => Vector3.Distance(signal, new(53, 0, -165)));
+        var lights = Scene.FindAll<TrafficLight>().OrderBy(light => Vector3.Distance(light.Transform.Position, line)).Take(2).ToArray();
+        var own = lights.Single(light => light.RedFirst);
+        play.FrameEnded += () => Assert.Contains(lights, light => light.currentTrafficLight != TrafficLightColor.Green);
+        play.Until(() => own.currentTrafficLight != TrafficLightColor.Red, 46).Until(() => own.currentTrafficLight == TrafficLightColor.Red, 46);
+        float turnedRed = Clock.Now;
+        var car = SendCar(towards: line);
+
+        play.Until(() => own.currentTrafficLight == TrafficLightColor.Green, 24);
+        Assert.InRange(Vector3.Dot(line.Position - car.Transform.Position, line.Forward), 0.2f, 7);
+        play.Until(() => Vector3.Dot(car.Transform.Position - line.Position, line.Forward) > 4, seconds: 10);
+
+        play.Until(() => own.currentTrafficLight == TrafficLightColor.Red, 24);
+        Assert.Equal(46, Clock.Now - turnedRed, 0.1f);
+    }
+
+    [Fact]
+    public void ACarStopsShortOfTheHeroAndHonks()
+    {
+        var inLane = new Place(new(54.5f, Streets.TarmacLevel, -180), 180);
+        using var play = Start(inLane, spawning: false);
+        var car = SendCar(towards: inLane.Moved(0, 0, 0, turn: 180));
+
+        play.Seconds(2).Until(() => car.roadBlocked && car.RootBody!.Velocity.Length() < 0.1f, seconds: 20);
+        play.Until(() => Scene.FindAll<AudioSource>().Any(source => source.IsPlaying && VehicleSounds.Horns.Contains(source.Clip)), seconds: 4).Seconds(8);
+
+        Assert.InRange(Vector3.Distance(car.Transform.Position.Flat(), inLane.Position.Flat()), 1, 4);
+        Assert.Equal(play.Player.Health.Max, play.Player.Health.Current);
+    }
+
+    [Fact]
+    public void TrafficRefillsAfterOverturnedCarsAreLeftBehind()
+    {
+        using var play = Start(Landmarks.Plaza);
+        foreach (var body in Drivers.Select(driver => driver.RootBody!).Where(body => body.Get<DrivableCar>() is not null).Take(3))
+        {
+            body.Transform.SetPose(body.Transform.Position + Vec.Up * 1.5f, body.Transform.Rotation * Rot.Euler(0, 0, 180));
+        }
+
+        play.Seconds(2).Teleport(Landmarks.YakuzaTerritory.Moved(0, 0, 30, turn: 180)).Seconds(10);
+
+        Assert.InRange(Drivers.Length, 8, 10);
+        Assert.All(Drivers, driver => Assert.True(driver.Transform.Up.Y > 0.5f && driver.Transform.Position.Z > 50));
+    }
+
+    private static Playthrough Start(Place at, bool spawning = true)
+    {
+        var play = Playthrough.InCity(at, Busy, scene =>
+        {
+            Playthrough.EmptyStreets(scene);
+            scene.Require<TrafficManager>().TransformersMaxCount = 0;
+            scene.Require<TrafficManager>().Enabled = spawning;
+        });
+        return play.Seconds(2.5f);
+    }
+
+    /// <summary>Starts a taxi in the outer lane, some 50 m before a place on a street.</summary>
+    private static TrafficDriver SendCar(Place towards)
+    {
+        var map = (RoadPoint[])TessarSerializier.JSONDeserialize(TextAssets.Find(RoadNetwork.VehicleMap)!.Text)!;
+        var from = map.MinBy(point => Vector3.Distance(point.Point, towards.Moved(0, 0, -45)))!;
+        var to = from.RoadLinks.Select(link => link.Link).MinBy(point => Vector3.Distance(point.Point, towards))!;
+        TrafficManager.Instance.CalcTargetPoint(from, to, 2, out var start, out _);
+        var taxi = Garage.Taxi.Spawn(new Place(start.WithY(Streets.TarmacLevel), towards.Yaw));
+        var driver = PooledParts.Mount(TrafficDrivers.Civilian, taxi.Transform);
+        driver.Init(taxi.MainRigidbody, taxi.VehiclePoints.TrafficDriverPosition!, from, to, 2);
+        return driver;
+    }
+
+    /// <summary>How far a point is from the nearest line that people walk along, in metres.</summary>
+    private static float FromWalkway(Vector3 point)
+    {
+        return MathF.Min(Off(point.X), Off(point.Z));
+
+        static float Off(float along) => MathF.Abs(MathF.Abs(MathF.IEEERemainder(along - Streets.Line(0), Streets.Pitch)) - Streets.Walkway);
+    }
+}
