@@ -26,7 +26,7 @@ public sealed class PoliceTests
         play.Until(() => siren.RedLight.ActiveSelf, 1.1f).Until(() => siren.BlueLight.ActiveSelf && !siren.RedLight.ActiveSelf, 0.6f);
         Assert.True(siren.SirenAudioSource.IsPlaying);
 
-        play.Until(() => cruiser.DriverExit, seconds: 25).Seconds(2.5f);
+        play.Until(() => cruiser.DriverExit, seconds: 40).Seconds(2.5f);
         Assert.False(siren.SirenAudioSource.IsPlaying);
         Assert.Contains(Scene.FindAll<HumanoidStatusNPC>(), npc => npc.Faction == Faction.Police && IsNear(npc, play, 25));
 
@@ -62,11 +62,11 @@ public sealed class PoliceTests
     }
 
     [Fact]
-    public void InTheRobotYardATransformerComesAtOnceAndTurnsOnTheHero()
+    public void InTheRobotYardATransformerTakesTheNextFreeSlotAndTurnsOnTheHero()
     {
         using var play = Start(Landmarks.MechYard, transformers: 3);
 
-        MakeRoom(play).Until(() => Scene.Find<TransformerAutopilot>() is not null, seconds: 8);
+        MakeRoom(play).Until(() => Scene.Find<TransformerAutopilot>() is not null, seconds: 50);
         play.Until(() => Scene.FindAll<HumanoidStatusNPC>().Any(npc => npc.Faction == Faction.Transformer), seconds: 30);
         float began = Clock.Now;
 

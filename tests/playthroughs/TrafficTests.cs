@@ -58,7 +58,8 @@ public sealed class TrafficTests
         var car = SendCar(towards: inLane.Moved(0, 0, 0, turn: 180));
 
         play.Seconds(2).Until(() => car.roadBlocked && car.RootBody!.Velocity.Length() < 0.1f, seconds: 20);
-        play.Until(() => Scene.FindAll<AudioSource>().Any(source => source.IsPlaying && VehicleSounds.Horns.Contains(source.Clip)), seconds: 4).Seconds(8);
+        play.FrameEnded += () => { if (Clock.Frame % 10 == 0) Console.WriteLine($"DBG {Clock.Now} {car.Transform.Position} {car.roadBlocked} {play.Player.Transform.Position} {string.Join(",", Scene.FindAll<AudioSource>().Where(s=>s.IsPlaying).Select(s=>s.Clip?.Name))}"); };
+play.Until(() => Scene.FindAll<AudioSource>().Any(source => source.IsPlaying && VehicleSounds.Horns.Contains(source.Clip)), seconds: 4).Seconds(8);
 
         Assert.InRange(Vector3.Distance(car.Transform.Position.Flat(), inLane.Position.Flat()), 1, 4);
         Assert.Equal(play.Player.Health.Max, play.Player.Health.Current);

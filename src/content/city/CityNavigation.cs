@@ -3,7 +3,13 @@ namespace Tessar.Content.City;
 /// <summary>Where one can walk in the city: the level land, the beaches, the pond and the metro stairs.</summary>
 public static class CityNavigation
 {
+    /// <summary>The area kind of the middle of the streets.</summary>
+    public const string Road = "Road";
+
     private const string Water = "Water";
+
+    /// <summary>Routes along the road keep within this many metres of its centre line, well clear of the kerbs.</summary>
+    private const float RoadReach = 3;
 
     /// <summary>A solid blocks the way when it lies between these heights, in metres.</summary>
     private const float AnkleHeight = 0.3f;
@@ -18,6 +24,7 @@ public static class CityNavigation
         var plan = new NavMeshPlan().SetCost(Water, 8);
         AddBeaches(plan);
         plan.AddSurface(Coast.LandEdge.AtY(0));
+        AddRoads(plan);
         foreach (var pit in CityPlan.Current.Pits)
         {
             _ = pit.WaterLevel is { } level
@@ -35,6 +42,17 @@ public static class CityNavigation
             plan.AddBlocker(solid.Footprint);
         }
         return plan;
+    }
+
+    private static void AddRoads(NavMeshPlan plan)
+    {
+        foreach (var junction in Streets.Junctions)
+        {
+            foreach (var arm in junction.OnwardArms)
+            {
+                plan.AddSurface(Rects.Around([junction.Centre, junction.Towards(arm).Centre]).Grown(RoadReach), Streets.TarmacLevel, Road);
+            }
+        }
     }
 
     private static void AddBeaches(NavMeshPlan plan)

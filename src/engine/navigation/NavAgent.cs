@@ -30,6 +30,9 @@ public sealed class NavAgent : Component
     /// <summary>The area kinds that it may cross.</summary>
     public int AreaMask { get; set; } = NavMesh.AllAreas;
 
+    /// <summary>The area kind that it makes detours to stay on, as a car does for the road.</summary>
+    public string? PreferredArea { get; set; }
+
     public bool MovesTransform { get; set; }
 
     public bool TurnsTransform { get; set; }
@@ -83,6 +86,8 @@ public sealed class NavAgent : Component
     /// <summary>Where the agent stands on the mesh.</summary>
     public Vector3 NextPosition => Grounded(Transform.Position);
 
+    private NavFilter Filter => new(AreaMask, PreferredArea is null ? NavMesh.AllAreas : NavMesh.AreaMask(PreferredArea));
+
     /// <summary>Plans a route and resumes a stopped agent. Without any route, the old one is kept.</summary>
     public bool SetDestination(Vector3 point)
     {
@@ -93,7 +98,7 @@ public sealed class NavAgent : Component
         return found && Plan(goal.Position);
     }
 
-    public bool FindPath(Vector3 to, NavPath into) => NavMesh.FindPath(Transform.Position, to, into, AreaMask);
+    public bool FindPath(Vector3 to, NavPath into) => NavMesh.FindPath(Transform.Position, to, into, Filter);
 
     /// <summary>Takes over a route that was planned from here, and resumes a stopped agent.</summary>
     public bool SetPath(NavPath route)
@@ -203,5 +208,5 @@ public sealed class NavAgent : Component
 
     private bool HasPassedCorner(Vector3 position) =>
         (path.Corners[corner] - position).Flat().Length() <= Radius
-        || NavMesh.Grid?.Finder.IsClear(position, path.Corners[corner + 1], AreaMask) == true;
+        || NavMesh.Grid?.Finder.IsClear(position, path.Corners[corner + 1], Filter) == true;
 }

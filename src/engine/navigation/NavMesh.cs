@@ -24,19 +24,21 @@ public static class NavMesh
     public static int AreaMask(string name) => Grid?.Plan.MaskOf(name) ?? 0;
 
     /// <summary>False, with an invalid path, when either end is off the mesh or high above it.</summary>
-    public static bool FindPath(Vector3 from, Vector3 to, NavPath into, int areaMask = AllAreas)
+    public static bool FindPath(Vector3 from, Vector3 to, NavPath into, int areaMask = AllAreas) => FindPath(from, to, into, new NavFilter(areaMask));
+
+    internal static bool FindPath(Vector3 from, Vector3 to, NavPath into, NavFilter filter)
     {
         into.Clear();
         if (
             Grid is null
-            || !Grid.Locate(from, Reach, Rise, areaMask, out NavSpot start)
-            || !Grid.Locate(to, Reach, Rise, areaMask, out NavSpot goal)
+            || !Grid.Locate(from, Reach, Rise, filter.Allowed, out NavSpot start)
+            || !Grid.Locate(to, Reach, Rise, filter.Allowed, out NavSpot goal)
         )
         {
             return false;
         }
 
-        Grid.Finder.Find(start, goal, areaMask, into);
+        Grid.Finder.Find(start, goal, filter, into);
         return true;
     }
 

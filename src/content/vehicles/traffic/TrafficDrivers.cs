@@ -6,6 +6,12 @@ public static class TrafficDrivers
     /// <summary>The width of the sensors that run along a police car's flanks, in metres.</summary>
     private const float FlankSensorWidth = 0.7f;
 
+    /// <summary>They start this many metres behind the bumper, so that the car does not steer into a post beside it.</summary>
+    private const float FlankSensorSetBack = 2.5f;
+
+    /// <summary>A police car turns in this many metres before a corner of its route.</summary>
+    private const float TurnInDistance = 12f;
+
     /// <summary>Narrower than a car, or two that meet at an angle wait for each other for good; in metres.</summary>
     private static readonly Vector3 StopBoxSize = new(1f, 1.2f, 2f);
 
@@ -61,12 +67,12 @@ public static class TrafficDrivers
                     foreach (var sensor in Enum.GetValues<CollisionTrigger.Sensor>())
                     {
                         sensors
-                            .AddChild(sensor.ToString())
+                            .AddChild(sensor.ToString()).At(0f, 0f, sensor >= CollisionTrigger.Sensor.RightBlocking ? -FlankSensorSetBack : 0f)
                             .OnLayer(Layer.ObstacleSensor)
                             .With(new BoxCollider { Size = new(FlankSensorWidth, 1f, 1f), IsTrigger = true })
                             .Add(new CollisionTrigger { SensorType = sensor });
                     }
-                    template.AddChild("Navigator").Add(new NavAgent { Speed = 10f, Radius = 1.2f });
+                    template.AddChild("Navigator").Add(new NavAgent { Speed = 10f, Radius = TurnInDistance, PreferredArea = CityNavigation.Road });
                     template.WorldSound(range: 60f, loops: true);
                     template.Add(new T { Triggers = sensors, DropPassengersBlockingLayer = Layer.Solid });
                 }

@@ -17,9 +17,9 @@ internal sealed class PathFinder(NavGrid grid)
     private readonly List<NavPortal> corridor = [];
     private int search;
 
-    public void Find(NavSpot start, NavSpot goal, int areaMask, NavPath into)
+    public void Find(NavSpot start, NavSpot goal, NavFilter filter, NavPath into)
     {
-        NavCell last = Search(start, goal, areaMask);
+        NavCell last = Search(start, goal, filter);
         corridor.Clear();
         for (NavCell cell = last; cell.Visit.From is not null; cell = cell.Visit.From)
         {
@@ -31,15 +31,15 @@ internal sealed class PathFinder(NavGrid grid)
         corridor.Add(new NavPortal(last, end, end));
         into.Status = last == goal.Cell ? PathStatus.Complete : PathStatus.Partial;
         PullTight(start, into.Corners);
-        CutCorners(into.Corners, areaMask);
+        CutCorners(into.Corners, filter);
     }
 
-    /// <summary>Whether one can walk straight between two points without entering dearer ground than at the start.</summary>
-    public bool IsClear(Vector3 from, Vector3 to, int areaMask)
+    /// <summary>Whether one can walk straight between two points, on preferred ground only, without entering dearer ground than at the start.</summary>
+    public bool IsClear(Vector3 from, Vector3 to, NavFilter filter)
     {
         Vector2 direction = (to - from).XZ().Normalized();
         Vector3 margin = new Vector3(direction.X, 0f, direction.Y) * CornerMargin;
-        if (!grid.Locate(from + margin, Tolerance, NavMesh.Rise, areaMask, out NavSpot start))
+        if (!grid.Locate(from + margin, Tolerance, NavMesh.Rise, filter.Allowed, out NavSpot start))
         {
             return false;
         }
@@ -49,7 +49,7 @@ internal sealed class PathFinder(NavGrid grid)
         NavCell? before = null;
         for (int i = 0; i < LongestLine && cell is not null; i++)
         {
-            if ((cell.AreaMask & areaMask) == 0 || CostOf(cell) > CostOf(start.Cell))
+            if (!filter.Admits(cell) || !filter.Prefers(cell) || CostOf(cell, filter) > CostOf(start.Cell, filter))
             {
                 return false;
             }
@@ -78,10 +78,10 @@ internal sealed class PathFinder(NavGrid grid)
         return null;
     }
 
-    private float CostOf(NavCell cell) => grid.Plan.AreaCosts[cell.Surface.Area];
+    private float CostOf(NavCell cell, NavFilter filter) => grid.Plan.AreaCosts[cell.Surface.Area] * filter.Weight(cell);
 
     /// <summary>Answers the goal's cell, or failing that the one that came closest.</summary>
-    private NavCell Search(NavSpot start, NavSpot goal, int areaMask)
+    private NavCell Search(NavSpot start, NavSpot goal, NavFilter filter)
     {
         frontier.Clear();
         start.Cell.Visit = new NavVisit { Search = ++search, Entry = start.Point };
@@ -107,24 +107,24 @@ internal sealed class PathFinder(NavGrid grid)
                 float gap = Vector3.Distance(cell.Surface.Lift(cell.ClosestPoint(goal.Point)), goal.Position);
                 (closest, smallestGap) = gap < smallestGap ? (cell, gap) : (closest, smallestGap);
             }
-            Expand(cell, goal.Point, areaMask);
+            Expand(cell, goal.Point, filter);
         }
         return closest;
     }
 
-    private void Expand(NavCell cell, Vector2 goal, int areaMask)
+    private void Expand(NavCell cell, Vector2 goal, NavFilter filter)
     {
         foreach (NavPortal portal in cell.Portals)
         {
             ref NavVisit next = ref portal.Into.Visit;
             bool seen = next.Search == search;
-            if ((seen && next.IsClosed) || (portal.Into.AreaMask & areaMask) == 0)
+            if ((seen && next.IsClosed) || !filter.Admits(portal.Into))
             {
                 continue;
             }
 
             Vector2 entry = portal.BestCrossing(cell.Visit.Entry, goal);
-            float cost = cell.Visit.Cost + Vector2.Distance(cell.Visit.Entry, entry) * CostOf(cell);
+            float cost = cell.Visit.Cost + Vector2.Distance(cell.Visit.Entry, entry) * CostOf(cell, filter);
             float estimate = cost + Vector2.Distance(entry, goal);
             if (!seen || estimate < next.Cost + Vector2.Distance(next.Entry, goal))
             {
@@ -183,11 +183,11 @@ internal sealed class PathFinder(NavGrid grid)
     }
 
     // The corridor may bend round a vertex that stands in the open, such as a tile's corner.
-    private void CutCorners(List<Vector3> corners, int areaMask)
+    private void CutCorners(List<Vector3> corners, NavFilter filter)
     {
         for (int i = corners.Count - 2; i > 0; i--)
         {
-            if (IsClear(corners[i - 1], corners[i + 1], areaMask))
+            if (IsClear(corners[i - 1], corners[i + 1], filter))
             {
                 corners.RemoveAt(i);
             }
