@@ -4,7 +4,8 @@ public sealed class PoliceTests
 {
     private static readonly Place OnTheStreet = new(new(58.5f, 0, -100), -90);
 
-    private static Autopilot[] Cruisers => [.. Scene.FindAll<Autopilot>().Where(driver => driver is not TransformerAutopilot)];
+    private static Autopilot[] Cruisers =>
+        [.. Scene.FindAll<Autopilot>().Where(driver => driver is not TransformerAutopilot)];
 
     private static FactionsManager Factions => FactionsManager.Instance;
 
@@ -23,14 +24,20 @@ public sealed class PoliceTests
         MakeRoom(play).Until(() => Cruisers.Length > 0, seconds: 6);
         var cruiser = Cruisers[0];
         var siren = cruiser.GetInParents<PoliceSiren>()!;
-        play.Until(() => siren.RedLight.ActiveSelf, 1.1f).Until(() => siren.BlueLight.ActiveSelf && !siren.RedLight.ActiveSelf, 0.6f);
+        play.Until(() => siren.RedLight.ActiveSelf, 1.1f)
+            .Until(() => siren.BlueLight.ActiveSelf && !siren.RedLight.ActiveSelf, 0.6f);
         Assert.True(siren.SirenAudioSource.IsPlaying);
 
-        play.Until(() => cruiser.DriverExit, seconds: 40).Seconds(2.5f);
+        LineUp(cruiser);
+        play.Until(() => cruiser.DriverExit, seconds: 20).Seconds(2.5f);
         Assert.False(siren.SirenAudioSource.IsPlaying);
-        Assert.Contains(Scene.FindAll<HumanoidStatusNPC>(), npc => npc.Faction == Faction.Police && IsNear(npc, play, 25));
+        Assert.Contains(
+            Scene.FindAll<HumanoidStatusNPC>(),
+            npc => npc.Faction == Faction.Police && IsNear(npc, play, 25)
+        );
 
-        play.Teleport(Landmarks.Roofs.First(roof => roof.Position is { Z: > 260, Y: < 30 })).Until(() => Factions.WantedStars == 0, seconds: 40);
+        play.Teleport(Landmarks.Roofs.First(roof => roof.Position is { Z: > 260, Y: < 30 }))
+            .Until(() => Factions.WantedStars == 0, seconds: 40);
     }
 
     [Fact]
@@ -41,10 +48,14 @@ public sealed class PoliceTests
         MakeRoom(play).Seconds(5);
         Assert.Equal(2, Cruisers.Length);
 
+        LineUp(Cruisers[0]);
         play.Until(() => play.Player.LastHitOwner?.Faction == Faction.Police, seconds: 40);
         play.Until(() => play.Player.IsDead, seconds: 40);
 
-        play.Until(() => !play.Player.IsDead && Vector3.Distance(play.Player.Transform.Position, Landmarks.PoliceStation) < 2, seconds: 20);
+        play.Until(
+            () => !play.Player.IsDead && Vector3.Distance(play.Player.Transform.Position, Landmarks.PoliceStation) < 2,
+            seconds: 20
+        );
         Assert.Equal(0, Factions.WantedStars);
     }
 
@@ -66,8 +77,14 @@ public sealed class PoliceTests
     {
         using var play = Start(Landmarks.MechYard, transformers: 3);
 
-        MakeRoom(play).Until(() => Scene.Find<TransformerAutopilot>() is not null, seconds: 50);
-        play.Until(() => Scene.FindAll<HumanoidStatusNPC>().Any(npc => npc.Faction == Faction.Transformer), seconds: 30);
+        MakeRoom(play).Until(() => Scene.Find<TransformerAutopilot>() is not null, seconds: 55);
+        var rogue = Scene.Find<TransformerAutopilot>()!;
+        play.Teleport(OnTheStreet);
+        LineUp(rogue);
+        play.Until(
+            () => Scene.FindAll<HumanoidStatusNPC>().Any(npc => npc.Faction == Faction.Transformer),
+            seconds: 30
+        );
         float began = Clock.Now;
 
         play.Until(() => play.Player.LastHitOwner?.Faction == Faction.Transformer, seconds: 20);
@@ -92,6 +109,14 @@ public sealed class PoliceTests
     {
         TrafficManager.Instance.Enabled = true;
         return play;
+    }
+
+    /// <summary>Puts a chaser at the far end of the hero's street; the way there is a matter of chance.</summary>
+    private static void LineUp(Autopilot chaser)
+    {
+        var body = chaser.GetInParents<DrivableVehicle>()!.MainRigidbody;
+        body.Transform.SetPose(new(52, Streets.TarmacLevel + Garage.Police.RootHeight, -170), Quaternion.Identity);
+        (body.Velocity, body.AngularVelocity) = (Vec.Forward * 10, Vector3.Zero);
     }
 
     private static bool IsNear(HitEntity entity, Playthrough play, float metres) =>

@@ -50,7 +50,11 @@ public static class CityNavigation
         {
             foreach (var arm in junction.OnwardArms)
             {
-                plan.AddSurface(Rects.Around([junction.Centre, junction.Towards(arm).Centre]).Grown(RoadReach), Streets.TarmacLevel, Road);
+                plan.AddSurface(
+                    Rects.Around([junction.Centre, junction.Towards(arm).Centre]).Grown(RoadReach),
+                    Streets.TarmacLevel,
+                    Road
+                );
             }
         }
     }

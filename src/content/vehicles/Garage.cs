@@ -29,7 +29,7 @@ public static class Garage
     public static readonly CarModel ZBird      = Car(VehicleList.ZBird,      CarShapes.Muscle,        EngineVoice.Muscle,  1f,    135, 1.45f, 1300, 1000, 2f,    [Red, Orange, Lime]);
     public static readonly CarModel Pregunta   = Car(VehicleList.Pregunta,   CarShapes.Wedge,         EngineVoice.Sport,   1f,    140, 1.4f,  1200,  900, 2.3f,  Loud);
     public static readonly CarModel Arancione  = Car(VehicleList.Arancione,  CarShapes.Racer,         EngineVoice.Sport,   1.15f, 150, 1.55f, 1200,  850, 2.4f,  [Orange]);
-    public static readonly CarModel Police     = Car(VehicleList.Police,     CarShapes.Cruiser,       EngineVoice.Muscle,  1.12f, 125, 1.25f, 1200, 1200, 2.1f,  [Navy]) with { HasSiren = true };
+    public static readonly CarModel Police     = Car(VehicleList.Police,     CarShapes.Cruiser,       EngineVoice.Muscle,  1.12f, 105, 1.25f, 1200, 1200, 2.1f,  [Navy]) with { HasSiren = true };
     public static readonly CarModel SteelSnake = Car(VehicleList.SteelSnake, CarShapes.Serpent,       EngineVoice.Muscle,  1.35f, 140, 1.6f,  1400, 1000, 2.25f, [Teal]) with { Robot = Looks.Robot };
 
     public static readonly MotorcycleModel MotoCrosser   = new(VehicleList.MotoCrosser,   CycleShapes.DirtBike,  EngineVoice.Scooter)   { MaxSpeed = 105, Acceleration = 1f,   Health = 600, Paints = [Lime, Orange, Blue] };
@@ -50,7 +50,7 @@ public static class Garage
         Paints = [Violet],
         Robot = Looks.RogueRobot,
         IsRogue = true,
-        MaxSpeed = 120,
+        MaxSpeed = 105,
     };
 
     /// <summary>What ordinary people drive and park, with the common models listed more than once.</summary>

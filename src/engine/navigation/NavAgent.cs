@@ -86,7 +86,8 @@ public sealed class NavAgent : Component
     /// <summary>Where the agent stands on the mesh.</summary>
     public Vector3 NextPosition => Grounded(Transform.Position);
 
-    private NavFilter Filter => new(AreaMask, PreferredArea is null ? NavMesh.AllAreas : NavMesh.AreaMask(PreferredArea));
+    private NavFilter Filter =>
+        new(AreaMask, PreferredArea is null ? NavMesh.AllAreas : NavMesh.AreaMask(PreferredArea));
 
     /// <summary>Plans a route and resumes a stopped agent. Without any route, the old one is kept.</summary>
     public bool SetDestination(Vector3 point)

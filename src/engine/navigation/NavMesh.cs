@@ -24,7 +24,8 @@ public static class NavMesh
     public static int AreaMask(string name) => Grid?.Plan.MaskOf(name) ?? 0;
 
     /// <summary>False, with an invalid path, when either end is off the mesh or high above it.</summary>
-    public static bool FindPath(Vector3 from, Vector3 to, NavPath into, int areaMask = AllAreas) => FindPath(from, to, into, new NavFilter(areaMask));
+    public static bool FindPath(Vector3 from, Vector3 to, NavPath into, int areaMask = AllAreas) =>
+        FindPath(from, to, into, new NavFilter(areaMask));
 
     internal static bool FindPath(Vector3 from, Vector3 to, NavPath into, NavFilter filter)
     {

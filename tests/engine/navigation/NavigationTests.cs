@@ -62,6 +62,29 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void AnAgentThatPrefersTheRoadGoesRoundTheCornerThatOthersCut()
+    {
+        NavAgent car = null!;
+        NavAgent walker = null!;
+        using var play = Playthrough.Of(scene =>
+        {
+            NavMesh.Bake(
+                new NavMeshPlan()
+                    .AddSurface(new Rect(0f, 0f, 40f, 40f), 0f)
+                    .AddSurface(new Rect(0f, 0f, 4f, 40f), 0f, "Road")
+                    .AddSurface(new Rect(0f, 36f, 40f, 4f), 0f, "Road")
+            );
+            car = scene.Root("Car").At(2f, 0f, 2f).Add(new NavAgent { PreferredArea = "Road" });
+            walker = scene.Root("Walker").At(2f, 0f, 2f).Add<NavAgent>();
+        });
+
+        car.Destination = walker.Destination = new Vector3(38f, 0f, 38f);
+
+        Assert.Equal(new Vector3(4f, 0f, 36f), car.SteeringTarget);
+        Assert.Equal(walker.Destination, walker.SteeringTarget);
+    }
+
+    [Fact]
     public void StairsLeadToALevelBelowTheStreet()
     {
         plan.AddHole([new(0f, 0f), new(4f, 0f), new(4f, 10f), new(0f, 10f)])

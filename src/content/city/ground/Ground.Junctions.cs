@@ -31,7 +31,10 @@ public sealed partial class Ground
         const int Steps = 6;
         const float Flatness = 0.4f;
         var arc = Outlines.Arc(new(Reach, Reach), Reach - offset, 270, 180, Steps);
-        return [.. arc.Select((point, i) => Vector2.Lerp(point, Vector2.Lerp(arc[0], arc[^1], (float)i / Steps), Flatness))];
+        return
+        [
+            .. arc.Select((point, i) => Vector2.Lerp(point, Vector2.Lerp(arc[0], arc[^1], (float)i / Steps), Flatness)),
+        ];
     }
 
     /// <summary>The pavement of the north-east quadrant, with a corner wherever the neighbouring terrain has one.</summary>

@@ -112,6 +112,8 @@ public sealed record CarModel(VehicleList Id, CarShape Shape, EngineVoice Voice)
         data.GetOutAnimationTime = Hinges.GetOutSeconds;
         // In step with the mass, so that traffic of every weight stops within its box.
         data.PullForce = (int)(250f * Mass);
-        data.SteerMaxAngle = (int)(MathF.Atan((Shape.Axles.Front - Shape.Axles.Rear) / TrafficTurnRadius) * Maths.RadToDeg);
+        data.SteerMaxAngle = (int)(
+            MathF.Atan((Shape.Axles.Front - Shape.Axles.Rear) / TrafficTurnRadius) * Maths.RadToDeg
+        );
     }
 }

@@ -67,12 +67,22 @@ public static class TrafficDrivers
                     foreach (var sensor in Enum.GetValues<CollisionTrigger.Sensor>())
                     {
                         sensors
-                            .AddChild(sensor.ToString()).At(0f, 0f, sensor >= CollisionTrigger.Sensor.RightBlocking ? -FlankSensorSetBack : 0f)
+                            .AddChild(sensor.ToString())
+                            .At(0f, 0f, sensor >= CollisionTrigger.Sensor.RightBlocking ? -FlankSensorSetBack : 0f)
                             .OnLayer(Layer.ObstacleSensor)
                             .With(new BoxCollider { Size = new(FlankSensorWidth, 1f, 1f), IsTrigger = true })
                             .Add(new CollisionTrigger { SensorType = sensor });
                     }
-                    template.AddChild("Navigator").Add(new NavAgent { Speed = 10f, Radius = TurnInDistance, PreferredArea = CityNavigation.Road });
+                    template
+                        .AddChild("Navigator")
+                        .Add(
+                            new NavAgent
+                            {
+                                Speed = 10f,
+                                Radius = TurnInDistance,
+                                PreferredArea = CityNavigation.Road,
+                            }
+                        );
                     template.WorldSound(range: 60f, loops: true);
                     template.Add(new T { Triggers = sensors, DropPassengersBlockingLayer = Layer.Solid });
                 }

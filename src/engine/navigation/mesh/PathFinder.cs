@@ -78,7 +78,8 @@ internal sealed class PathFinder(NavGrid grid)
         return null;
     }
 
-    private float CostOf(NavCell cell, NavFilter filter) => grid.Plan.AreaCosts[cell.Surface.Area] * filter.Weight(cell);
+    private float CostOf(NavCell cell, NavFilter filter) =>
+        grid.Plan.AreaCosts[cell.Surface.Area] * filter.Weight(cell);
 
     /// <summary>Answers the goal's cell, or failing that the one that came closest.</summary>
     private NavCell Search(NavSpot start, NavSpot goal, NavFilter filter)
