@@ -13,6 +13,19 @@ public sealed class CheatTests
     }
 
     [Fact]
+    public void CompleteTaskMovesTheMarkedQuestOnAndOtherwiseOnlyLogs()
+    {
+        using var play = Playthrough.InCity(options: new PlayOptions { IsDevelopmentBuild = true }).Frames(2);
+        Assert.True(play.Tap(Key.F1).Click("Complete task").Tap(Key.F1).HasLogged("no marked qwest"));
+
+        Qwest quest = new QuestPlayer(play).Start(Scene.Find<QwestStart>()!.Qwest!.Name);
+        BaseTask? first = quest.GetCurrentTask();
+        play.Tap(Key.F1).Click("Complete task");
+
+        Assert.Same(first!.NextTask, quest.GetCurrentTask());
+    }
+
+    [Fact]
     public void ADevelopmentBuildsButtonsWork()
     {
         using var play = Playthrough

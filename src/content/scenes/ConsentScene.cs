@@ -7,9 +7,9 @@ public static class ConsentScene
 
     public static void Build(SceneBuilder scene)
     {
+        TitleView.Place(scene);
         SceneObject canvas = scene.Root("UI").AsCanvas();
         PrivacyPolicyManager consent = canvas.Add(new PrivacyPolicyManager { policyLink = Links.PrivacyPolicy });
-        canvas.Image("Back", null, Theme.Selected);
         UiImage card = PrivacyCard.Build(
             canvas,
             "Your privacy",

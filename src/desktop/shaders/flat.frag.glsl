@@ -1,6 +1,9 @@
 // Unlit colour for effects and the overlay. Vertex colours and textures are both premultiplied.
 in vec2 vUv;
 in vec4 vColour;
+#if IN_WORLD
+in float vLift;
+#endif
 
 uniform sampler2D picture;
 
@@ -11,5 +14,8 @@ void main() {
     result = vColour * texture(picture, vUv);
 #else
     result = vColour;
+#endif
+#if IN_WORLD
+    result *= clamp(vLift, 0.0, 1.0);
 #endif
 }

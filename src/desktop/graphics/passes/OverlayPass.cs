@@ -6,7 +6,7 @@ namespace Tessar.Desktop.Drawing;
 internal sealed class OverlayPass(Gpu gpu)
 {
     private readonly GL gl = gpu.Gl;
-    private readonly FlatShaders shaders = new(gpu, "overlay.vert.glsl");
+    private readonly FlatShaders shaders = new(gpu, inWorld: false);
     private readonly VertexArray vertices = new(gpu.Gl);
 
     public void Draw(FrameBuffer target)

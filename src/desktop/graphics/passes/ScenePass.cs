@@ -8,7 +8,7 @@ internal sealed unsafe class ScenePass(Gpu gpu, ShadowPass shadows)
     private readonly GL gl = gpu.Gl;
     private readonly DrawList list = new();
     private readonly SkyPass sky = new(gpu);
-    private readonly FlatShaders effectShaders = new(gpu, "effect.vert.glsl");
+    private readonly FlatShaders effectShaders = new(gpu, inWorld: true);
     private readonly VertexArray effectVertices = new(gpu.Gl);
     private readonly uint frameBlock = gpu.Gl.GenBuffer();
     private readonly HashSet<ShaderProgram> warmPrograms = [];
@@ -135,7 +135,9 @@ internal sealed unsafe class ScenePass(Gpu gpu, ShadowPass shadows)
 
     private void DrawEffect(in DrawItem item)
     {
-        SetMaterial(effectShaders.Use(item.Texture), item.Material);
+        ShaderProgram program = effectShaders.Use(item.Texture);
+        SetMaterial(program, item.Material);
+        program.Set("floorFade", item.Floor is { } floor ? new Vector4(1f, -floor.Height, 0f, 0f) / floor.Depth : Vector4.UnitY);
         gl.Disable(EnableCap.CullFace);
         effectVertices.Bind();
         gl.DrawArrays(PrimitiveType.Triangles, item.Start, (uint)item.Count);

@@ -10,6 +10,7 @@ public struct DrawItem
     public int Surface;
     public int Start;
     public int Count;
+    public SoftFloor? Floor;
 
     /// <summary>Where a skinned mesh's matrices start among the list's bones, or -1.</summary>
     public int FirstBone;

@@ -121,7 +121,7 @@ public sealed class DrawList
         );
 
     /// <summary>Makes one draw call of the quads added since the last one.</summary>
-    internal void EndEffect(Material material, Texture? texture, Vector3 center, int sortOrder = 0)
+    internal void EndEffect(Material material, Texture? texture, Vector3 center, int sortOrder = 0, SoftFloor? floor = null)
     {
         int start = pendingEffectStart;
         pendingEffectStart = effectVertices.Count;
@@ -135,6 +135,7 @@ public sealed class DrawList
                     Texture = texture,
                     Start = start,
                     Count = pendingEffectStart - start,
+                    Floor = floor,
                 }
             );
         }

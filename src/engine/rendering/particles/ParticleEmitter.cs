@@ -5,6 +5,9 @@ namespace Tessar.Engine.Rendering;
 /// <summary>Starts, moves and draws particles; its kinds decide when they start.</summary>
 public abstract class ParticleEmitter : Drawable
 {
+    /// <summary>The share of a particle's size over which it fades into the ground.</summary>
+    private const float Softness = 0.2f;
+
     private static readonly Rect WholeTexture = new(0f, 0f, 1f, 1f);
 
     public ParticleStyle Style = new();
@@ -62,7 +65,7 @@ public abstract class ParticleEmitter : Drawable
             (float sin, float cos) = MathF.SinCos(particle.Angle * Maths.DegToRad);
             list.AddQuad(center, (right * cos + up * sin) * half, (up * cos - right * sin) * half, WholeTexture, color);
         }
-        list.EndEffect(Style.Material, Style.Material.Texture, Bounds.Center, Order);
+        list.EndEffect(Style.Material, Style.Material.Texture, Bounds.Center, Order, FindFloor());
     }
 
     protected internal override void OnDisable()
@@ -169,6 +172,21 @@ public abstract class ParticleEmitter : Drawable
             all[living++] = particle;
         }
         CollectionsMarshal.SetCount(particles, living);
+    }
+
+    /// <summary>The fixed ground under the emitter, if upright particles reach down to it.</summary>
+    private SoftFloor? FindFloor()
+    {
+        if (Style.Facing != ParticleFacing.Camera || particles.Count == 0)
+        {
+            return null;
+        }
+        float depth = Style.Size.Max * Softness;
+        Vector3 from = Transform.Position + Vec.Up * 0.3f;
+        float reach = from.Y - Bounds.Min.Y + depth;
+        return reach > 0f && Physics.Raycast(from, Vec.Down, out CastHit hit, reach, hitTriggers: false) && hit.Body is null
+            ? new SoftFloor(hit.Point.Y, depth)
+            : null;
     }
 
     private float SizeOf(in Particle particle) =>
