@@ -137,7 +137,10 @@ internal sealed unsafe class ScenePass(Gpu gpu, ShadowPass shadows)
     {
         ShaderProgram program = effectShaders.Use(item.Texture);
         SetMaterial(program, item.Material);
-        program.Set("floorFade", item.Floor is { } floor ? new Vector4(1f, -floor.Height, 0f, 0f) / floor.Depth : Vector4.UnitY);
+        program.Set(
+            "floorFade",
+            item.Floor is { } floor ? new Vector4(1f, -floor.Height, 0f, 0f) / floor.Depth : Vector4.UnitY
+        );
         gl.Disable(EnableCap.CullFace);
         effectVertices.Bind();
         gl.DrawArrays(PrimitiveType.Triangles, item.Start, (uint)item.Count);

@@ -15,5 +15,11 @@ internal sealed class FlatShaders(Gpu gpu, bool inWorld)
     }
 
     private static ShaderProgram Compile(Gpu gpu, bool inWorld, bool textured) =>
-        new(gpu.Gl, inWorld ? "effect.vert.glsl" : "overlay.vert.glsl", "flat.frag.glsl", ("IN_WORLD", inWorld ? 1 : 0), ("TEXTURED", textured ? 1 : 0));
+        new(
+            gpu.Gl,
+            inWorld ? "effect.vert.glsl" : "overlay.vert.glsl",
+            "flat.frag.glsl",
+            ("IN_WORLD", inWorld ? 1 : 0),
+            ("TEXTURED", textured ? 1 : 0)
+        );
 }

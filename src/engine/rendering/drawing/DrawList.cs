@@ -121,7 +121,13 @@ public sealed class DrawList
         );
 
     /// <summary>Makes one draw call of the quads added since the last one.</summary>
-    internal void EndEffect(Material material, Texture? texture, Vector3 center, int sortOrder = 0, SoftFloor? floor = null)
+    internal void EndEffect(
+        Material material,
+        Texture? texture,
+        Vector3 center,
+        int sortOrder = 0,
+        SoftFloor? floor = null
+    )
     {
         int start = pendingEffectStart;
         pendingEffectStart = effectVertices.Count;

@@ -184,7 +184,10 @@ public abstract class ParticleEmitter : Drawable
         float depth = Style.Size.Max * Softness;
         Vector3 from = Transform.Position + Vec.Up * 0.3f;
         float reach = from.Y - Bounds.Min.Y + depth;
-        return reach > 0f && Physics.Raycast(from, Vec.Down, out CastHit hit, reach, hitTriggers: false) && hit.Body is null
+        return
+            reach > 0f
+            && Physics.Raycast(from, Vec.Down, out CastHit hit, reach, hitTriggers: false)
+            && hit.Body is null
             ? new SoftFloor(hit.Point.Y, depth)
             : null;
     }
