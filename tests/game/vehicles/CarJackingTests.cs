@@ -39,7 +39,36 @@ public sealed class CarJackingTests
         var (car, _) = Occupied(Garage.Taxi, Start.Moved(0f, 0f, 20f));
         play.Frames(5);
         car.Transform.Position = new Vector3(SeaWall + 20f, -2f, 0f);
-        play.Until(() => car.DummyDriver is null, seconds: 4);
+        play.Until(() => car.DummyDriver is null, seconds: 4).Seconds(2f);
+        var drowned = Assert.Single(Scene.FindAll<RagdollDrowning>());
+        Assert.InRange(drowned.Transform.Position.Y, -7f, -3f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADriverKilledInTheSeatOrOnTheWayOutLeavesOneCorpseAndAnNpcFitForReuse(bool inTheSeat)
+    {
+        using var play = Open();
+        var (_, dummy) = Occupied(Garage.Taxi);
+        if (inTheSeat)
+        {
+            dummy.DriverStatus!.Die();
+        }
+        dummy.InitOutOfVehicle(false, play.Player, isReplaceOnRagdoll: true);
+        var npc = dummy.InitedStatusNPC!;
+        play.Seconds(0.5f);
+        if (!inTheSeat)
+        {
+            npc.Die();
+        }
+        play.Seconds(3f);
+
+        var pools = PoolManager.Instance;
+        Assert.Equal(1, pools.GetConfig(npc.Ragdoll!)!.ItemsInUse);
+        Assert.Same(npc, pools.GetFromPool<HumanoidStatusNPC>(dummy.DriverNPC));
+        Assert.False(npc.BaseNPC.NPCRigidbody.IsKinematic);
+        Assert.Equal(0f, npc.LastDamage);
     }
 
     [Fact]

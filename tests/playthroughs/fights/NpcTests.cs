@@ -216,6 +216,10 @@ public sealed class NpcTests
         second.Hurt(1f, by: null);
         play.Seconds(0.3f);
         Assert.Equal((brain, false, 15f), (second.Fighter, brain.IsFCKingManiac, brain.RangeAttackDistance));
+
+        // Its own search is timed from its own start.
+        play.Seconds(0.5f);
+        Assert.Same(brain, second.Fighter);
     }
 
     [Fact]

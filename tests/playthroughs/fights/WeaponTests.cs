@@ -144,6 +144,26 @@ public sealed class WeaponTests
     }
 
     [Fact]
+    public void ALauncherWhosePoolIsDryLaunchesNothing()
+    {
+        using var play = Street.Open();
+        var launcher = play.Player.GetInChildren<RangeWeaponProjectile>(includeInactive: true)!;
+        PlayerStoreProfile.Instance.ChangeWeaponStatus(launcher.WeaponNameInList.ToString(), true);
+        play.Arm(launcher.WeaponNameInList);
+        var pools = PoolManager.Instance;
+        while (pools.GetFromPool(launcher.Projectile) is { } shell)
+        {
+            shell.SetActive(false);
+        }
+        launcher.AmmoInCartridgeCount = 1;
+
+        launcher.Attack(play.Player, Vec.Up);
+
+        Assert.True(launcher.IsOnCooldown);
+        Assert.Empty(Scene.FindAll<Projectile>());
+    }
+
+    [Fact]
     public void AnNpcsLightningGoesAtItsVictimAndNotAtTheCrosshair()
     {
         using var play = Street.Open();

@@ -165,6 +165,10 @@ public class HitEntity : Component
         EntityManager.Instance.Register(this);
     }
 
+    /// <summary>Keeps a pooled entity from blaming, or being thrown by, a hit from its last life.</summary>
+    protected void ForgetLastHit() =>
+        (LastHitOwner, LastHitVector, LastDamage, LastDamageType) = (null, Vector3.Zero, 0f, default);
+
     private void LoseHealth(float damage, HitEntity? owner)
     {
         Health.Change(-damage);

@@ -25,7 +25,11 @@ public class BaseStatusNPC : HitEntity, IInitable
     /// <summary>The NPC can turn into a car.</summary>
     public bool isTransformer { get; private set; }
 
-    public virtual void Init() => Initialization(true);
+    public virtual void Init()
+    {
+        Initialization(true);
+        ForgetLastHit();
+    }
 
     public virtual void DeInit() { }
 

@@ -21,7 +21,10 @@ public sealed class HumanoidStatusNPC : BaseStatusNPC
     private RagdollWakeUper? currentWakeUper;
     private Vector3 ragdollStartVelocity;
 
+    /// <summary>The height at which the NPC's body floats if it drowns, in metres.</summary>
     public float LastWaterHeight { get; internal set; }
+
+    private static int SmallDynamicLayerNumber => Layers.Named("SmallDynamic");
 
     public override void Init()
     {
@@ -87,7 +90,9 @@ public sealed class HumanoidStatusNPC : BaseStatusNPC
     public override void Drowning(float waterHeight, float drowningDamageCounter)
     {
         IsInWater = true;
-        LastWaterHeight = waterHeight;
+
+        // The height handed in is the depth at which drowning starts; a body floats at the surface.
+        LastWaterHeight = WaterSensor?.CurrWaterSurfaceHeight ?? waterHeight;
         OnHit(DamageType.Water, null, drowningDamageCounter * DeductedHpForDrowning, Vector3.Zero, Vector3.Zero, 0f);
     }
 
@@ -132,7 +137,7 @@ public sealed class HumanoidStatusNPC : BaseStatusNPC
         var hips = ragdoll.Transform.Find(HipsPath)!;
         if (IsInWater)
         {
-            RagdollDrowning.Attach(hips, WaterSensor?.CurrWaterSurfaceHeight ?? LastWaterHeight, ragdoll);
+            RagdollDrowning.Attach(hips, LastWaterHeight, ragdoll);
         }
 
         if (!canWakeUp)
@@ -178,7 +183,7 @@ public sealed class HumanoidStatusNPC : BaseStatusNPC
     {
         target.Transform.SetPose(source.Position, source.Rotation);
         target.Transform.LocalScale = source.LocalScale;
-        target.Layer = Layers.Named("SmallDynamic");
+        target.Layer = SmallDynamicLayerNumber;
         target.Get<RigidBody>()?.Velocity = ragdollStartVelocity;
         foreach (var child in target.Transform)
         {

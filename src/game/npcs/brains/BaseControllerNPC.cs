@@ -14,6 +14,9 @@ public class BaseControllerNPC : Component
     public virtual void Init(BaseNPC controlledNPC)
     {
         CurrentControlledNpc = controlledNPC;
+
+        // A robot rests its brain while it transforms, and a hit can swap the brain out meanwhile.
+        Enabled = true;
         if (AnimatorWithController is not null)
         {
             controlledNPC.NPCAnimator.Graph = AnimatorWithController.Graph;

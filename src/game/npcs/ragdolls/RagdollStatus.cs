@@ -44,6 +44,7 @@ public sealed class RagdollStatus : HitEntity
         Faction = newFaction;
         Dead = false;
         KilledByAbillity = WeaponNameList.None;
+        ForgetLastHit();
         canNotWakeUpSpeed = wakeUper.IsPlayer() ? CanNotWakeUpSpeedPlayer : CanNotWakeUpSpeedNpc;
         rigidbodies = rootObject.GetAllInChildren<RigidBody>();
         WaterSensor?.Init(this);

@@ -155,6 +155,12 @@ public sealed class DummyDriver : Component
     {
         status.ReplaceOnRagdoll(canWakeUp);
         status.GetRagdollHips()?.Get<RigidBody>()?.AddForce(direction * DropForce);
+
+        // Nothing will wake the NPC behind a corpse, and its pool would run dry.
+        if (!canWakeUp)
+        {
+            PooledParts.Return(status);
+        }
     }
 
     /// <summary>Lets an NPC pass through the vehicle's body while it climbs out, or makes it solid again.</summary>
@@ -201,22 +207,22 @@ public sealed class DummyDriver : Component
         var brain = BeginClimbingOut(npc, force);
         yield return Wait.EndOfFrame;
 
-        brain.WeaponController.HideWeapon();
-        brain.SceneObject.SetActive(false);
-        int point =
-            force ? PulledOutPoint
-            : DriverDead ? CorpsePoint
-            : DoorPoint;
-        var exit = localDrivableVehicle.VehiclePoints.EnterFromPositions[point];
-        npc.Transform.SetPose(exit.Position, exit.Rotation);
+        if (IsAboard(npc, localDrivableVehicle))
+        {
+            MoveToExit(npc, brain, force);
+        }
         PooledParts.Return(ref initedDriverModel);
         yield return Wait.Seconds(GetOutSeconds(force));
 
-        Unseat(npc, brain);
-        Land(npc, status, brain, isReplaceOnRagdoll);
+        if (IsAboard(npc, localDrivableVehicle))
+        {
+            Unseat(npc, brain);
+            brain.AddPersonalTarget(disturber);
+            Land(npc, status, brain, isReplaceOnRagdoll);
+        }
         if (disturber.Exists())
         {
-            BlameForExit(disturber, brain, force);
+            BlameForExit(disturber, force);
         }
         DummyExitEvent?.Invoke();
         DummyExitEvent = null;
@@ -233,21 +239,35 @@ public sealed class DummyDriver : Component
         npc.Transform.SetParent(Transform.Parent);
         npc.Transform.SetPose(Transform.Position, Transform.Rotation);
         SetSeated(npc, true);
-        var vehicle = localDrivableVehicle;
-        PooledParts.BeforeReturn(vehicle, _ => TakeAlongIfAboard(vehicle, npc, brain));
+        UnseatBeforePooling(npc, brain, localDrivableVehicle);
         brain.AnimationController.StartInCar(localDrivableVehicle.GetVehicleType(), force, DriverDead);
         return brain;
     }
 
-    /// <summary>
-    /// A vehicle that is pooled while its driver climbs out must not keep the driver, frozen, inside.
-    /// </summary>
-    private static void TakeAlongIfAboard(DrivableVehicle vehicle, BaseNPC npc, SmartHumanoidController brain)
+    /// <summary>False once the NPC has landed, or was killed on the way out and is back in its pool.</summary>
+    private static bool IsAboard(BaseNPC npc, DrivableVehicle vehicle) => npc.Transform.Parent == vehicle.Transform;
+
+    /// <summary>Neither the NPC nor its vehicle may go back to a pool with the NPC frozen half-way out.</summary>
+    private static void UnseatBeforePooling(BaseNPC npc, SmartHumanoidController brain, DrivableVehicle vehicle)
     {
-        if (npc.Transform.Parent == vehicle.Transform)
+        PooledParts.BeforeReturn(npc, _ => UnseatIfAboard());
+        PooledParts.BeforeReturn(
+            vehicle,
+            _ =>
+            {
+                if (IsAboard(npc, vehicle))
+                {
+                    PooledParts.Return(npc);
+                }
+            }
+        );
+
+        void UnseatIfAboard()
         {
-            Unseat(npc, brain);
-            PooledParts.Return(npc);
+            if (IsAboard(npc, vehicle))
+            {
+                Unseat(npc, brain);
+            }
         }
     }
 
@@ -259,6 +279,18 @@ public sealed class DummyDriver : Component
         npc.Transform.SetParent(null);
     }
 
+    private void MoveToExit(BaseNPC npc, SmartHumanoidController brain, bool force)
+    {
+        brain.WeaponController.HideWeapon();
+        brain.SceneObject.SetActive(false);
+        int point =
+            force ? PulledOutPoint
+            : DriverDead ? CorpsePoint
+            : DoorPoint;
+        var exit = localDrivableVehicle.VehiclePoints.EnterFromPositions[point];
+        npc.Transform.SetPose(exit.Position, exit.Rotation);
+    }
+
     private float GetOutSeconds(bool force) =>
         DriverDead ? CorpseFallAnimationLength
         : force ? Model.forceGetOutAnimationLength
@@ -268,7 +300,7 @@ public sealed class DummyDriver : Component
     {
         if (DriverDead)
         {
-            status.ReplaceOnRagdoll(false);
+            Throw(status, canWakeUp: false, Vector3.Zero);
             return;
         }
 
@@ -284,11 +316,10 @@ public sealed class DummyDriver : Component
         }
     }
 
-    private void BlameForExit(HitEntity disturber, SmartHumanoidController brain, bool force)
+    private void BlameForExit(HitEntity disturber, bool force)
     {
         var victim = driverStatusGO.Exists() ? DriverStatus : null;
         EntityManager.Instance.OverallAlarm(disturber, victim, Transform.Position, GetOutAlarmRange);
-        brain.AddPersonalTarget(disturber);
         if (force && disturber.Faction == Faction.Player)
         {
             FactionsManager.Instance.CommitedACrime();

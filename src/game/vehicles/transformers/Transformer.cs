@@ -122,7 +122,7 @@ public sealed class Transformer : Component
             return;
         }
 
-        if (isPlayer && Devices.IsHeld(Key.F))
+        if (isPlayer && !GameplayUtils.OnPause && Devices.IsHeld(Key.F))
         {
             Transform();
         }
