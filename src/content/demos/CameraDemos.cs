@@ -73,7 +73,7 @@ public static class CameraDemos
             );
         Creatures.PlaceStandingTargets(scene);
         TestRange.Place(scene, player);
-        AddTouchKit(AddDemo(scene, new DemoMain { Player = player, displayEffects = true }));
+        AddTouchKit(AddDemo(scene, new DemoMain { Player = player }));
     }
 
     public static void BuildDummy(SceneBuilder scene)

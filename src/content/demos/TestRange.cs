@@ -46,10 +46,20 @@ public static class TestRange
             }
         );
 
+        Transform[] spots =
+        [
+            .. Enumerable
+                .Range(0, 3)
+                .Select(i => range.AddChild("Spot").At(i * 3f - 4f, 0f, 6f).Turned(0f, 180f, 0f).Transform),
+        ];
+        PrefabsSetuper setuper = range.Add(new PrefabsSetuper { Prefab = Creatures.Worm, Holders = spots });
+
         UiStack buttons = scene
             .Require("UI")
             .Column("Tools")
-            .Pinned(Align.BottomLeft, Theme.Margin, Theme.Margin, 380f, 260f);
+            .Pinned(Align.BottomRight, Theme.Margin, Theme.Margin, 380f, 444f);
+        buttons.Button("Place worms", setuper.SetMeUp, ButtonLook.Glass);
+        buttons.Button("Remove them", setuper.DeleteLastCreated, ButtonLook.Glass);
         buttons.Button("Pose the statue", tweaker.Tweak, ButtonLook.Glass).OnKey(Key.P);
         buttons
             .Button("Debug lines", () => Application.DrawsDebug = !Application.DrawsDebug, ButtonLook.Glass)

@@ -9,6 +9,12 @@ public static class ZombieDemo
 
     private static Texture Tally => field ??= PaintTally();
 
+    private static Texture EmptyBar =>
+        field ??= new Painter(50, 200).Fill(Shape.Box(0, 0, 50, 200, 10), Theme.Glass).ToTexture("Empty bar");
+
+    private static Texture FullBar =>
+        field ??= new Painter(50, 200).Fill(Shape.Box(5, 5, 40, 190, 6), Theme.Health).ToTexture("Full bar");
+
     public static void Build(SceneBuilder scene)
     {
         Graphics.QualityLevel = QualityManager.QualityLevel;
@@ -37,11 +43,18 @@ public static class ZombieDemo
                     Size2 = 0.045f,
                 }
             );
-        UiSlider health = scene
-            .Require("UI")
-            .Bar("Health", Theme.Health)
-            .Pinned(Align.Top, 0f, Theme.Margin, 480f, 30f);
-        player.Health.StatDisplay = Hud.Blinker(health, Theme.Health);
+        scene
+            .Root("Health")
+            .With(
+                new HealthBar
+                {
+                    PosX = 0.03f,
+                    PosY = 0.6f,
+                    HealthBarEmpty = EmptyBar,
+                    HealthBarFull = FullBar,
+                },
+                new HealthFeed { Player = player }
+            );
     }
 
     private static void PlaceEnemies(SceneBuilder scene)
