@@ -77,7 +77,7 @@ public static class Hud
         return Blinker(card.Bar(name, color).Band(top, height, 68f, 20f), color);
     }
 
-    private static StatBar Blinker(UiSlider bar, Color color)
+    internal static StatBar Blinker(UiSlider bar, Color color)
     {
         bar.Image("Blink", Skins.Chip, color.WithAlpha(0f))
             .Inset(-5f)
