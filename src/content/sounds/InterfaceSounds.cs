@@ -15,6 +15,24 @@ public static class InterfaceSounds
 
     public static AudioClip Confirm { get; } = OneShot(0.7f, Loudness.Normal, () => Chimes(0.08f, 76, 83));
 
+    public static AudioClip Denied { get; } =
+        OneShot(
+            0.32f,
+            Loudness.Quiet,
+            () =>
+                Sum(
+                    2,
+                    i => (Square(0.11f, 165f) + Saw(0.11f, 174f)).LowPass(1100f).Held(0.005f, 0.03f).After(i * 0.15f)
+                )
+        );
+
+    public static AudioClip Purchase { get; } =
+        OneShot(
+            0.9f,
+            Loudness.Normal,
+            () => Burst(0.05f, 1400f) + Coins(0.25f).After(0.05f) + Chimes(0.07f, 88, 95).After(0.09f)
+        );
+
     public static AudioClip LevelUp { get; } =
         OneShot(
             2.2f,

@@ -19,6 +19,7 @@ public sealed class ScreensPage : IGalleryPage
                 gallery.Add($"screens/{name}-{width}x{height}", shoot => take(shoot.Size(width, height)));
         }
         gallery.Add("screens/title", shoot => InMenu(shoot.Size(1600, 900)));
+        gallery.Add("screens/hud-3840x2160", shoot => InCity(shoot.Size(3840, 2160)));
         gallery.Add("screens/controls", shoot => ControlPanels(shoot.Size(960, 540)));
         gallery.Add("screens/endings", shoot => Endings(shoot.Size(960, 540)));
     }

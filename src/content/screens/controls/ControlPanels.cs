@@ -29,7 +29,10 @@ public static partial class ControlPanels
             .OnKeys(Key.E)
             .Centred(Align.Bottom, 250f, PromptHeight, 104f)
             .Hidden();
-        button.Label(caption, TextStyle.Hud, Align.Left).Pinned(Align.Left, 120f, 0f, 220f, 44f);
+        button
+            .Image("Caption", Skins.Button, Theme.Glass)
+            .Pinned(Align.Left, 114f, 0f, 136f, 56f)
+            .Label(caption, TextStyle.Strong);
         return button;
     }
 }

@@ -25,6 +25,17 @@ public sealed record GameScreens(SceneBuilder Scene, SceneObject Root, MenuPanel
         Panels.OpenPanel(Play);
     }
 
+    /// <summary>Wraps an attempt to pay for something, so that a sound tells whether the balance went down.</summary>
+    public Action Paying(Action attempt, Func<int> balance) =>
+        () =>
+        {
+            int before = balance();
+            attempt();
+            Panels
+                .Require<AudioSource>()
+                .PlayOnce(balance() < before ? InterfaceSounds.Purchase : InterfaceSounds.Denied);
+        };
+
     /// <summary>Adds a round button to the left of those in the HUD's top right corner.</summary>
     public UiButton Shortcut(string name, Icon icon, Key key, Action onClick)
     {

@@ -66,7 +66,7 @@ public static class UpgradeScreen
         UiStack tabs = card.Column("Tabs", gap: 12f).Pinned(Align.TopLeft, Theme.Padding, ListTop, TabWidth, 640f);
         SceneObject pages = card.Area("Pages")
             .Inset(Theme.Padding + TabWidth + 28f, ListTop, Theme.Padding, Theme.Padding);
-        manager.Panels = [.. Tabs.Select(tab => Tab(tabs, pages, tab.Type, tab.Name, tab.Icon, tab.Upgrades))];
+        manager.Panels = [.. Tabs.Select(tab => Tab(screens, tabs, pages, tab.Type, tab.Name, tab.Icon, tab.Upgrades))];
         tabs.SceneObject.Add(new UISetUpHelper { Panels = manager.Panels });
         manager.SwitchBackground(Tabs[0].Type);
         Show(pages, Tabs[0].Name);
@@ -106,6 +106,7 @@ public static class UpgradeScreen
     }
 
     private static UpgradePanel Tab(
+        GameScreens screens,
         UiStack tabs,
         SceneObject pages,
         PanelsList type,
@@ -115,7 +116,7 @@ public static class UpgradeScreen
     )
     {
         UiStack page = pages.Column(name, gap: 12f);
-        UpgradeElement[] elements = [.. upgrades.Select(upgrade => Row(page, type, upgrade))];
+        UpgradeElement[] elements = [.. upgrades.Select(upgrade => Row(screens, page, type, upgrade))];
 
         UiButton button = tabs.Button(
                 name,
@@ -146,7 +147,7 @@ public static class UpgradeScreen
         }
     }
 
-    private static UpgradeElement Row(UiStack page, PanelsList tab, Upgrade upgrade)
+    private static UpgradeElement Row(GameScreens screens, UiStack page, PanelsList tab, Upgrade upgrade)
     {
         UiImage row = page.Image(upgrade.Stat.ToString(), Skins.Unselected).Sized(0f, RowHeight);
         row.Image("Icon", upgrade.Icon.Plain, Theme.Accent).Centred(Align.Left, 62f, 0f, 60f);
@@ -161,7 +162,11 @@ public static class UpgradeScreen
                 progressBar = Ranks(row),
             }
         );
-        element.ButtonImage = row.RoundButton("Raise", Icons.Plus.Prompt, onClick: element.Upgrade)
+        element.ButtonImage = row.RoundButton(
+                "Raise",
+                Icons.Plus.Prompt,
+                onClick: screens.Paying(element.Upgrade, () => StatsProfile.UpgradePoints)
+            )
             .Centred(Align.Right, 62f, 0f, 76f)
             .Require<UiImage>();
         return element;

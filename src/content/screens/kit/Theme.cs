@@ -20,7 +20,7 @@ public static class Theme
     public static readonly Color Selected = Color.Hex(0x3D5596);
 
     /// <summary>What lies behind widgets that float over the game.</summary>
-    public static readonly Color Glass = Ink.WithAlpha(0.7f);
+    public static readonly Color Glass = Ink.WithAlpha(0.76f);
 
     public static readonly Color Text = Color.Hex(0xF6F7FB);
     public static readonly Color Muted = Color.Hex(0xA7B3D1);

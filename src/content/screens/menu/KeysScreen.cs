@@ -34,6 +34,7 @@ public static class KeysScreen
             ("Bicycle lean",      "Shift,Ctrl"),
             ("Bicycle jump",      "Space"),
             ("Mech turn",         "Z,X"),
+            ("Robot to car, back", "F"),
             ("Radio",             "Wheel"),
         ]),
         ("ANYWHERE",

@@ -8,7 +8,7 @@ public static class ShopScreen
     private const float Inside = 36f;
 
     /// <summary>The damage and the attacks a second that fill their bars.</summary>
-    private const float FullDamage = 120f;
+    private const float FullDamage = 200f;
 
     private const float FullSpeed = 12f;
 
@@ -36,7 +36,7 @@ public static class ShopScreen
         purse.Image("Coin", Icons.Coin.Plain, Theme.Money).Centred(Align.Left, 46f, 0f, 44f);
         shop.UiLinks = Offer(
             panel.Face("Card", Skins.Card, Theme.Panel).Pinned(Align.Bottom, 0f, Theme.Margin, 1400f, 230f),
-            shop
+            onBuy: screens.Paying(shop.BuyWeapon, () => StatsProfile.Money)
         );
         shop.UiLinks.currentMoney = purse
             .Label("0", TextStyle.Heading with { Color = Theme.Money }, Align.Left, "Money")
@@ -83,7 +83,7 @@ public static class ShopScreen
         return new Sprite(glow) { PixelsPerUnit = Pixels / Metres };
     }
 
-    private static ShopManager.Links Offer(UiImage card, ShopManager shop)
+    private static ShopManager.Links Offer(UiImage card, Action onBuy)
     {
         var links = new ShopManager.Links
         {
@@ -100,7 +100,7 @@ public static class ShopScreen
         SceneObject price = card.Area("Price").Pinned(Align.TopRight, Theme.Padding, Inside - 4f, 340f, 68f);
         price.Image("Coin", Icons.Coin.Plain, Theme.Money).Centred(Align.Left, 24f, 0f, 48f);
         links.PriceText = price.Label("", TextStyle.Title, Align.Left).Inset(64f, 0f, 0f, 0f);
-        card.Button("Buy", shop.BuyWeapon, ButtonLook.Primary, Icons.Check)
+        card.Button("Buy", onBuy, ButtonLook.Primary, Icons.Check)
             .OnKey(Key.Enter)
             .Pinned(Align.BottomRight, Theme.Padding, Inside, 340f, Theme.ButtonHeight);
         return links;

@@ -94,7 +94,7 @@ public static class ShopStands
             BulletsObject = item.AmmoPrice is null
                 ? null
                 : stand.AddChild("Ammo").At(peg + new Vector3(0f, -0.27f, -0.3f)).Showing(AmmoBox),
-            Damage = spec.Damage,
+            Damage = item.WholeShot ?? spec.Damage,
             AttackSpeed = MathF.Round(1f / spec.Delay, 1),
             Price = item.Price,
             BulletPrice = item.AmmoPrice ?? 0,
