@@ -5,7 +5,7 @@ public sealed class TrafficDriverTests
     [Fact]
     public void AnOverturnedCarIsClearedAwayAndOneWhoseDriverDiesRollsToAStop()
     {
-        using var play = Playthrough.InCity(Landmarks.Plaza, new PlayOptions { Traffic = 10 });
+        using var play = Playthrough.InCity(Landmarks.MainStreet, new PlayOptions { Traffic = 10 });
         play.Until(() => Cars().Length >= 2, seconds: 10).Seconds(2f);
         var (overturned, driverless) = (Cars()[0], Cars()[1]);
 
@@ -23,7 +23,7 @@ public sealed class TrafficDriverTests
     [Fact]
     public void AChasingCarThatThePlayerTakesStopsChasingAndIsReplaced()
     {
-        using var play = Playthrough.InCity(Landmarks.Plaza, new PlayOptions { Traffic = 10 });
+        using var play = Playthrough.InCity(Landmarks.MainStreet, new PlayOptions { Traffic = 10 });
         FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -3f);
         play.Until(() => Scene.Find<Autopilot>() is not null, seconds: 30);
         var car = Scene.Find<Autopilot>()!.GetInParents<DrivableVehicle>()!;
