@@ -4,6 +4,7 @@ const string Usage = """
     Usage: dotnet run -c Release --project tools -- VERB
       gallery DIR [filter]   Render the views whose names contain the filter to PNG files in DIR.
       bench [filter]         Print a "name value" line for each figure whose name contains the filter.
+      soak --minutes N --seed S   Play N game minutes at random without a window, and stop at the first fault.
       sounds DIR [filter]    Write the sounds and music whose names contain the filter to WAV files in DIR.
       proving-ground         Open the scene that shows each engine service; takes the game's options.
       bake                   Write the generated JSON assets into src/content/assets.
@@ -17,6 +18,7 @@ try
         ["gallery", string folder, string filter] => Gallery.Render(folder, filter),
         ["bench"] => Bench.Run(""),
         ["bench", string filter] => Bench.Run(filter),
+        ["soak", .. string[] options] => Soak.Run(options),
         ["sounds", string folder] => SoundCatalogue.Write(folder, ""),
         ["sounds", string folder, string filter] => SoundCatalogue.Write(folder, filter),
         ["proving-ground", .. string[] options] => DesktopHost.Run(ProvingGround.Definition, options),

@@ -19,9 +19,9 @@ public sealed class WorldFeatureTests
         Assert.True(GameplayUtils.OnPause);
         Assert.Equal(0, FactionsManager.Instance.WantedStars);
 
-        play.Click(OnMap(play, Metro.Metros[to])).Frames(5);
+        play.Click(play.OnMap(Metro.Metros[to].MetroMark!)).Frames(5);
         Assert.Same(Metro.Metros[to], Metro.TerminusMetro);
-        play.Click(OnMap(play, Metro.Metros[to])).Until(() => !Metro.InMetro, seconds: 6f).Seconds(1f);
+        play.Click(play.OnMap(Metro.Metros[to].MetroMark!)).Until(() => !Metro.InMetro, seconds: 6f).Seconds(1f);
 
         Assert.InRange(
             Vector3.Distance(play.Player.Transform.Position, Landmarks.MetroStations[to].Moved(0f, 0f, -5.5f)),
@@ -97,12 +97,5 @@ public sealed class WorldFeatureTests
 
         int HealersNear() =>
             Scene.FindAll<Component>().Count(c => c is MedKit or HealthPickup && c.Transform.Position.IsNear(kit, 1f));
-    }
-
-    private static Vector2 OnMap(Playthrough play, Metro station)
-    {
-        Rect view = play.Widget("Frame/View").WorldRect;
-        Vector3 icon = station.MetroMark!.IconRenderer!.Transform.Position;
-        return view.Min + MiniMap.Instance.MiniMapCamera.WorldToViewport(icon).XY() * view.Size;
     }
 }

@@ -16,6 +16,14 @@ public sealed partial class Playthrough
 
     public Playthrough FreeCursor() => Devices.CursorCaptured ? Tap(Key.Tab) : this;
 
+    /// <summary>The pixel at which the open map shows a mark.</summary>
+    public Vector2 OnMap(MarkForMiniMap mark)
+    {
+        Rect view = Widget("Frame/View").WorldRect;
+        Vector3 icon = mark.IconRenderer!.Transform.Position;
+        return view.Min + MiniMap.Instance.MiniMapCamera.WorldToViewport(icon).XY() * view.Size;
+    }
+
     private static UiRect? FindWidget(string pathEnd) =>
         Scene
             .FindAll<UiRect>()

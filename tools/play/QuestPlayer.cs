@@ -88,14 +88,8 @@ public sealed class QuestPlayer(Playthrough play)
         }
     }
 
-    private static T? Nearest<T>(Func<T, bool> fits)
-        where T : Component =>
-        Scene
-            .FindAll<T>()
-            .Where(fits)
-            .MinBy(candidate => Vector3.Distance(candidate.Transform.Position, Hub.Player.Transform.Position));
-
-    private void Attempt(BaseTask step)
+    /// <summary>Makes one try at a step.</summary>
+    public void Attempt(BaseTask step)
     {
         switch (step)
         {
@@ -128,6 +122,13 @@ public sealed class QuestPlayer(Playthrough play)
                 break;
         }
     }
+
+    private static T? Nearest<T>(Func<T, bool> fits)
+        where T : Component =>
+        Scene
+            .FindAll<T>()
+            .Where(fits)
+            .MinBy(candidate => Vector3.Distance(candidate.Transform.Position, Hub.Player.Transform.Position));
 
     private void Take(VehicleType kind, VehicleList model)
     {

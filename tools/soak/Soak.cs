@@ -1,0 +1,61 @@
+namespace Tessar.Tools;
+
+/// <summary>Plays the whole game without a window for a long time, and stops at the first thing that is wrong.</summary>
+public static class Soak
+{
+    /// <summary>Seeds take turns at these, because some faults show at one frame rate only.</summary>
+    private static readonly int[] FrameRates = [60, 30, 24, 40];
+
+    public static int Run(string[] arguments)
+    {
+        (int minutes, int seed) = arguments switch
+        {
+            ["--minutes", string span, "--seed", string number] => (Number(span), Number(number)),
+            ["--seed", string number, "--minutes", string span] => (Number(span), Number(number)),
+            _ => throw new StartFailedException("Write it like this: soak --minutes 60 --seed 1"),
+        };
+
+        SoakReport report = Play(minutes, seed);
+        Console.Write(report);
+        if (report.Fault is not null)
+        {
+            Console.Error.WriteLine(report.Fault);
+        }
+
+        return report.Fault is null ? 0 : 1;
+    }
+
+    /// <summary>Runs errands until the game's own clock, which pauses stop, has counted so many minutes.</summary>
+    public static SoakReport Play(int minutes, int seed)
+    {
+        var options = new PlayOptions { Seed = seed, FramesPerSecond = FrameRates[seed % FrameRates.Length] };
+        using var play = Playthrough.InScene(MenuScene.Name, options);
+        var report = new SoakReport();
+        var errands = new Errands(play, new Random(seed), report);
+        var growth = new GrowthWatch(report);
+        play.FrameEnded += new SanityWatch().Check;
+        play.FrameEnded += report.NoteFrame;
+        try
+        {
+            while (Clock.Now < minutes * 60f)
+            {
+                errands.RunNext();
+                growth.Sample();
+            }
+
+            growth.Judge();
+        }
+        catch (Exception fault)
+        {
+            string what = fault is SoakFaultException ? fault.Message : fault.ToString();
+            report.Fault = $"Seed {seed}, frame {Clock.Frame}, in the errand \"{errands.Current}\": {what}";
+        }
+
+        return report;
+    }
+
+    private static int Number(string text) =>
+        int.TryParse(text, out int number) && number >= 0
+            ? number
+            : throw new StartFailedException($"\"{text}\" is not a whole number of 0 or more.");
+}
