@@ -50,6 +50,17 @@ public sealed class ControlsTests
     }
 
     [Fact]
+    public void FlyingTooHighShowsTheWarningUntilHeComesDown()
+    {
+        using Playthrough play = Playthrough.InCity(at: Landmarks.MainStreet).Seconds(1f).Tap(Key.G).Seconds(0.5f);
+        float ceiling = play.Player.animationController.MaxHigh;
+
+        Assert.True(play.Teleport(Landmarks.MainStreet.Moved(0f, ceiling + 5f, 0f)).Shows("Hud/Danger"));
+        Assert.True(play.Widget("Stats/Health").Require<UiSlider>().Value < 1f);
+        Assert.False(play.Teleport(Landmarks.MainStreet.Moved(0f, ceiling - 20f, 0f)).Shows("Hud/Danger"));
+    }
+
+    [Fact]
     public void InACarTheMapFollowsTheRadioTakesTheWheelAndLeavingBringsTheFeetBack()
     {
         using Playthrough play = Playthrough.InCity(at: Landmarks.MainStreet.Moved(-3f, 0f, 0f)).Seconds(1f);
