@@ -68,4 +68,15 @@ public sealed class DeathTests
         Assert.Equal(AnimState.Move, play.Motor.CurAnimState);
         Assert.False(play.Player.RDCollInvul);
     }
+
+    [Fact]
+    public void DyingAtTheTopOfAWallDoesNotPullHimBackToItsRoof()
+    {
+        using var play = Yard.Open(scene => scene.Block(z: 1.5f, height: 10f));
+        play.Push("Jump").Until(() => play.Motor.IsWallClimbing).Stick(0f, 1f).Until(() => play.Feet.Y > 8.5f);
+
+        play.Stick(0f, 0f).Player.Die();
+
+        Assert.True(play.Seconds(2f).Feet.IsNear(Yard.Hospital, 0.2f));
+    }
 }

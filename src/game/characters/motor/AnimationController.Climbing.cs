@@ -53,6 +53,8 @@ public sealed partial class AnimationController
     /// <summary>Pushing up a wall takes a swimmer out of the water; otherwise he lets go of it and swims.</summary>
     public bool IsClimbingUp => IsWallClimbing && input.inputMove.Y > 0f;
 
+    public bool IsVaulting => animState == AnimState.Obstacle;
+
     public bool CanClimb =>
         input.jump
         && animState is AnimState.Move or AnimState.MoveAim or AnimState.GetInOutVehicle

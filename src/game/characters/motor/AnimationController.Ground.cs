@@ -136,7 +136,7 @@ public sealed partial class AnimationController
 
     private void AnimOnGroundCheck()
     {
-        if (animState == AnimState.Obstacle)
+        if (IsVaulting)
         {
             return;
         }

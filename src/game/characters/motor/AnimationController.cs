@@ -163,7 +163,7 @@ public sealed partial class AnimationController : Component
         AnimOnGround = true;
         forwardAmount = turnAmount = strafeAmount = 0f;
         input.crouch = input.die = input.jump = input.shootRope = false;
-        EndRopeAction();
+        AbandonMove();
         Move(input);
     }
 
@@ -176,8 +176,7 @@ public sealed partial class AnimationController : Component
         }
     }
 
-    // A fall that a ragdoll or a death cut short must not be landed later.
-    protected override void OnDisable() => prevFallVelocity = Vector3.Zero;
+    protected override void OnDisable() => AbandonMove();
 
     protected override void OnContactEnter(Contact contact)
     {
@@ -188,6 +187,25 @@ public sealed partial class AnimationController : Component
     protected override void OnContactStay(Contact contact) => FaceWall(contact);
 
     protected override void OnContactExit(Contact contact) => LeaveWallInFlight(contact);
+
+    /// <summary>What a ragdoll, a death or a vehicle cuts short must not go on when he is back on his feet.</summary>
+    private void AbandonMove()
+    {
+        prevFallVelocity = Vector3.Zero;
+        if (IsVaulting || IsWallClimbing)
+        {
+            ClimbEnd();
+        }
+        if (tweening)
+        {
+            Tweener.Instance.Cancel(Transform);
+            tweening = false;
+        }
+        if (ropeIsActive)
+        {
+            CancelRopeFlight();
+        }
+    }
 
     /// <summary>The object's own animator drives the model's skeleton, so the model's animator goes.</summary>
     private void TakeOverModelAnimator()

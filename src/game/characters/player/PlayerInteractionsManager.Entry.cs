@@ -58,7 +58,7 @@ public sealed partial class PlayerInteractionsManager
             inVehicle
             || IsTakingSeat
             || SuperKick.isInKickState
-            || !Motor.AnimOnGround
+            || !Motor.AnimOnGround || Motor.IsVaulting
             || !IsAbleToInteractWithVehicle()
         )
         {

@@ -19,6 +19,9 @@ public sealed class Tweener : Component
     public void RotateTo(Transform transform, Quaternion targetRot, float time, OnFinish? callback = null) =>
         tweens.Add(new TweenRot(transform, time, callback, transform.Rotation, targetRot));
 
+    /// <summary>Drops an object's tweens where they stand, without their callbacks.</summary>
+    public void Cancel(Transform transform) => tweens.RemoveAll(tween => tween.Transform == transform);
+
     protected override void OnCreate() => instance = this;
 
     protected override void OnPhysicsStep()
