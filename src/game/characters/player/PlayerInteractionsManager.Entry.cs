@@ -58,7 +58,8 @@ public sealed partial class PlayerInteractionsManager
             inVehicle
             || IsTakingSeat
             || SuperKick.isInKickState
-            || !Motor.AnimOnGround || Motor.IsVaulting
+            || !Motor.AnimOnGround
+            || Motor.IsVaulting
             || !IsAbleToInteractWithVehicle()
         )
         {
