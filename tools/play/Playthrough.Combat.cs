@@ -22,10 +22,10 @@ public sealed partial class Playthrough
         new Place(Player.Transform.Position, Player.Transform.EulerAngles.Y).Moved(right, 0f, metres, turn: 180f);
 
     /// <summary>Takes an NPC from its pool and has it stand at a place.</summary>
-    public HumanoidStatusNPC Spawn(NpcSpec spec, Place at)
+    public HumanoidStatusNPC Spawn(NpcDesign design, Place at)
     {
         var npc = PoolManager
-            .Instance.GetFromPool(spec.Template, at.Position, at.Rotation)!
+            .Instance.GetFromPool(design.Template, at.Position, at.Rotation)!
             .Require<HumanoidStatusNPC>();
         npc.BaseNPC.ChangeController(BaseNPC.NPCControllerType.Simple);
         return npc;
@@ -38,7 +38,7 @@ public sealed partial class Playthrough
         Array.ForEach(npcs, npc => npc.BaseNPC.TurnAgainst(null));
         return npcs;
 
-        IEnumerable<HumanoidStatusNPC> Rank(NpcSpec[] side, float metres) =>
+        IEnumerable<HumanoidStatusNPC> Rank(NpcDesign[] side, float metres) =>
             Enumerable
                 .Range(0, 10)
                 .Select(i => Spawn(side[i % side.Length], Ahead(metres + i % 2, right: i * 1.1f - 5f)));

@@ -114,7 +114,7 @@ internal sealed class Errands
 
         for (int i = 0; i < 5; i++)
         {
-            NpcSpec foe = random.OneOf([.. Npcs.All.Where(npc => npc != Npcs.Boss && npc != Npcs.RogueRobot)]);
+            NpcDesign foe = random.OneOf([.. Npcs.All.Where(npc => npc != Npcs.Boss && npc != Npcs.RogueRobot)]);
             if (NavMesh.Sample(play.Ahead(random.Next(3, 12), right: i - 2f), 1f, out NavHit ground))
             {
                 play.Spawn(foe, new Place(ground.Position)).BaseNPC.TurnAgainst(play.Player);

@@ -11,7 +11,7 @@ public static class PlayerWeapons
             Feet = (figure.Bone(HumanSkeleton.Foot, Side.Right), figure.Bone(HumanSkeleton.Foot, Side.Left)),
             ShowsIcons = true,
         };
-        Weapon[] weapons = [.. Armoury.All.Select(spec => spec.AddTo(limbs))];
+        Weapon[] weapons = [.. Armoury.All.Select(design => design.AddTo(limbs))];
         ShareShells(body, weapons);
 
         var fists = weapons[0];

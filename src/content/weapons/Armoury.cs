@@ -8,7 +8,7 @@ namespace Tessar.Content.Weapons;
 public static class Armoury
 {
     // csharpier-ignore
-    public static readonly MeleeSpec[] Melee =
+    public static readonly MeleeDesign[] Melee =
     [
         //                                       damage delay
         new(Fists,      null,                    20f,  0.5f,  MeleeStyle.Hand,       () => WeaponSounds.FistHit),
@@ -23,7 +23,7 @@ public static class Armoury
     ];
 
     // csharpier-ignore
-    public static readonly GunSpec[] Guns =
+    public static readonly GunDesign[] Guns =
     [
         //                                                           damage delay  rounds scatter kick
         new(Glock,        GunShapes.Glock,        GunKind.Pistol,         25f,  0.4f,  12,  1f,   1.2f, () => WeaponSounds.Glock)        { Flash = (0.4f, Palette.Spark) },
@@ -47,7 +47,7 @@ public static class Armoury
     ];
 
     /// <summary>A robot's pair of beams, which leave from the hand at its temple.</summary>
-    public static readonly GunSpec Glare = new(
+    public static readonly GunDesign Glare = new(
         Lasergun,
         null,
         GunKind.None,
@@ -64,7 +64,7 @@ public static class Armoury
     };
 
     /// <summary>A robot's fists, which reach people only by coming down to the ground.</summary>
-    public static readonly MeleeSpec RobotFists = Melee[0] with
+    public static readonly MeleeDesign RobotFists = Melee[0] with
     {
         Damage = 90f,
         Delay = 1.2f,
@@ -73,7 +73,7 @@ public static class Armoury
     };
 
     /// <summary>Fists first.</summary>
-    public static IEnumerable<WeaponSpec> All => [.. Melee, .. Guns];
+    public static IEnumerable<WeaponDesign> All => [.. Melee, .. Guns];
 
-    public static WeaponSpec Of(WeaponNameList id) => All.Single(spec => spec.Id == id);
+    public static WeaponDesign Of(WeaponNameList id) => All.Single(design => design.Id == id);
 }

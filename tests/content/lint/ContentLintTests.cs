@@ -36,6 +36,35 @@ public sealed class ContentLintTests
         );
     }
 
+    [Fact]
+    public void EverySoundThatTheRulesAskForExists()
+    {
+        TypeOfSound[] kinds = [.. Enum.GetValues<TypeOfSound>().Except([TypeOfSound.None])];
+        List<PointSoundManager.AudioClipConfig> sounds = AuthoredContent
+            .Components.OfType<PointSoundManager>()
+            .First()
+            .AudioClips;
+
+        AssertNone(kinds.Except(sounds.Select(sound => sound.type)).Select(kind => kind.ToString()));
+        AssertNone(new[] { "QwestFailed", "Hit" }.Except(sounds.Select(sound => sound.name)));
+    }
+
+    [Fact]
+    public void EveryComponentClassIsPlacedOrAddedInPlay()
+    {
+        Type[] used =
+        [
+            .. AuthoredContent.Components.Select(c => c.GetType()).Distinct(),
+            .. CodeScan.TypesMadeBy(Rules),
+        ];
+
+        AssertNone(
+            from type in Rules.GetTypes()
+            where type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !used.Any(type.IsAssignableFrom)
+            select type.Name
+        );
+    }
+
     private static void AssertNone(IEnumerable<string> faults)
     {
         string report = string.Join('\n', faults.Order());

@@ -9,19 +9,19 @@ public sealed class WeaponTests
         play.Player.Immortal = play.Player.RDFullInvul = true;
         List<WeaponNameList> harmless = [];
         play.Hold(Key.MouseRight).Seconds(0.6f);
-        foreach (var spec in Armoury.All)
+        foreach (var design in Armoury.All)
         {
-            play.Arm(spec.Id);
-            var target = play.Spawn(Npcs.Civilians[0], play.Ahead(spec is GunSpec ? 10f : 1.3f));
+            play.Arm(design.Id);
+            var target = play.Spawn(Npcs.Civilians[0], play.Ahead(design is GunDesign ? 10f : 1.3f));
             bool hurt = false;
             target.DamageEvent += (damage, owner) => hurt |= damage > 0f && owner == play.Player;
-            if (spec is GunSpec)
+            if (design is GunDesign)
             {
                 play.AimAt(target.Transform.Position + Vec.Up);
             }
             if (!play.Hold(Key.MouseLeft).Reaches(() => hurt, seconds: 3f))
             {
-                harmless.Add(spec.Id);
+                harmless.Add(design.Id);
             }
 
             play.Release(Key.MouseLeft).Seconds(0.3f);

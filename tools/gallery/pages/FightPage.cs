@@ -32,17 +32,19 @@ public sealed class FightPage : IGalleryPage
         var play = Open(shoot.Size(480, 320));
         foreach (var faction in Npcs.All.GroupBy(npc => npc.Faction))
         {
-            NpcSpec[] specs = [.. faction.Take(4)];
-            var npcs = specs
-                .Select((spec, i) => play.Spawn(spec, play.Ahead(11f, right: (i - (specs.Length - 1) / 2f) * 1.3f)))
+            NpcDesign[] designs = [.. faction.Take(4)];
+            var npcs = designs
+                .Select(
+                    (design, i) => play.Spawn(design, play.Ahead(11f, right: (i - (designs.Length - 1) / 2f) * 1.3f))
+                )
                 .ToList();
             npcs.ForEach(npc => npc.BaseNPC.TurnAgainst(faction.Key == Faction.Civilian ? null : play.Player));
             play.Seconds(0.7f);
             var centre =
                 npcs.Aggregate(Vector3.Zero, (sum, npc) => sum + npc.Transform.Position) / npcs.Count
-                + Vec.Up * specs[0].Look.Scale;
+                + Vec.Up * designs[0].Look.Scale;
             shoot
-                .Look(centre + Stage.Rotation * new Vector3(2.5f, 0.5f, -5f) * specs[0].Look.Scale, centre, 35f)
+                .Look(centre + Stage.Rotation * new Vector3(2.5f, 0.5f, -5f) * designs[0].Look.Scale, centre, 35f)
                 .Snap(faction.Key.ToString());
             npcs.ForEach(npc => PoolManager.Instance.ReturnToPool(npc));
         }
@@ -117,7 +119,7 @@ public sealed class FightPage : IGalleryPage
         )
         {
             var foes = Npcs
-                .Gang.Select((spec, i) => play.Spawn(spec, play.Ahead(11f + i, right: i * 2f - 1f)))
+                .Gang.Select((design, i) => play.Spawn(design, play.Ahead(11f + i, right: i * 2f - 1f)))
                 .ToList();
             foes.ForEach(foe => foe.BaseNPC.TurnAgainst(play.Player));
             var weapon = (RangedWeapon)play.Arm(gun);
@@ -181,7 +183,8 @@ public sealed class FightPage : IGalleryPage
             .. Npcs
                 .Military.Concat(Npcs.Police)
                 .Select(
-                    (spec, i) => play.Spawn(spec, centre.Moved(i == 0 ? 0f : i * 1.4f - 3.5f, 0f, i == 0 ? 0f : -2f))
+                    (design, i) =>
+                        play.Spawn(design, centre.Moved(i == 0 ? 0f : i * 1.4f - 3.5f, 0f, i == 0 ? 0f : -2f))
                 ),
         ];
 

@@ -7,12 +7,12 @@ public sealed class WeaponPage : IGalleryPage
     {
         gallery.Sheet(
             "weapons/models",
-            Armoury.All.Select(spec => spec.Shape).OfType<WeaponShape>(),
+            Armoury.All.Select(design => design.Shape).OfType<WeaponShape>(),
             Display,
             shape => shape.Name,
             yaw: 65f
         );
-        gallery.Pictures("weapons/icons", () => Armoury.All.Select(spec => spec.Icon.Texture));
+        gallery.Pictures("weapons/icons", () => Armoury.All.Select(design => design.Icon.Texture));
         gallery.Add("weapons/in-hand", InHand);
         gallery.Add("weapons/loot", PickUps);
     }
@@ -27,24 +27,24 @@ public sealed class WeaponPage : IGalleryPage
     private static void InHand(Shoot shoot)
     {
         var play = FightPage.Open(shoot.Size(320, 240));
-        foreach (var spec in Armoury.All)
+        foreach (var design in Armoury.All)
         {
             play.Teleport(Landmarks.TankYard).Player.stats.stamina.Setup();
-            var weapon = play.Arm(spec.Id);
+            var weapon = play.Arm(design.Id);
             int attacks = 0;
             weapon.PerformAttackEvent += _ => attacks++;
             play.Hold(Key.MouseRight)
                 .Seconds(0.5f)
                 .Hold(Key.MouseLeft)
                 .Until(() => attacks > 0)
-                .Seconds(spec is GunSpec ? 0.1f : 0.3f);
+                .Seconds(design is GunDesign ? 0.1f : 0.3f);
             shoot
                 .Look(
                     play.Ahead(1.5f, right: 2.1f).Position + Vec.Up * 1.6f,
                     play.Ahead(0.5f).Position + Vec.Up * 1.25f,
                     36f
                 )
-                .Snap(spec.Id.ToString());
+                .Snap(design.Id.ToString());
             play.Release(Key.MouseLeft, Key.MouseRight).Seconds(0.6f);
         }
     }

@@ -9,9 +9,9 @@ public static class NpcBuilder
     private const float HeadDamage = 5f;
     private const float CorpseSeconds = 10f;
 
-    public static void Build(SceneObject root, NpcSpec spec)
+    public static void Build(SceneObject root, NpcDesign design)
     {
-        var figure = Figure.Build(root.AddChild("Model"), spec.Look);
+        var figure = Figure.Build(root.AddChild("Model"), design.Look);
         root.OnLayer(Layer.Character, children: true);
         var trunk = figure.Model.Add(
             new CapsuleCollider
@@ -31,29 +31,29 @@ public static class NpcBuilder
                     IsTrigger = true,
                 }
             );
-        if (spec.IsRobot)
+        if (design.IsRobot)
         {
             figure.Model.Tag = root.Tag = Tag.Robot;
         }
 
         // Before the body, whose first brain subscribes to events that the status clears as it is set up.
-        var status = AddStatus(root, spec, trunk);
+        var status = AddStatus(root, design, trunk);
         AddBodyPart(trunk, status, damageFactor: 1f);
-        AddBodyPart(head, status, spec.Topples ? HeadDamage : 2f);
+        AddBodyPart(head, status, design.Topples ? HeadDamage : 2f);
         status.BaseNPC = root.Add(
             new HumanoidNPC
             {
-                Controllers = Brains.For(spec.IsRobot),
-                QuietControllerType = spec.Topples
+                Controllers = Brains.For(design.IsRobot),
+                QuietControllerType = design.Topples
                     ? BaseNPC.NPCControllerType.Pedestrian
                     : BaseNPC.NPCControllerType.Simple,
                 NPCRigidbody = root.Add(
-                    new RigidBody { Mass = 75f * MathF.Pow(spec.Look.Scale, 3f), Frozen = FrozenAxes.Rotation }
+                    new RigidBody { Mass = 75f * MathF.Pow(design.Look.Scale, 3f), Frozen = FrozenAxes.Rotation }
                 ),
                 NPCAnimator = root.Add(NpcGraphs.NewAnimator()),
                 RootModel = figure.Model,
                 StatusNpc = status,
-                NPCPhrases = AddVoice(root, spec.Voice),
+                NPCPhrases = AddVoice(root, design.Voice),
                 SpecificNpcLinks = root.Add(
                     new SpecificNPCLinks
                     {
@@ -62,44 +62,44 @@ public static class NpcBuilder
                         LeftHand = figure.LeftHand,
                         RightHand = figure.RightHand,
                         ModelColliders = [trunk, head],
-                        UsingWeapons = Kit(spec.Kit),
-                        SmartActionType = spec.Temper,
+                        UsingWeapons = Kit(design.Kit),
+                        SmartActionType = design.Temper,
                         SmartSprintTime = 2f,
                     }
                 ),
             }
         );
         figure.Model.Add<IgnoreCollision>();
-        if (spec.IsRobot)
+        if (design.IsRobot)
         {
             Transformation.AddTo(root, figure.Model, Garage.RogueSnake, isPlayer: false);
         }
     }
 
-    private static HumanoidStatusNPC AddStatus(SceneObject root, NpcSpec spec, Collider trunk)
+    private static HumanoidStatusNPC AddStatus(SceneObject root, NpcDesign design, Collider trunk)
     {
         var status = root.Add(
             new HumanoidStatusNPC
             {
-                Faction = spec.Faction,
-                Health = { Max = spec.Health, Current = spec.Health },
-                ExperienceForAKill = spec.Experience,
+                Faction = design.Faction,
+                Health = { Max = design.Health, Current = design.Health },
+                ExperienceForAKill = design.Experience,
                 MainCollider = trunk,
-                HitEffect = spec.IsRobot ? HitEffectType.Sparks : HitEffectType.Blood,
-                NpcShootVectorOffset = Vec.Up * 1.25f * spec.Look.Scale,
-                Ragdollable = spec.Topples,
-                Ragdoll = Ragdolls.Of(spec.Look),
+                HitEffect = design.IsRobot ? HitEffectType.Sparks : HitEffectType.Blood,
+                NpcShootVectorOffset = Vec.Up * 1.25f * design.Look.Scale,
+                Ragdollable = design.Topples,
+                Ragdoll = Ragdolls.Of(design.Look),
                 RagdollWakeUper = Ragdolls.WakeUper.Require<RagdollWakeUper>(),
                 RagdollDestroyTime = CorpseSeconds,
-                IsTransformer = spec.IsRobot,
+                IsTransformer = design.IsRobot,
                 WaterSensor = root.AddChild("WaterSensor")
                     .OnLayer(Layer.WaterProbe)
                     .With(new SphereCollider { Radius = 0.2f, IsTrigger = true })
                     .Add<CharacterWaterSensor>(),
             }
         );
-        status.Defence.SetValue(DamageType.Bullet, spec.Armour);
-        HealthTag.Add(root, 2.1f * spec.Look.Scale, status.Health);
+        status.Defence.SetValue(DamageType.Bullet, design.Armour);
+        HealthTag.Add(root, 2.1f * design.Look.Scale, status.Health);
         return status;
     }
 
@@ -156,7 +156,7 @@ public static class NpcBuilder
                 }
             );
 
-    private static WeaponForSmartHumanoidNPC Kit(WeaponSpec[] weapons) =>
+    private static WeaponForSmartHumanoidNPC Kit(WeaponDesign[] weapons) =>
         Templates
             .Get(
                 $"Kit{string.Concat(weapons.Select(weapon => weapon.Id))}",

@@ -38,7 +38,7 @@ public static class Residents
     }
 
     /// <summary>Five of a gang round a fire; lookouts attack an enemy on sight.</summary>
-    private static void AddHangout(SceneObject root, Place centre, NpcSpec[] crew, int lookouts = 0)
+    private static void AddHangout(SceneObject root, Place centre, NpcDesign[] crew, int lookouts = 0)
     {
         const int Members = 5;
         Hazards.AddBrazier(root, centre);
@@ -49,7 +49,7 @@ public static class Residents
         }
     }
 
-    private static void AddRank(SceneObject root, Place centre, NpcSpec[] squad, int count, float gap = 2f)
+    private static void AddRank(SceneObject root, Place centre, NpcDesign[] squad, int count, float gap = 2f)
     {
         for (int i = 0; i < count; i++)
         {

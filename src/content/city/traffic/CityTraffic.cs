@@ -11,7 +11,7 @@ public static class CityTraffic
 
     /// <summary>Who is seen at the wheel of the models that not just anyone drives.</summary>
     // csharpier-ignore
-    private static Dictionary<VehicleModel, NpcSpec[]> Regulars => new()
+    private static Dictionary<VehicleModel, NpcDesign[]> Regulars => new()
     {
         [Garage.Police]   = Npcs.Police,
         [Garage.Longcarr] = Npcs.Mafia,
@@ -75,5 +75,5 @@ public static class CityTraffic
             ],
         };
 
-    private static DummyDriver Dummy(NpcSpec npc) => TrafficDrivers.Dummy(npc.Look, npc.Template);
+    private static DummyDriver Dummy(NpcDesign npc) => TrafficDrivers.Dummy(npc.Look, npc.Template);
 }

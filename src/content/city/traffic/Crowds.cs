@@ -4,7 +4,7 @@ namespace Tessar.Content.City;
 public static class Crowds
 {
     // csharpier-ignore
-    private static (float Share, NpcSpec[] Group)[] Of(District district) => district switch
+    private static (float Share, NpcDesign[] Group)[] Of(District district) => district switch
     {
         District.Downtown     => [(45, Npcs.Civilians), (45, Called("Clerk", "Lawyer", "Shopper")),               (10, Npcs.Police)],
         District.OldQuarter   => [(50, Npcs.Civilians), (45, Called("Student", "Painter", "Baker", "Pensioner")), (5, Npcs.Police)],
@@ -18,7 +18,7 @@ public static class Crowds
 
     /// <summary>Each gang is met on the streets round its territory. The hostile one keeps to the side away from the plaza.</summary>
     // csharpier-ignore
-    private static (Vector3 Where, float Share, NpcSpec[] Gang)[] Turfs =>
+    private static (Vector3 Where, float Share, NpcDesign[] Gang)[] Turfs =>
     [
         (Landmarks.GangTerritory.Position + Vec.Left * 50, 15, Npcs.Gang),
         (Landmarks.RedneckTerritory,                       40, Npcs.Rednecks),
@@ -40,7 +40,7 @@ public static class Crowds
         }
         return markers;
 
-        void Mark(Vector3 where, (float, NpcSpec[])[] crowd) =>
+        void Mark(Vector3 where, (float, NpcDesign[])[] crowd) =>
             markers
                 .AddChild("Crowd")
                 .At(where)
@@ -48,13 +48,13 @@ public static class Crowds
     }
 
     /// <summary>The civilians with these looks.</summary>
-    public static NpcSpec[] Called(params string[] looks) =>
+    public static NpcDesign[] Called(params string[] looks) =>
         Array.ConvertAll(looks, look => Npcs.Civilians.Single(npc => npc.Look.Name == look));
 
     /// <summary>A weighted table in which each group's share is spread evenly over its members.</summary>
     public static PrefabDistribution Table(
-        (float Share, NpcSpec[] Group)[] crowd,
-        Func<NpcSpec, SceneObject> template
+        (float Share, NpcDesign[] Group)[] crowd,
+        Func<NpcDesign, SceneObject> template
     ) =>
         new()
         {

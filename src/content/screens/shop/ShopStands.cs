@@ -77,8 +77,8 @@ public static class ShopStands
     private static WeaponInSale Hang(SceneObject stand, ShopStock.Item item, int index)
     {
         var peg = new Vector3(0f, TopRow - index / Columns * RowPitch, (1 - index % Columns) * ColumnPitch);
-        WeaponSpec spec = Armoury.Of(item.Name);
-        WeaponShape shape = spec.Shape!;
+        WeaponDesign design = Armoury.Of(item.Name);
+        WeaponShape shape = design.Shape!;
         SceneObject weapon = stand.AddChild(shape.Name).At(peg);
         Bounds bounds = shape.Mesh.Bounds.Including(shape.Tip);
         float scale = MathF.Min(ShownLength / bounds.Size.Z, LargestScale);
@@ -94,8 +94,8 @@ public static class ShopStands
             BulletsObject = item.AmmoPrice is null
                 ? null
                 : stand.AddChild("Ammo").At(peg + new Vector3(0f, -0.27f, -0.3f)).Showing(AmmoBox),
-            Damage = item.WholeShot ?? spec.Damage,
-            AttackSpeed = MathF.Round(1f / spec.Delay, 1),
+            Damage = item.WholeShot ?? design.Damage,
+            AttackSpeed = MathF.Round(1f / design.Delay, 1),
             Price = item.Price,
             BulletPrice = item.AmmoPrice ?? 0,
         };

@@ -1,7 +1,7 @@
 namespace Tessar.Content.Characters;
 
 /// <summary>One kind of NPC: its look, its side, its temper and what it carries.</summary>
-public sealed record NpcSpec(Look Look, Faction Faction, ActionType Temper, float Health, params WeaponSpec[] Kit)
+public sealed record NpcDesign(Look Look, Faction Faction, ActionType Temper, float Health, params WeaponDesign[] Kit)
 {
     public float Experience { get; init; } = 100f;
 

@@ -3,14 +3,14 @@ using static TessarGame.Weapon.MeleeAttackState;
 namespace Tessar.Content.Weapons;
 
 /// <summary>A hand weapon, or the bare hands when it has no shape.</summary>
-public sealed record MeleeSpec(
+public sealed record MeleeDesign(
     WeaponNameList Id,
     WeaponShape? Shape,
     float Damage,
     float Delay,
     MeleeWeapon.MeleeWeaponType Style,
     Func<AudioClip> Impact
-) : WeaponSpec(Id, Shape, Damage, Delay)
+) : WeaponDesign(Id, Shape, Damage, Delay)
 {
     // Far wider than a fist, so that a blow that looks close enough lands.
     private const float StrikeRadius = 0.5f;

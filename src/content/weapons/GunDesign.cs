@@ -1,7 +1,7 @@
 namespace Tessar.Content.Weapons;
 
 /// <summary>A gun with its handling: rounds in a cartridge, and scatter and camera kick in degrees.</summary>
-public sealed record GunSpec(
+public sealed record GunDesign(
     WeaponNameList Id,
     WeaponShape? Shape,
     RangedWeaponType Kind,
@@ -11,7 +11,7 @@ public sealed record GunSpec(
     float Scatter,
     float Kick,
     Func<AudioClip> Report
-) : WeaponSpec(Id, Shape, Damage, Delay)
+) : WeaponDesign(Id, Shape, Damage, Delay)
 {
     private const float NpcExtraScatter = 5f;
     private const int NpcCartridges = 30;
@@ -46,8 +46,8 @@ public sealed record GunSpec(
             _ => WeaponSounds.HeavyReload,
         };
 
-    public override WeaponSpec ForNpc() =>
-        (GunSpec)base.ForNpc() with
+    public override WeaponDesign ForNpc() =>
+        (GunDesign)base.ForNpc() with
         {
             Scatter = Scatter + NpcExtraScatter,
             Reserve = Capacity * NpcCartridges,

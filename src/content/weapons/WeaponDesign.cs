@@ -1,7 +1,7 @@
 namespace Tessar.Content.Weapons;
 
 /// <summary>One kind of weapon: what it looks like, how hard it hits and how often, in seconds.</summary>
-public abstract record WeaponSpec(WeaponNameList Id, WeaponShape? Shape, float Damage, float Delay)
+public abstract record WeaponDesign(WeaponNameList Id, WeaponShape? Shape, float Damage, float Delay)
 {
     private const float NpcDamageShare = 0.3f;
     private const float NpcMinDelay = 0.22f;
@@ -11,7 +11,7 @@ public abstract record WeaponSpec(WeaponNameList Id, WeaponShape? Shape, float D
     /// <summary>
     /// The weapon as an NPC handles it: weaker and slower, since they come in numbers and never miss by much.
     /// </summary>
-    public virtual WeaponSpec ForNpc() =>
+    public virtual WeaponDesign ForNpc() =>
         this with
         {
             Damage = Damage * NpcDamageShare,
