@@ -6,7 +6,11 @@ public sealed class HeroJourneyTests : IDisposable
     private readonly Playthrough play = Playthrough.InCity(
         Landmarks.MainStreet,
         new() { FramesPerSecond = 30 },
-        scene => scene.Require<HelpfullAdsManager>().DestroyNow()
+        scene =>
+        {
+            Playthrough.EmptyStreets(scene);
+            scene.Require<HelpfullAdsManager>().DestroyNow();
+        }
     );
 
     private AnimationController Motor => play.Player.animationController;

@@ -24,7 +24,10 @@ public sealed class RandomKeysTests
     [Fact]
     public void InTenMinutesHeIsNeverStuckBuriedOrLost()
     {
-        using var play = Playthrough.InCity(options: new() { FramesPerSecond = FramesPerSecond });
+        using var play = Playthrough.InCity(
+            options: new() { FramesPerSecond = FramesPerSecond },
+            arrange: Playthrough.EmptyStreets
+        );
         var random = new Random(1);
         var watch = new Watch(play.Player);
         play.FrameEnded += watch.Check;

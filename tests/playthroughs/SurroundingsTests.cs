@@ -29,6 +29,21 @@ public sealed class SurroundingsTests
     }
 
     [Fact]
+    public void AFlyerIsWarnedOfTheHeightAndIsNotOfferedTheMetro()
+    {
+        using var play = Playthrough.InCity(Landmarks.MainStreet, arrange: Playthrough.EmptyStreets).Seconds(0.5f);
+        var button = PlayerInteractionsManager.Instance.GetInMetroButton!;
+        play.Tap(Key.G).Teleport(Landmarks.MainStreet.Moved(0f, 101f, 0f));
+        Assert.Contains(play.Texts(), text => text.StartsWith("You are too hight."));
+
+        play.Teleport(Landmarks.MetroStations[0].Moved(0f, -MetroEntrance.Depth, MetroEntrance.Length - 1.5f))
+            .Seconds(1f);
+        Assert.False(button.IsRunning);
+        play.Tap(Key.G).Until(() => button.IsRunning, seconds: 1f);
+        Assert.False(play.Reaches(() => !button.IsRunning, seconds: 2f));
+    }
+
+    [Fact]
     public void TheCameraStaysOutOfTheWallsOfTheMetroStairs()
     {
         using var play = Playthrough

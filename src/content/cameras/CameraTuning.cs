@@ -86,8 +86,15 @@ public static class CameraTuning
             config.SetVector3(mode, "TargetOffset", new Vector3(0.8f, 1.9f, 0f));
         }
         SetLookSpeed(config);
-        Set(config, ("Distance", 3.8f), ("FOV", 68f), ("SpeedRollback", 0.012f), ("RotationYMax", 45f));
-        Set(config, ("AutoTurnMinSpeed", 15f), ("AutoTurnMaxSpeed", 70f));
+        Set(
+            config,
+            ("Distance", 3.8f),
+            ("FOV", 68f),
+            ("SpeedRollback", 0.012f),
+            ("RotationYMax", 45f),
+            ("RotationYMin", -35f)
+        );
+        Set(config, ("AutoTurnMinSpeed", 15f), ("AutoTurnMaxSpeed", 90f));
     }
 
     private static void TuneFirstPerson(Config config)

@@ -3,36 +3,16 @@ namespace Tessar.Content.Hero;
 /// <summary>The hero's own particles: his wake in the water, a level gained and a hard landing.</summary>
 public static class HeroEffects
 {
-    private static readonly Texture Dot = Painter
-        .Icon(48)
-        .Fill(Shape.Circle(50, 50, 28), Color.White, feather: 36)
-        .ToTexture("HeroDot");
-
-    private static readonly Texture Hoop = Painter
-        .Icon(128)
-        .Fill(Shape.Circle(50, 50, 42).Outline(4), Color.White, feather: 6)
-        .ToTexture("HeroHoop");
-
     private static readonly ParticleStyle Puffs = new()
     {
-        Material = new Material
-        {
-            Name = "HeroPuff",
-            Texture = Dot,
-            Blend = BlendMode.Alpha,
-        },
+        Material = EffectMaterials.Puff,
         Direction = Vec.Up,
         Shape = EmitterShape.Ring,
     };
 
     private static readonly ParticleStyle Ripple = new()
     {
-        Material = new Material
-        {
-            Name = "HeroRipple",
-            Texture = Hoop,
-            Blend = BlendMode.Alpha,
-        },
+        Material = EffectMaterials.Ring,
         Direction = Vec.Up,
         Facing = ParticleFacing.Ground,
         SizeOverLife = new Curve((0f, 0.1f), (0.3f, 0.7f), (1f, 1f)),
@@ -82,12 +62,12 @@ public static class HeroEffects
         var effect = body.AddChild("LevelUp").Inactive();
         var sparks = Puffs with
         {
-            Material = Materials.Glowing("HeroSpark", Color.White, Dot),
+            Material = EffectMaterials.Glow,
             Shape = EmitterShape.Disc,
             Radius = 0.8f,
             Speed = (1.5f, 3.5f),
             Swirl = 300f,
-            Size = (0.08f, 0.22f),
+            Size = (0.15f, 0.35f),
             Color = Palette.Gold,
             OtherColor = Palette.Cream,
         };
@@ -140,6 +120,7 @@ public static class HeroEffects
         };
         var chips = Puffs with
         {
+            Material = EffectMaterials.Chip,
             Shape = EmitterShape.Cone,
             Spread = 55f,
             Speed = (4f, 9f),

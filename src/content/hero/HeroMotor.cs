@@ -24,8 +24,8 @@ public static class HeroMotor
             DragLayerMask = LayerMask.Of(Layer.SmallDynamic, Layer.BigDynamic, Layer.Character),
             DoNotShootThroughThisLayerMask = LayerMask.Of(Layer.Water),
             StaminaCost = 10f,
-            ropeStartForce = 1800f,
-            ropeForce = 3600f,
+            ropeStartForce = 1900f,
+            ropeForce = 2700f,
 
             useSuperheroLandings = true,
             advancedSettings = new()

@@ -174,6 +174,21 @@ public sealed class OnFootTests
     }
 
     [Fact]
+    public void AContactThatIsAlreadyPartingHurtsAndDoesNotHeal()
+    {
+        var car = new RigidBody { Mass = 1200f, UseGravity = false };
+        using var play = Yard.Open(scene =>
+            scene.Root("Car").At(8f, 1f, 0f).OnLayer(Layer.BigDynamic).With(car).Add(new BoxCollider())
+        );
+        play.Player.Health.Set(50f);
+        (car.Transform.Position, car.Velocity) = (new Vector3(0.55f, 1f, 0f), Vec.Right * 11f);
+
+        play.Until(() => !play.Player.SceneObject.ActiveSelf, seconds: 0.1f);
+
+        Assert.Equal(39f, play.Player.Health.Current, 0.5f);
+    }
+
+    [Fact]
     public void AHardContactKnocksHimDownAndHeGetsUp()
     {
         var car = new RigidBody { Mass = 1200f, UseGravity = false };

@@ -96,14 +96,15 @@ public sealed partial class AnimationController
         }
         if (ancestor?.Get<RigidBody>() is not { } hips)
         {
-            PushRagdoll(part);
+            // A loose prop has no limbs to take along, and would leave like a bullet.
+            Push(part, 1f, 1f, Vector3.Zero);
             return;
         }
         if (hips.GetInChildren<RagdollWakeUper>() is { CurrentState: not RagdollState.Ragdolled } wakeUper)
         {
             wakeUper.SetRagdollWakeUpStatus(false);
         }
-        Push(hips, RagdollPushFactor, RagdollPushFactor, ancestor.Position - part.Transform.Position);
+        PushRagdoll(hips, ancestor.Position - part.Transform.Position);
     }
 
     private void DragLargeBody(RigidBody body)
@@ -123,11 +124,12 @@ public sealed partial class AnimationController
         Push(body, VehiclePushFactor, 1f, dragOffset);
     }
 
-    private void PushRagdoll(RigidBody? bone)
+    private void PushRagdoll(RigidBody? bone, Vector3 offset = default)
     {
         if (bone.Exists())
         {
-            Push(bone, RagdollPushFactor, RagdollPushFactor, Vector3.Zero);
+            bone.Velocity = Vector3.Zero;
+            RagdollThrow.Throw(bone, Yank(RagdollPushFactor, RagdollPushFactor), offset);
         }
     }
 

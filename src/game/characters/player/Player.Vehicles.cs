@@ -285,8 +285,10 @@ public sealed partial class Player
         // There is no ragdoll in slow motion, even when one was asked for.
         var hips = GetRagdollHips();
         Cameras.SetCameraTarget(hips ?? Transform);
-        var thrown = vehicle.MainRigidbody.Velocity * ThrowFactor + Vec.Up * 0.2f;
-        hips?.Require<RigidBody>().AddForce(thrown, ForceKind.VelocityChange);
+        if (hips is not null)
+        {
+            RagdollThrow.Throw(hips.Require<RigidBody>(), vehicle.MainRigidbody.Velocity * ThrowFactor + Vec.Up * 0.2f);
+        }
         if (jump.TurnAround)
         {
             Transform.Forward = -Transform.Forward;

@@ -42,6 +42,9 @@ public abstract class FollowCameraMode : CameraMode
     /// <summary>The elevation that the camera returns to by itself.</summary>
     protected abstract float RestingElevation { get; }
 
+    /// <summary>The way the target faces. For a bone, which tumbles, that is the way its figure faces.</summary>
+    protected float TargetHeading => Heading((Target.GetInParents<Animator>()?.Transform ?? Target).Forward);
+
     protected virtual float WantedDistance => config.GetFloat("Distance") * FramingScale;
 
     protected virtual Vector3 ShownTarget => tracked.Shown;
@@ -115,7 +118,7 @@ public abstract class FollowCameraMode : CameraMode
         activateTimeout -= Clock.Delta;
         if (activateTimeout > 0f)
         {
-            rotX = Heading(Target.Forward);
+            rotX = TargetHeading;
             rotY = RestingElevation;
         }
     }

@@ -94,8 +94,7 @@ public sealed class ThirdPersonCameraMode : FollowCameraMode
         {
             return;
         }
-        var heading = Heading(Target.Forward);
-        var turnLeft = Maths.DeltaAngle(rotX * Maths.RadToDeg, heading * Maths.RadToDeg) * Maths.DegToRad;
+        var turnLeft = Maths.DeltaAngle(rotX * Maths.RadToDeg, TargetHeading * Maths.RadToDeg) * Maths.DegToRad;
         var tiltLeft = RestingElevation - rotY;
         hasRotated = MathF.Abs(turnLeft) >= DriftTolerance || MathF.Abs(tiltLeft) >= DriftTolerance;
 
