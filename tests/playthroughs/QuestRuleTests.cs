@@ -86,6 +86,23 @@ public sealed class QuestRuleTests
         Assert.Equal(PickUpManager.MaxPlacedPickups, Street.InUse(Loot.Money));
     }
 
+    [Fact]
+    public void DialogsQueueByNameAndGiveTheScreenBack()
+    {
+        using var play = Open();
+        foreach (string name in (string[])["First", "Second", "First"])
+        {
+            DialogManager.Instance.StartDialog(
+                new Dialog { DialogName = name, Replics = [new() { Actor = name, Replica = "Hi" }] }
+            );
+        }
+
+        Assert.Contains("First", play.Frames(5).Texts());
+        Assert.Contains("Second", play.Tap(Key.Enter).Frames(5).Texts());
+        Assert.Equal(0f, Clock.Scale);
+        Assert.True(play.Tap(Key.Enter).Shows("Crouch") && Clock.Scale == 1f);
+    }
+
     private static Qwest Quest(string name, BaseTask step, float seconds = 0f) =>
         new([step])
         {

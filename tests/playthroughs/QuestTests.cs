@@ -95,6 +95,45 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void ADeliveredCarVanishesAndTheFollowUpOutlastsARestart()
+    {
+        string[] earlier = [.. Story.Quests.Select(quest => quest.Name).TakeWhile(name => name != "BorrowedWheels")];
+        using var play = Playthrough.InCity(
+            options: new PlayOptions
+            {
+                SetUp = () => QwestProfile.QwestStatus = earlier.ToDictionary(name => name, _ => true),
+            }
+        );
+        var player = new QuestPlayer(play);
+        Qwest quest = player.Start("BorrowedWheels");
+        player.PlayStep(quest);
+        DrivableVehicle car = PlayerInteractionsManager.Instance.LastDrivableVehicle!;
+
+        player.Finish(quest);
+        Assert.False(car.IsRunning);
+        Assert.Contains("+500 money", play.Texts());
+        player.CloseRewards();
+        WaitUntilBackOnFoot(play, player, () => true);
+
+        play.Restart().Frames(2);
+        Assert.Contains(Scene.FindAll<QwestStart>(), start => start.Qwest!.ParentQwest?.Name == quest.Name);
+        Assert.DoesNotContain(Quests.AvailableQwests, offered => offered.Name == quest.Name);
+    }
+
+    [Fact]
+    public void TheTensionLoopEndsWithTheGameScene()
+    {
+        using Playthrough play = Opening("BirdsEye", out _, out _);
+        AudioSource music = BackgroundMusic.instance!.GetAudioSource();
+        Assert.True(music.Loop);
+
+        play.Tap(Key.Escape).Click("Main menu").Until(() => Scene.Name == MenuScene.Name, seconds: 4f).Frames(5);
+
+        Assert.True(music is { IsPlaying: true, Loop: false });
+        Assert.Contains(music.Clip, BackgroundMusic.instance.Clips);
+    }
+
+    [Fact]
     public void ATimedQuestThatRunsOutFailsCleanlyAndStartsAgain()
     {
         using Playthrough play = Opening("BirdsEye", out QuestPlayer player, out Qwest quest);
@@ -179,6 +218,7 @@ public sealed class QuestTests
     [Theory]
     [InlineData("[{\"Name\":", "The quest list 'Broken' is malformed")]
     [InlineData("{\"Name\":\"Not a list\"}", "The quest list 'Broken' is malformed")]
+    [InlineData("""[{"Name":"Lost","MMMarkId":99,"TasksList":[{}]}]""", "The quest list 'Broken' is malformed")]
     [InlineData(
         """[{"Name":"Odd","GunReward":"None","MMMarkId":-1,"StartPosition":{"z":-130},"StartDialog":"{oops","TasksList":[{}]}]""",
         "Quest 'Odd' has a malformed dialog"

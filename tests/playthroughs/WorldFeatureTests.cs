@@ -1,3 +1,5 @@
+using Tessar.Tests.Game;
+
 namespace Tessar.Tests.Playthroughs;
 
 public sealed class WorldFeatureTests
@@ -97,5 +99,84 @@ public sealed class WorldFeatureTests
 
         int HealersNear() =>
             Scene.FindAll<Component>().Count(c => c is MedKit or HealthPickup && c.Transform.Position.IsNear(kit, 1f));
+    }
+
+    [Fact]
+    public void DyingOnTheWayDownToTheMetroEndsTheTrip()
+    {
+        using var play = Playthrough.InCity(Landmarks.MetroStations[1].Moved(0f, 0f, -3f)).Seconds(1f);
+        play.Tap(Key.E).Until(() => play.Shows("Cutscene")).Seconds(0.5f).Player.Die();
+
+        play.Until(
+            () =>
+            {
+                new QuestPlayer(play).ReadOn();
+                return play.Player is { IsDead: false, IsRunning: true } && play.Shows("Crouch") && !Metro.InMetro;
+            },
+            seconds: 30f
+        );
+
+        Assert.False(play.Seconds(1f).Shows("Canvas/Metro") || play.Player.Require<NavAgent>().Enabled);
+        Assert.Same(CameraManager.Instance.ActivateModeOnStart, CameraManager.Instance.GetCameraMode());
+    }
+
+    [Fact]
+    public void LeavingTheGameDuringAHintLeavesTheBackKeyWorking()
+    {
+        using var play = Playthrough.InCity(
+            options: new PlayOptions { SetUp = () => BaseProfile.SkipTraining = false }
+        );
+        play.Until(() => play.Shows("Tutorial"), seconds: 6f);
+
+        play.Click("Pause").Click("Main menu").Until(() => play.Shows("Main/Logo"), seconds: 4f).Seconds(1f);
+
+        Assert.True(play.Click("Settings").Tap(Key.Escape).Shows("Main/Logo"));
+    }
+
+    [Fact]
+    public void ARammedLampTumblesAndStandsAgainWhenItsSectorComesBack()
+    {
+        using var play = Street.Open();
+        PseudoDynamicObject lamp = Scene
+            .FindAll<PseudoDynamicObject>()
+            .Where(prop => prop.SceneObject.Name == "Lamp")
+            .MinBy(prop => Vector3.Distance(prop.Transform.Position, Street.Middle))!;
+        Vector3 foot = lamp.Transform.Position;
+        var runUp = new Place(foot + lamp.Transform.Forward * 9f, lamp.Transform.EulerAngles.Y + 180f);
+        DrivableVehicle car = play.Teleport(runUp.Moved(-4f, 0f, 0f)).Take(Garage.Taxi, runUp);
+
+        play.Hold(Key.W).Until(() => lamp.alreadyDynamic, seconds: 4f).Frames(3).Release(Key.W);
+        Assert.True(car.MainRigidbody.Velocity.Length() > 2f);
+        play.Until(() => lamp.Transform.Up.Y < 0.5f, seconds: 4f);
+
+        var player = new QuestPlayer(play);
+        player.GoTo(foot + Vec.Forward * 400f);
+        play.Until(() => !lamp.IsRunning, seconds: 3f);
+        player.GoTo(Street.Middle);
+        play.Until(() => lamp.IsRunning, seconds: 3f);
+        Assert.True(!lamp.alreadyDynamic && lamp.Transform.Position.IsNear(foot) && lamp.Transform.Up.Y > 0.99f);
+    }
+
+    [Fact]
+    public void ATakenPickUpComesBackOnlyAfterItsTime()
+    {
+        using var play = Playthrough.InCity();
+        ObjectRespawner spot = Scene
+            .FindAll<ObjectRespawner>(includeInactive: true)
+            .First(candidate => candidate.ObjectPrefab.Get<PickUp>() is MoneyPickup or WeaponPickup);
+        spot.RespawnTime = 3f;
+        new QuestPlayer(play).GoTo(spot.Transform.Position);
+        play.Until(() => spot.IsRunning).Seconds(0.5f).Teleport(new Place(spot.Transform.Position + Vec.Up * 60f));
+
+        Assert.Null(Revisit());
+        play.Seconds(2.5f);
+        Assert.NotNull(Revisit());
+
+        SceneObject? Revisit()
+        {
+            spot.SceneObject.SetActive(false);
+            spot.SceneObject.SetActive(true);
+            return spot.ControlledObject;
+        }
     }
 }

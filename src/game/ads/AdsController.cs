@@ -110,6 +110,7 @@ public sealed partial class AdsController : Component
 
         SceneObject.KeepAcrossScenes();
         instance = this;
+        Primary.Initialize();
         areAdsEnabled = AdsProfiler.AdsEnabled;
         AdsManager.BannerEnabled = InitialyEnableBanner && areAdsEnabled;
         if (!areAdsEnabled)

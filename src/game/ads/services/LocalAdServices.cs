@@ -15,6 +15,7 @@ public sealed class LocalAdServices : Component, IPrimaryAdService, IFallbackAdS
     public GuiSkin? Skin;
 
     private LocalAd? rewardedVideo;
+    private bool isPrimaryInitialized;
     private bool isFallbackInitialized;
 
     private enum Format
@@ -25,6 +26,10 @@ public sealed class LocalAdServices : Component, IPrimaryAdService, IFallbackAdS
     }
 
     public IAd RewardedVideo => rewardedVideo ??= new LocalAd(this, Format.Rewarded);
+
+    private bool IsPrimaryUp => isPrimaryInitialized && Availability == AdAvailability.Up;
+
+    public void Initialize() => isPrimaryInitialized = true;
 
     public IAd CreateBanner() => new LocalAd(this, Format.Banner);
 
@@ -88,7 +93,7 @@ public sealed class LocalAdServices : Component, IPrimaryAdService, IFallbackAdS
         private IEnumerator<Wait> Loading()
         {
             yield return format == Format.Banner ? Wait.Frame : Wait.RealSeconds(LoadSeconds);
-            IsLoaded = format != Format.Banner && services.Availability == AdAvailability.Up;
+            IsLoaded = format != Format.Banner && services.IsPrimaryUp;
             Reported?.Invoke(
                 IsLoaded ? new AdEvent(AdEventKind.Loaded) : new AdEvent(AdEventKind.FailedToLoad, NoService)
             );

@@ -21,9 +21,7 @@ public sealed class BackgroundMusic : Component
 
     /// <summary>Menu music plays in the menu, once the benchmark has run.</summary>
     public bool HasPlayClips() =>
-        playClips =
-            Scene.Name == nameof(Constants.Scenes.Menu)
-            && BaseProfile.ResolveValue(nameof(SystemSettingsList.PerformanceDetected), false);
+        playClips = Scene.Name == nameof(Constants.Scenes.Menu) && PerformanceDetecting.HasRun;
 
     public void PlayTimeQuestClip()
     {

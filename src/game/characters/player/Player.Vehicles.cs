@@ -29,7 +29,7 @@ public sealed partial class Player
     /// <summary>Raised with true after every entry and with false after every exit.</summary>
     public PlayerGetInOutVehicle? PlayerGetInOutVehicleEvent;
 
-    private readonly InputFilter velocityFilter = new(10, 1f);
+    private readonly SteeringFilter velocityFilter = new();
     private float MoveToCarTimer;
     private Routine? jumpOut;
 
@@ -151,12 +151,7 @@ public sealed partial class Player
         }
     }
 
-    private Vector3 SmoothVelocityVector(Vector3 direction)
-    {
-        velocityFilter.AddSample(direction.XZ());
-        var smoothed = velocityFilter.GetValue();
-        return new Vector3(smoothed.X, 0f, smoothed.Y).Normalized();
-    }
+    private Vector3 SmoothVelocityVector(Vector3 direction) => velocityFilter.Smooth(direction);
 
     private void ArriveAtDoor()
     {

@@ -59,6 +59,7 @@ public sealed class CheatManager : Component
         if (Physics.Raycast(above, Vec.Down, out CastHit hit, hitTriggers: false))
         {
             player.Transform.Position = hit.Point;
+            player.Get<DontGoThroughThings>()?.SetPrevPostion(hit.Point + Vec.Up);
         }
     }
 

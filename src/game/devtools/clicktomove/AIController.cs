@@ -95,7 +95,7 @@ public sealed class AIController : Component
         agent.SetDestination(point);
         if (!enemyTarget.Exists() && !stickMove)
         {
-            RTSProjector.Instance.OrNull()?.Project(point, Color.White);
+            RTSProjector.Instance?.Project(point, Color.White);
         }
     }
 
@@ -106,7 +106,7 @@ public sealed class AIController : Component
         {
             return;
         }
-        RTSProjector.Instance.OrNull()?.Project(enemyTarget.Transform.Position, Color.Red);
+        RTSProjector.Instance?.Project(enemyTarget.Transform.Position, Color.Red);
         if (enemyTarget.IsDead)
         {
             enemyTarget = null;

@@ -17,7 +17,11 @@ public sealed class RTSProjector : Component
 
     private float timeout;
 
-    public static RTSProjector? Instance { get; private set; }
+    public static RTSProjector? Instance
+    {
+        get => field.OrNull();
+        private set;
+    }
 
     private GroundProjector projector => field ??= Require<GroundProjector>();
 

@@ -30,11 +30,11 @@ public sealed class DemoMain : CameraDemo
         Player?.Get<AIController>()?.Activate(isClickDriven);
         if (isClickDriven)
         {
-            RTSProjector.Instance.OrNull()?.Enable();
+            RTSProjector.Instance?.Enable();
         }
         else
         {
-            RTSProjector.Instance.OrNull()?.Disable();
+            RTSProjector.Instance?.Disable();
         }
     }
 }

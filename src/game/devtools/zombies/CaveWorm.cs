@@ -20,7 +20,7 @@ public sealed class CaveWorm : EnemyAI
     public override void OnDie()
     {
         base.OnDie();
-        ZombieHUD.Instance.OrNull()?.WormKilled();
+        ZombieHUD.Instance?.WormKilled();
     }
 
     protected override void UpdateAnimState()

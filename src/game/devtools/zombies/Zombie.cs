@@ -19,7 +19,7 @@ public sealed class Zombie : EnemyAI
     public override void OnDie()
     {
         base.OnDie();
-        ZombieHUD.Instance.OrNull()?.ZombieKilled();
+        ZombieHUD.Instance?.ZombieKilled();
         animator.SetBool("Die", true);
     }
 

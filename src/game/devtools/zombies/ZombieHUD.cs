@@ -19,7 +19,11 @@ public sealed class ZombieHUD : Component
 
     private GuiStyle style = new() { Font = Font.Bold, Align = Align.TopLeft };
 
-    public static ZombieHUD? Instance { get; private set; }
+    public static ZombieHUD? Instance
+    {
+        get => field.OrNull();
+        private set;
+    }
 
     public int zombies { get; private set; }
 

@@ -11,7 +11,11 @@ public sealed class ZombieSpawner : Component
 
     private bool spawnHell;
 
-    public static ZombieSpawner? Instance { get; private set; }
+    public static ZombieSpawner? Instance
+    {
+        get => field.OrNull();
+        private set;
+    }
 
     public void SpawnZombieAt(Vector3 point) => ZombiePrefab.Copy(point, Quaternion.Identity);
 

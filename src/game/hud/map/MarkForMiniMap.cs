@@ -11,6 +11,8 @@ public class MarkForMiniMap : Component
     /// <summary>On the full map an icon grows by the view's half-height over this.</summary>
     public const float ScaleCounterReduction = 8f;
 
+    private static readonly Quaternion FaceUp = Rot.Euler(90f, 0f, 0f);
+
     public Sprite IconImage = null!;
 
     /// <summary>The arrow at the edge; without one the mark just leaves the view.</summary>
@@ -55,7 +57,7 @@ public class MarkForMiniMap : Component
 
     protected virtual void DrawIcon(MiniMap map)
     {
-        IconRenderer = NewSprite(map, "MapIcon", IconImage, IconScale, pitch: 90f);
+        IconRenderer = NewSprite(map, "MapIcon", IconImage, IconScale);
         drawing = true;
     }
 
@@ -119,11 +121,11 @@ public class MarkForMiniMap : Component
         {
             return false;
         }
-        arrowRenderer ??= NewSprite(map, "ArrowIcon", image, ArrowScale, pitch: RotateArrow ? -90f : 90f);
+        arrowRenderer ??= NewSprite(map, "ArrowIcon", image, ArrowScale);
         arrowRenderer.Transform.Position = target + toMark / distance * visibleRange;
         if (RotateArrow)
         {
-            arrowRenderer.Transform.Rotation = Rot.Look(toMark) * Rot.Euler(90f, 0f, 0f);
+            arrowRenderer.Transform.Rotation = Rot.Look(toMark) * FaceUp;
         }
         return true;
     }
@@ -131,10 +133,10 @@ public class MarkForMiniMap : Component
     private Vector3 OverMap(MiniMap map, Vector3 point) =>
         point.WithY(map.WorldSpace.Transform.Position.Y + 1f + SortLayer);
 
-    private SpriteRenderer NewSprite(MiniMap map, string name, Sprite sprite, float scale, float pitch)
+    private SpriteRenderer NewSprite(MiniMap map, string name, Sprite sprite, float scale)
     {
         SceneObject picture = map.WorldSpace.SceneObject.AddChild(name).Scaled(scale).OnLayer(MMLayer);
-        picture.Transform.SetPose(OverMap(map, Transform.Position), Rot.Euler(pitch, 0f, 0f));
+        picture.Transform.SetPose(OverMap(map, Transform.Position), FaceUp);
         return picture.Add(
             new SpriteRenderer
             {

@@ -39,7 +39,7 @@ public sealed class MetroMarkForMiniMap : MarkForMiniMap
         {
             metro.SetTerminus(MainMetro);
         }
-        MetroPanel.Instance.OrNull()?.CheckSelected();
+        MetroPanel.Instance?.CheckSelected();
     }
 
     protected override void DrawIcon(MiniMap map)

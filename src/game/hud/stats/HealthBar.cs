@@ -20,7 +20,11 @@ public sealed class HealthBar : Component
 
     private float health;
 
-    public static HealthBar? Instance { get; private set; }
+    public static HealthBar? Instance
+    {
+        get => field.OrNull();
+        private set;
+    }
 
     public void SetHealth(float value) => health = value < 0f ? LeastHealth : value;
 

@@ -69,7 +69,7 @@ public sealed class CreditsManager : Component
     /// <summary>The clip that is playing first, if there is one, and then all the others.</summary>
     private IEnumerable<string> MusicNames()
     {
-        BackgroundMusic? music = BackgroundMusic.instance.OrNull();
+        BackgroundMusic? music = BackgroundMusic.instance;
         string? current = music?.GetAudioSource().Clip?.Name;
         AudioClip[] clips =
         [

@@ -13,14 +13,14 @@ public sealed class CutscenePlayerMoveToPoint : Cutscene
     public float DistanceToPoint = 0.5f;
 
     private readonly AttackState unarmed = new();
-    private InputFilter velocityFilter = null!;
+    private SteeringFilter velocityFilter = new();
 
     private static NavAgent Agent => Player.Require<NavAgent>();
 
     public override void StartScene()
     {
         base.StartScene();
-        velocityFilter = new InputFilter(10, 1f);
+        velocityFilter = new SteeringFilter();
         Player.Enabled = false;
 
         // Disabling the player switches his ground sensor off, and without it he would walk on air over the stairs.
@@ -43,14 +43,13 @@ public sealed class CutscenePlayerMoveToPoint : Cutscene
             return;
         }
 
-        velocityFilter.AddSample((Agent.SteeringTarget - Player.Transform.Position).Normalized().XZ());
-        var heading = velocityFilter.GetValue();
+        var heading = velocityFilter.Smooth((Agent.SteeringTarget - Player.Transform.Position).Normalized());
         Player
             .Require<AnimationController>()
             .Move(
                 new AnimationController.Input
                 {
-                    camMove = new Vector3(heading.X, 0f, heading.Y).Normalized() * MoveSpeed,
+                    camMove = heading * MoveSpeed,
                     lookPos = EndPosition.Position + Vec.Up,
                     AttackState = unarmed,
                 }

@@ -200,13 +200,9 @@ public sealed partial class QwestManager : Component
         try
         {
             var quests = TessarSerializier.JSONDeserialize<List<Qwest>>(SerializedQwests.Text);
-            return
-                quests is not null
-                && quests.TrueForAll(quest =>
-                    quest is { Name: not null, TasksList: [not null, ..], QwestTree: not null }
-                )
+            return quests is not null && quests.TrueForAll(IsPlayable)
                 ? quests
-                : throw new FormatException("it is not a list of named quests with steps");
+                : throw new FormatException("every quest needs a name, a step and a start mark that exists");
         }
         catch (FormatException error)
         {
@@ -214,6 +210,10 @@ public sealed partial class QwestManager : Component
             return [];
         }
     }
+
+    private bool IsPlayable(Qwest? qwest) =>
+        qwest is { Name: not null, TasksList: [not null, ..], QwestTree: not null, MMMarkId: >= Qwest.NoMark }
+        && (MapMarksListTransform is null || qwest.MMMarkId < MapMarksListTransform.ChildCount);
 
     private void Offer(Qwest qwest)
     {

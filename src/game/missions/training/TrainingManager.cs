@@ -172,6 +172,9 @@ public sealed class TrainingManager : Component
         }
     }
 
+    // The pause menu can be clicked through a hint, and the back key must not stay off in the scenes that follow.
+    protected override void OnDestroy() => BackButton.ChangeBackButtonsStatus(true);
+
     private void BeginTutorial()
     {
         Array.ForEach(StartTrainings, AddTrainingInQueue);

@@ -10,7 +10,7 @@ public sealed partial class SmartHumanoidController
     // Just enough of a move for the body to turn towards it.
     private const float TurnOnlySpeed = 0.01f;
 
-    private readonly InputFilter velocityFilter = new(10, 1f);
+    private readonly SteeringFilter velocityFilter = new();
     private readonly NavPath path = new();
     private readonly SmartHumanoidAnimationController.Input input = new() { SmoothAimRotation = true, AimTurn = true };
     private LayerMask bigDynamicLM;
@@ -124,12 +124,7 @@ public sealed partial class SmartHumanoidController
         return (enemyTargetPosition - Position).Normalized();
     }
 
-    private Vector3 SmoothVelocityVector(Vector3 direction)
-    {
-        velocityFilter.AddSample(direction.Normalized().XZ());
-        var mean = velocityFilter.GetValue();
-        return new Vector3(mean.X, 0f, mean.Y).Normalized();
-    }
+    private Vector3 SmoothVelocityVector(Vector3 direction) => velocityFilter.Smooth(direction.Normalized());
 
     /// <summary>Bends a direction round whatever is in front, and holds the new one for a while.</summary>
     private Vector3 CalculateMoveVectorWithObstaclesAvoid(Vector3 direction, float evadeTime)
