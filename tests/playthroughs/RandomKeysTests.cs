@@ -19,6 +19,8 @@ public sealed class RandomKeysTests
         (Key.C, 0.05f),
         (Key.MouseLeft, 0.08f),
         (Key.MouseRight, 0.05f),
+        // He may wander into a quest, whose dialog waits for an answer.
+        (Key.Enter, 0.3f),
     ];
 
     [Fact]
