@@ -59,6 +59,8 @@ public sealed class WorldFeatureTests
         );
 
         play.Until(() => play.Texts().Contains("Try it yourself to continue"), seconds: 6f);
+        Assert.False(play.Tap(Key.Escape).Shows("Resume"));
+        Assert.True(play.Tap(Key.M).Tap(Key.Escape).Shows("Tutorial"));
         play.Hold(Key.W).Until(() => !play.Shows("Tutorial"), seconds: 2f).Release(Key.W);
         play.Until(() => play.Texts().Contains("Tap anywhere to continue."), seconds: 4f).Frames(2);
         Assert.True(GameplayUtils.OnPause);

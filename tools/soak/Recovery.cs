@@ -51,7 +51,15 @@ internal sealed class Recovery(Playthrough play, Random random)
     }
 
     private void InsistInPlay(string fault, Func<bool> isDone, Action attempt) =>
-        Insist(fault, () => Situation.IsInControl && isDone(), () => (Situation.IsInControl ? attempt : CloseOrWait)());
+        Insist(
+            fault,
+            () =>
+            {
+                RegainControl();
+                return isDone();
+            },
+            attempt
+        );
 
     private void CloseOrWait()
     {

@@ -38,4 +38,9 @@ public class TrainingBase : Component
     }
 
     public virtual void ClickOnPanel() => EndTraining();
+
+    // An unanswered hint may be covered by another panel or left behind with its scene; the back key must work there.
+    protected override void OnEnable() => BackButton.ChangeBackButtonsStatus(false);
+
+    protected override void OnDisable() => BackButton.ChangeBackButtonsStatus(true);
 }

@@ -107,7 +107,6 @@ public sealed class TrainingManager : Component
         ToContinueMessageText.Text = training.GetContinueMessage();
         PointAt(training.ObjectForActive, 1f + training.AdditionalPointerScalling);
         training.StartTraining();
-        BackButton.ChangeBackButtonsStatus(false);
     }
 
     public void TrainingEnd()
@@ -124,7 +123,6 @@ public sealed class TrainingManager : Component
         CurrentTraining = null;
         TrainingPanel.SetActive(false);
         lastTrainingEndTime = Clock.RealNow;
-        BackButton.ChangeBackButtonsStatus(true);
     }
 
     public void ClickOnBlockerPanel() => CurrentTraining?.ClickOnPanel();
