@@ -23,7 +23,12 @@ public sealed class SoakTests
     /// <summary>Shoots into a brawl among traffic, and answers where everything is and what has been stored.</summary>
     private static string[] Brawl(int seed)
     {
-        var options = new PlayOptions { Seed = seed, Traffic = 10, FramesPerSecond = 30 };
+        var options = new PlayOptions
+        {
+            Seed = seed,
+            Traffic = 10,
+            FramesPerSecond = 30,
+        };
         using var play = Playthrough.InCity(Landmarks.MainStreet, options).Seconds(3f);
         play.StartBrawl();
         play.Arm(WeaponNameList.RPG);

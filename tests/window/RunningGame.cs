@@ -86,10 +86,15 @@ internal sealed class RunningGame : IDisposable
         Assert.Equal(0, exitCode);
     }
 
-    public void Dispose()
+    public void Kill()
     {
         process.Kill();
         process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         process.Dispose();
     }
 

@@ -45,7 +45,7 @@ internal sealed class Recovery(Playthrough play, Random random)
         {
             if (Clock.RealNow > end)
             {
-                throw new SoakFaultException($"{fault}: {Situation.Describe()}.");
+                throw new SoakFaultException($"{fault}.");
             }
         }
     }
@@ -63,9 +63,9 @@ internal sealed class Recovery(Playthrough play, Random random)
 
     private void CloseOrWait()
     {
-        if (!Situation.IsPlaying)
+        if (!Situation.IsPlaying || TrainingManager.Instance!.CurrentTraining is not null)
         {
-            // Escape closes most things, but a dialog takes Enter, and so does the way from the menu into the city.
+            // Escape closes most things, but dialogs and hints take Enter, and so does the way into the city.
             play.Tap(random.Next(Situation.IsInCity ? 2 : 4) == 0 ? Key.Escape : Key.Enter);
         }
 

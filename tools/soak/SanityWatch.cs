@@ -67,7 +67,7 @@ internal sealed class SanityWatch
     private static bool IsBuried(Vector3 point) =>
         Physics.CheckSphere(point, 0.02f, Layer.Solid) || !Physics.Raycast(point, Vec.Down, out _, mask: Layer.Solid);
 
-    private static void Fail(string fault) => throw new SoakFaultException($"{fault}: {Situation.Describe()}.");
+    private static void Fail(string fault) => throw new SoakFaultException($"{fault}.");
 
     private void CheckPlace(Vector3 position)
     {
@@ -85,7 +85,7 @@ internal sealed class SanityWatch
         }
         else if (Clock.Now - unburiedAt > LongestBurial)
         {
-            Fail("The hero is inside or under the scenery");
+            Fail($"The hero is inside or under the scenery at {position:0.0}");
         }
     }
 }

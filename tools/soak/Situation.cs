@@ -9,9 +9,12 @@ internal static class Situation
 
     public static Player Hero => Hub.Player;
 
-    /// <summary>The middle of the hero's body, be it upright, seated or sprawling.</summary>
+    /// <summary>The middle of the hero's body, upright or sprawling, or of the vehicle that he is in.</summary>
     public static Vector3 HeroPosition =>
-        Hero.GetRagdollHips().OrNull()?.Position ?? Hero.Transform.PointToWorld(Hero.Require<CapsuleCollider>().Center);
+        Hub.inVehicle
+            ? Hub.LastDrivableVehicle!.Transform.PointToWorld(Vec.Up * 0.3f)
+            : Hero.GetRagdollHips().OrNull()?.Position
+                ?? Hero.Transform.PointToWorld(Hero.Require<CapsuleCollider>().Center);
 
     /// <summary>Time runs, and nothing covers the city or has taken the HUD's place.</summary>
     public static bool IsPlaying =>
@@ -35,12 +38,28 @@ internal static class Situation
 
     private static MenuPanelManager Panels => UIGame.Instance!.PanelManager;
 
-    public static string Describe() =>
-        !IsInCity
-            ? $"scene {Scene.Name}"
-            : $"panel {Panels.GetCurrentPanel()?.SceneObject.Name}, time scale {Clock.Scale}, "
-                + $"modal {Scene.Find<UiModal>()?.SceneObject.Name ?? "none"}, hero at {HeroPosition:0.0} "
-                + $"({Hero.animationController.CurAnimState}, dead {Hero.IsDead}, running {Hero.IsRunning}, "
-                + $"ragdoll {Hero.GetRagdollHips().Exists()}, robot {Hero.IsTransformer}, "
-                + $"parent {Hero.Transform.Parent?.Name ?? "none"}, in a vehicle {Hub.inVehicle})";
+    public static string Describe()
+    {
+        if (!IsInCity)
+        {
+            return $"scene {Scene.Name}";
+        }
+
+        string?[] facts =
+        [
+            $"panel {Panels.GetCurrentPanel()?.SceneObject.Name}",
+            $"controls {Panels.GetInChildren<ControlPanel>()?.SceneObject.Name}",
+            $"{(Hero.IsTransformer ? "robot" : "hero")} {Hero.animationController.CurAnimState}",
+            Clock.Scale == 1f ? null : $"time scale {Clock.Scale}",
+            UiModal.AnyShown ? $"modal {Scene.Find<UiModal>()?.SceneObject.Name}" : null,
+            Hero.IsDead ? "dead" : null,
+            Hero.IsRunning ? null : "switched off",
+            Hero.MoveToCar ? "walking to a door" : null,
+            Hero.GetRagdollHips().Exists() ? "ragdoll" : null,
+            Hero.Transform.Parent is { } carrier ? $"on {carrier.Name}" : null,
+            Hub.inVehicle ? "driving" : null,
+            Hub.GetOutVehicleButton!.IsRunning ? "may get out" : null,
+        ];
+        return string.Join(", ", facts.OfType<string>());
+    }
 }

@@ -33,6 +33,8 @@ public static class Soak
         var report = new SoakReport();
         var errands = new Errands(play, new Random(seed), report);
         var growth = new GrowthWatch(report);
+        var trail = new Trail();
+        play.FrameEnded += trail.Follow;
         play.FrameEnded += new SanityWatch().Check;
         play.FrameEnded += report.NoteFrame;
         try
@@ -48,7 +50,7 @@ public static class Soak
         catch (Exception fault)
         {
             string what = fault is SoakFaultException ? fault.Message : fault.ToString();
-            report.Fault = $"Seed {seed}, frame {Clock.Frame}, in the errand \"{errands.Current}\": {what}";
+            report.Fault = $"Seed {seed}, frame {Clock.Frame}, in the errand \"{errands.Current}\": {what}\n{trail}";
         }
 
         return report;

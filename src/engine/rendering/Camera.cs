@@ -10,8 +10,12 @@ public sealed class Camera : Component
 
     private static readonly List<Camera> running = [];
 
-    /// <summary>Vertical angle of view, in degrees.</summary>
-    public float FieldOfView = 60f;
+    /// <summary>Vertical angle of view, in degrees. It is kept to what can be projected.</summary>
+    public float FieldOfView
+    {
+        get;
+        set => field = Maths.Clamp(value, 1f, 179f);
+    } = 60f;
 
     /// <summary>Where the view starts, in metres.</summary>
     public float Near = 0.3f;

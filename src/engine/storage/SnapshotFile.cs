@@ -18,6 +18,10 @@ internal sealed class SnapshotFile : IDisposable
     private readonly Thread writer;
     private Dictionary<string, object>? pending;
     private volatile bool isClosing;
+    private bool missedCopy;
+
+    /// <summary>The only profile could be neither read nor set aside. It may be whole, and must not be written over.</summary>
+    private bool isSealed;
 
     public SnapshotFile(string path)
     {
@@ -41,16 +45,25 @@ internal sealed class SnapshotFile : IDisposable
             return current;
         }
 
-        Dictionary<string, object> lastGood = TryRead(backupPath) ?? [];
-        WriteSoon(new Dictionary<string, object>(lastGood));
+        Dictionary<string, object>? lastGood = TryRead(backupPath);
+        isSealed = lastGood is null && missedCopy;
+        if (isSealed)
+        {
+            Log.Error($"{path} is left as it is, and nothing will be saved in this run.");
+        }
+
+        WriteSoon(new Dictionary<string, object>(lastGood ??= []));
         return lastGood;
     }
 
     /// <summary>Takes over the snapshot, in place of any older one that is still waiting.</summary>
     public void WriteSoon(Dictionary<string, object> snapshot)
     {
-        Volatile.Write(ref pending, snapshot);
-        wake.Set();
+        if (!isSealed)
+        {
+            Volatile.Write(ref pending, snapshot);
+            wake.Set();
+        }
     }
 
     public void Dispose()
@@ -144,6 +157,7 @@ internal sealed class SnapshotFile : IDisposable
         }
         catch (Exception error) when (IsDiskFault(error))
         {
+            missedCopy = true;
             Log.Error($"{source} could not be copied: {error.Message}");
         }
     }

@@ -32,26 +32,38 @@ public sealed class QualityManager : Component
 
     public static int QualityLevel
     {
-        get => BaseProfile.ResolveValue(nameof(SystemSettingsList.QualityLevel), LowQualityLevelIndex);
+        get =>
+            BaseProfile.ResolveWithin(
+                nameof(SystemSettingsList.QualityLevel),
+                LowQualityLevelIndex,
+                LowQualityLevelIndex,
+                UltraQualityLevelIndex
+            );
         set => BaseProfile.StoreValue(value, nameof(SystemSettingsList.QualityLevel));
     }
 
     /// <summary>The view distance, in metres.</summary>
     public static int FarClipPlane
     {
-        get => BaseProfile.ResolveValue(nameof(SystemSettingsList.FarClipPlane), LowQualityClipPlane);
+        get =>
+            BaseProfile.ResolveWithin(
+                nameof(SystemSettingsList.FarClipPlane),
+                LowQualityClipPlane,
+                LowQualityClipPlane,
+                MaxFarClipPlane
+            );
         set => BaseProfile.StoreValue(value, nameof(SystemSettingsList.FarClipPlane));
     }
 
     public static int CountVehicles
     {
-        get => BaseProfile.ResolveValue(VehiclesKey, DefaultCount);
+        get => BaseProfile.ResolveWithin(VehiclesKey, DefaultCount, MinCountVehicles, MaxCountVehicles);
         set => BaseProfile.StoreValue(Maths.Clamp(value, MinCountVehicles, MaxCountVehicles), VehiclesKey);
     }
 
     public static int CountPedestrians
     {
-        get => BaseProfile.ResolveValue(PedestriansKey, DefaultCount);
+        get => BaseProfile.ResolveWithin(PedestriansKey, DefaultCount, MinCountPedestrians, MaxCountPedestrians);
         set => BaseProfile.StoreValue(Maths.Clamp(value, MinCountPedestrians, MaxCountPedestrians), PedestriansKey);
     }
 

@@ -61,6 +61,20 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void AProfileThatCannotBeReadForNowIsNotWrittenOver()
+    {
+        File.WriteAllText(StorePath, "{\"count\": 3}");
+        using (File.Open(StorePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        using (Start(PreferenceStore.FileName))
+        {
+            PreferenceStore.SetInt("count", 0);
+        }
+
+        using Playthrough play = Start();
+        Assert.Equal(3, PreferenceStore.GetInt("count"));
+    }
+
+    [Fact]
     public void FilesOutsideTheDataFolderAreRefused()
     {
         using Playthrough play = Start();

@@ -45,6 +45,19 @@ public sealed class ConfigTests
         Assert.Equal(90f, CameraManager.Instance.RenderCamera.FieldOfView, 0.001f);
     }
 
+    [Fact]
+    public void AnUnreadableFileIsReportedAndLeavesTheShippedTuning()
+    {
+        using var play = Yard.Open();
+        string path = new ThirdPersonConfig().DefaultConfigPath;
+        DataFiles.WriteText(path, "{}");
+        using var locked = File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+
+        play.ExpectError("cannot be read").Restart().Seconds(1f);
+
+        Assert.True(play.HasLogged("ThirdPersonConfig.json cannot be read"));
+    }
+
     [Theory]
     [InlineData("{ nonsense")]
     [InlineData("""{"Default":{"FOV":["Range",90,0,100],"Distance":["Range",1]}}""")]

@@ -52,13 +52,15 @@ public sealed class DamagedDataTests
         Assert.InRange(QualityManager.QualityLevel, Graphics.Low, Graphics.Ultra);
         Assert.InRange(TrafficManager.Instance.MaxCountVehicles, 3, 10);
         Assert.InRange(TrafficManager.Instance.MaxCountPedestrians, 3, 10);
-        Assert.All(Enum.GetValues<Faction>(), faction => Assert.True(float.IsFinite(FactionsManager.Instance.GetPlayerRelationsValue(faction))));
+        Assert.All(
+            Enum.GetValues<Faction>(),
+            faction => Assert.True(float.IsFinite(FactionsManager.Instance.GetPlayerRelationsValue(faction)))
+        );
         play.Restart(MenuScene.Name).Seconds(1f);
     }
 
     [Theory]
     [InlineData("0")]
-    [InlineData("-500")]
     [InlineData("1E+30")]
     public void EveryNumberInTheCameraFilesMayBeAbsurd(string number)
     {

@@ -26,7 +26,7 @@ public abstract partial class Config
     /// <summary>Lays a file over the tables; when it is missing or malformed, the shipped text.</summary>
     public void Deserialize(string file)
     {
-        if (TryOverlay(IO.ReadTextFile(file), file))
+        if (TryOverlay(ReadIfPossible(file), file))
         {
             return;
         }
@@ -51,6 +51,19 @@ public abstract partial class Config
             root[TransitionsMember] = new Dictionary<string, float>(Transitions);
         }
         return TessarSerializier.JSONSerialize(root);
+    }
+
+    private static string? ReadIfPossible(string file)
+    {
+        try
+        {
+            return IO.ReadTextFile(file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The camera configuration {file} cannot be read: {error.Message}");
+            return null;
+        }
     }
 
     private static Param ReadParam(object? entry)

@@ -43,7 +43,7 @@ public sealed class StatsManager
     {
         if (!upgradeLevels.TryGetValue(stat, out var upgradeLevel))
         {
-            upgradeLevels[stat] = upgradeLevel = Maths.Clamp(StatsProfile.GetStat(stat), 0, StatsMas.LevelCount - 1);
+            upgradeLevels[stat] = upgradeLevel = StatsProfile.GetStat(stat);
         }
         var value = 0f;
         foreach (var table in upgradeValues)

@@ -8,28 +8,31 @@ public static class StatsProfile
 
     public const float expForFirstLevel = 1000f;
 
+    /// <summary>Out of any player's reach; a little above it, the experience needed no longer fits a number.</summary>
+    private const int HighestLevel = 400;
+
     public static int Money
     {
-        get => BaseProfile.ResolveValue(nameof(StatsProfileList.Money), 0);
+        get => BaseProfile.ResolveWithin(nameof(StatsProfileList.Money), 0, 0, int.MaxValue);
         set => BaseProfile.StoreValue(value, nameof(StatsProfileList.Money));
     }
 
     /// <summary>Experience within the current level.</summary>
     public static float Experience
     {
-        get => BaseProfile.ResolveValue(nameof(StatsProfileList.Experience), 0f);
+        get => BaseProfile.ResolveWithin(nameof(StatsProfileList.Experience), 0f, 0f, ExpirienceForNextLevel);
         set => BaseProfile.StoreValue(value, nameof(StatsProfileList.Experience));
     }
 
     public static int Level
     {
-        get => BaseProfile.ResolveValue(nameof(StatsProfileList.Level), 1);
+        get => BaseProfile.ResolveWithin(nameof(StatsProfileList.Level), 1, 1, HighestLevel);
         set => BaseProfile.StoreValue(value, nameof(StatsProfileList.Level));
     }
 
     public static int UpgradePoints
     {
-        get => BaseProfile.ResolveValue(nameof(StatsProfileList.UpgradePoints), 1);
+        get => BaseProfile.ResolveWithin(nameof(StatsProfileList.UpgradePoints), 1, 0, HighestLevel);
         set => BaseProfile.StoreValue(value, nameof(StatsProfileList.UpgradePoints));
     }
 
@@ -47,5 +50,6 @@ public static class StatsProfile
     public static void SaveStat(StatsList name, int value) => BaseProfile.StoreValue(value, name.ToString());
 
     /// <summary>The upgrade level of a stat.</summary>
-    public static int GetStat(StatsList name) => BaseProfile.ResolveValue(name.ToString(), 0);
+    public static int GetStat(StatsList name) =>
+        BaseProfile.ResolveWithin(name.ToString(), 0, 0, StatsMas.LevelCount - 1);
 }

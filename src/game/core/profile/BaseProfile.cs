@@ -10,13 +10,13 @@ public static class BaseProfile
 
     public static float SoundVolume
     {
-        get => (float)ResolveValue(nameof(SystemSettingsList.SoundVolume), 1.0);
+        get => (float)ResolveWithin(nameof(SystemSettingsList.SoundVolume), 1.0, 0.0, 1.0);
         set => StoreValue((double)value, nameof(SystemSettingsList.SoundVolume));
     }
 
     public static float MusicVolume
     {
-        get => ResolveValue(nameof(SystemSettingsList.MusicVolume), 1f);
+        get => ResolveWithin(nameof(SystemSettingsList.MusicVolume), 1f, 0f, 1f);
         set => StoreValue(value, nameof(SystemSettingsList.MusicVolume));
     }
 
@@ -43,6 +43,10 @@ public static class BaseProfile
         StoreValue(defaultValue, key);
         return defaultValue;
     }
+
+    /// <summary>Reads a number, and brings it into the range that the game can work with.</summary>
+    public static T ResolveWithin<T>(string key, T defaultValue, T least, T most)
+        where T : INumber<T> => T.Clamp(ResolveValue(key, defaultValue), least, most);
 
     /// <summary>Reads a value; a missing or damaged one is reported, and reads as zero or null.</summary>
     public static T? ResolveValueWitoutDefault<T>(string key)
@@ -123,13 +127,21 @@ public static class BaseProfile
         return count >= 0 && count <= PreferenceStore.Keys.Count + 1 ? count : 0;
     }
 
+    private static bool IsFinite<T>(T value) =>
+        value switch
+        {
+            float number => float.IsFinite(number),
+            double number => double.IsFinite(number),
+            _ => true,
+        };
+
     private static bool TryRead<T>(string key, [NotNullWhen(true)] out T? value)
     {
         value = default;
         try
         {
             object? stored = TessarSerializier.JSONDeserialize(PreferenceStore.GetString(SerializationPrefix + key));
-            if ((stored is IConvertible ? To<T>(stored) : stored) is not T usable)
+            if ((stored is IConvertible ? To<T>(stored) : stored) is not T usable || !IsFinite(usable))
             {
                 return false;
             }

@@ -5,6 +5,9 @@ using TessarGame.Weapon;
 /// <summary>Keeps which weapons the player owns, and their ammunition, in the stored profile.</summary>
 public sealed class PlayerStoreProfile : Component
 {
+    /// <summary>A stored count is cut down to this, so that adding to it cannot overflow.</summary>
+    private const int MostRounds = 1_000_000_000;
+
     private static PlayerStoreProfile? instance;
 
     public WeaponProfile[] WeaponsManager = [];
@@ -45,7 +48,7 @@ public sealed class PlayerStoreProfile : Component
     public int GetWeaponAmmo(string weaponName)
     {
         string ammoName = EntriesNamed(weaponName).Select(AmmoNameOf).FirstOrDefault(weaponName);
-        return BaseProfile.ResolveValue(ammoName + BulletsInterline, 0);
+        return BaseProfile.ResolveWithin(ammoName + BulletsInterline, 0, 0, MostRounds);
     }
 
     public Weapon? GetWeaponByName(WeaponNameList name) =>

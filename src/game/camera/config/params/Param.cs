@@ -5,6 +5,9 @@ using TessarGame.Character.Utils;
 /// <summary>One typed value of a camera's tuning. Parameters handed to its methods must be of its own kind.</summary>
 public abstract class Param
 {
+    /// <summary>Far beyond any real tuning, and small enough for the camera's arithmetic not to overflow.</summary>
+    private const float LargestNumber = 1e6f;
+
     public abstract Config.ConfigValue Type { get; }
 
     /// <summary>The name of the kind, followed by the fields.</summary>
@@ -26,7 +29,7 @@ public abstract class Param
     public abstract void Edit(string label);
 
     protected static float ReadFloat(object? number) =>
-        number is not null && Convert.ToSingle(number) is var value && float.IsFinite(value)
+        number is not null && Convert.ToSingle(number) is var value && MathF.Abs(value) <= LargestNumber
             ? value
-            : throw new FormatException($"'{number}' is not a finite number.");
+            : throw new FormatException($"'{number}' is not a number that a camera can use.");
 }

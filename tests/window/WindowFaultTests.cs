@@ -1,0 +1,131 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Tessar.Tests.Window;
+
+/// <summary>Does to the real executable what a bad day would.</summary>
+public sealed class WindowFaultTests : IDisposable
+{
+    private const int Kills = 2;
+    private const int Money = 4321;
+
+    private readonly string folder = Directory.CreateTempSubdirectory("tessar-faults-").FullName;
+
+    private string StorePath => Path.Combine(folder, PreferenceStore.FileName);
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [LinuxFact]
+    public void KilledInTheMiddleOfASaveItFindsAWholeProfile()
+    {
+        (Vector2 settings, Rect slider) = PrepareProfile();
+        using var display = new VirtualDisplay();
+        for (int kill = 0; kill < Kills; kill++)
+        {
+            Array.ForEach([.. HalfWrittenFiles(), Path.Combine(folder, "tessar.log")], File.Delete);
+            using (RunningGame game = RunningGame.Start(folder, display))
+            {
+                game.Until(() => game.Log.Contains($"Loaded the scene {MenuScene.Name}."));
+                var sliding = new Thread(() => Slide(game));
+                sliding.Start();
+                Assert.True(SoonSaving(), "The game never saved.");
+                Thread.SpinWait(Random.Shared.Next(200_000));
+                game.Kill();
+                sliding.Join();
+                Assert.DoesNotContain("Error", game.Log);
+            }
+
+            AssertWhole(StorePath);
+            AssertWhole(StorePath + ".bak");
+        }
+
+        // Each move of the volume slider is saved.
+        void Slide(RunningGame game)
+        {
+            while (!game.HasEnded)
+            {
+                display.Click(settings);
+                display.Click(slider.Center + new Vector2((Random.Shared.NextSingle() - 0.5f) * slider.Width, 0f));
+            }
+        }
+    }
+
+    [LinuxFact]
+    public void AFullDiskIsReportedAndLeavesTheProfileWhole()
+    {
+        PrepareProfile();
+        File.CreateSymbolicLink(StorePath + ".tmp", "/dev/full");
+        using var play = Playthrough.Of(_ => { }, new() { DataFolder = folder, ExpectedErrors = ["No space left"] });
+
+        StatsProfile.Money = 0;
+        play.Restart();
+
+        Assert.True(play.HasLogged("could not be saved"));
+        Assert.Equal(Money, StatsProfile.Money);
+    }
+
+    [LinuxFact]
+    public void TheWindowMayBeResizedAndHiddenWithKeysHeld()
+    {
+        const string Window = "search --name ^Tessar$";
+        PrepareProfile();
+        using var display = new VirtualDisplay();
+        using RunningGame game = RunningGame.Start(folder, display);
+        game.Until(() => game.Log.Contains($"Loaded the scene {GameScene.Name}."), () => display.Send("key Return"));
+
+        display.Send("keydown w keydown shift");
+        foreach (
+            string mishap in (string[])
+                ["windowsize 1 1", "windowsize 900 3", "windowunmap", "windowmap", "windowsize 640 480", "windowfocus"]
+        )
+        {
+            display.Send($"{Window} {mishap} sleep 0.4");
+        }
+
+        game.Until(
+            () => Directory.GetFiles(folder, "screen-640x480-*").Length > 0,
+            () => display.Send("key KP_Insert")
+        );
+        game.Quit();
+    }
+
+    private static void AssertWhole(string path)
+    {
+        using var stored = JsonDocument.Parse(File.ReadAllText(path));
+        Assert.Contains(
+            $"{Money}",
+            stored.RootElement.GetProperty(BaseProfile.SerializationPrefix + "Money").GetString()
+        );
+    }
+
+    private string[] HalfWrittenFiles() => Directory.GetFiles(folder, "*.tmp");
+
+    /// <summary>Never sleeps, because a save is over within milliseconds.</summary>
+    private bool SoonSaving()
+    {
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < TimeSpan.FromMinutes(1); )
+        {
+            if (HalfWrittenFiles().Length > 0)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Leaves a profile with money in it, and answers where the menu shows the way to a volume slider.</summary>
+    private (Vector2 Settings, Rect Slider) PrepareProfile()
+    {
+        var options = new PlayOptions
+        {
+            DataFolder = folder,
+            Width = VirtualDisplay.Width,
+            Height = VirtualDisplay.Height,
+            SetUp = () => StatsProfile.Money = Money,
+        };
+        using var play = Playthrough.InScene(MenuScene.Name, options).Seconds(1f);
+        Vector2 settings = play.Widget("Settings").WorldRect.Center;
+        return (settings, play.Click(settings).Seconds(1f).Widget("Music/Control/Slider").WorldRect);
+    }
+}
