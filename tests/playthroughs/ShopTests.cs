@@ -4,9 +4,9 @@ namespace Tessar.Tests.Playthroughs;
 
 public sealed class ShopTests : IDisposable
 {
-    private readonly Playthrough play = Playthrough
-        .InCity(at: Landmarks.WeaponShops[0].Moved(0f, 0f, 0.5f, turn: 180f))
-        .Seconds(0.5f);
+    private static readonly Place Counter = Landmarks.WeaponShops[0].Moved(0f, 0f, 0.5f, turn: 180f);
+
+    private readonly Playthrough play = Playthrough.InCity(Counter).Seconds(0.5f);
 
     private static UiText Price => ShopManager.Instance.UiLinks.PriceText;
 
@@ -17,7 +17,15 @@ public sealed class ShopTests : IDisposable
     [Fact]
     public void AGunItsAmmunitionAndASpentSkillPointAreKeptOverARestart()
     {
-        play.Player.ChangeMoney(525);
+        var player = new QuestPlayer(play);
+        foreach (Quest quest in Story.Quests.Take(2))
+        {
+            player.Finish(player.Start(quest.Name));
+            player.CloseRewards();
+        }
+
+        int earned = StatsProfile.Money;
+        play.Teleport(Counter).Until(() => play.Shows("Character/Shop"), seconds: 3f);
         play.Tap(Key.E).Tap(Key.A).Tap(Key.D);
         Assert.Equal(("Glock", "500"), (ShopManager.Instance.UiLinks.WeaponNameText.Text, Price.Text));
         int cartridge = ((RangedWeapon)Profile.GetWeaponByName(WeaponNameList.Glock)!).AmmoCartridgeCapacity;
@@ -33,7 +41,7 @@ public sealed class ShopTests : IDisposable
         Assert.Contains("Skill Points: 0", play.Texts());
 
         play.Restart(GameScene.Name).Seconds(0.5f);
-        Assert.Equal("5", play.Widget("Stats/Money").Require<UiText>().Text);
+        Assert.Equal($"{earned - 520}", play.Widget("Stats/Money").Require<UiText>().Text);
         var gun = (RangedWeapon)Profile.GetWeaponByName(WeaponNameList.Glock)!;
         Assert.Same(gun, play.Scroll(-1f).Seconds(0.5f).Player.WeaponController.CurrentWeapon);
         Assert.Equal(first + cartridge, gun.AmmoCount);

@@ -123,6 +123,20 @@ public sealed class WorldFeatureTests
     }
 
     [Fact]
+    public void AHintWaitsUntilThePanelOfRewardsIsClosed()
+    {
+        using var play = Playthrough.InCity(
+            options: new PlayOptions { SetUp = () => BaseProfile.SkipTraining = false }
+        );
+        play.Until(() => play.Shows("Tutorial"), seconds: 6f).Tap(Key.Enter);
+
+        QwestCompletePanel.Instance.ShowCompletedQwestInfo(QwestManager.Instance.AllQwests[0]);
+        Assert.False(play.Reaches(() => play.Shows("Tutorial"), seconds: 4f));
+
+        play.Tap(Key.Enter).Until(() => play.Shows("Tutorial/Map"), seconds: 1f);
+    }
+
+    [Fact]
     public void LeavingTheGameDuringAHintLeavesTheBackKeyWorking()
     {
         using var play = Playthrough.InCity(

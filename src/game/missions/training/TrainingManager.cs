@@ -164,6 +164,7 @@ public sealed class TrainingManager : Component
             trainingsQueue.Count > 0
             && CurrentTraining is null
             && Clock.RealNow - lastTrainingEndTime >= TimeBetweenTrainings
+            && !IsCovered(trainingsQueue[0].ObjectForActive)
         )
         {
             StartTraining(trainingsQueue[0]);
@@ -172,6 +173,10 @@ public sealed class TrainingManager : Component
 
     // The pause menu can be clicked through a hint, and the back key must not stay off in the scenes that follow.
     protected override void OnDestroy() => BackButton.ChangeBackButtonsStatus(true);
+
+    /// <summary>A hint under a panel of rewards or an offer could not be read, and would take that panel's keys.</summary>
+    private static bool IsCovered(UiRect control) =>
+        control.SceneObject.ActiveInHierarchy && !UiModal.LetsKeysReach(control.Transform);
 
     private void BeginTutorial()
     {
