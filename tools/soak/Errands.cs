@@ -14,6 +14,7 @@ internal sealed class Errands
     private readonly SoakReport report;
     private readonly Monkey monkey;
     private readonly Recovery recovery;
+    private readonly Ambush ambush;
     private readonly QuestPlayer questPlayer;
     private readonly Queue<(string Name, Action Run)> round = [];
     private int rounds;
@@ -23,6 +24,8 @@ internal sealed class Errands
         (this.play, this.random, this.report) = (play, random, report);
         monkey = new Monkey(play, random);
         recovery = new Recovery(play, random);
+        ambush = new Ambush(random);
+        play.FrameEnded += ambush.SpringWhenDue;
         questPlayer = new QuestPlayer(play);
         round.Enqueue(("menu", VisitMenu));
     }
@@ -57,6 +60,7 @@ internal sealed class Errands
         (Current, Action run) = round.Dequeue();
         run();
         recovery.ProveHeCanMove();
+        recovery.ProveHeIsInView();
     }
 
     private void PlanRound()
@@ -94,6 +98,7 @@ internal sealed class Errands
         recovery.GetOnFoot();
         play.Teleport(place).Seconds(0.5f);
         recovery.RegainControl();
+        ambush.MaybeLay();
         return !Situation.Hub.inVehicle && play.Player.Transform.Position.IsNear(place, 10f);
     }
 
@@ -171,9 +176,9 @@ internal sealed class Errands
         for (int tries = 0; tries < 8 && !Situation.Hub.inVehicle; tries++)
         {
             play.Tap(Key.E).Seconds(0.7f);
-            recovery.RegainControl();
         }
 
+        recovery.RegainControl();
         if (Situation.Hub.inVehicle)
         {
             report.Note($"vehicle: {Situation.Hub.LastDrivableVehicle!.GetVehicleType()}");

@@ -24,6 +24,27 @@ internal sealed class Recovery(Playthrough play, Random random)
         InsistInPlay("The hero is stuck", () => Vector3.Distance(start, Situation.HeroPosition) > Stride, TryToMove);
     }
 
+    /// <summary>Whatever borrowed the hero's body or the camera has given it back.</summary>
+    public void ProveHeIsInView()
+    {
+        Await("The hero is invisible", () => Situation.Hero.rootModel.ActiveInHierarchy);
+        Await(
+            "The hero's skeleton is elsewhere",
+            () => Situation.Hub.CharacterHips.IsInside(Situation.Hero.rootModel.Transform)
+        );
+        Await(
+            "The camera has lost the hero",
+            () =>
+                CameraManager.Instance is var cameras
+                && cameras.CameraTarget == Situation.Hero.Transform
+                && (
+                    cameras.GetCameraMode() == cameras.ActivateModeOnStart
+                    || cameras.GetCameraMode() == cameras.CameraModeOnFly
+                )
+        );
+        Await("Slow motion never ends", () => Clock.Scale == 1f);
+    }
+
     public void OpenMenu() =>
         Insist(
             "The menu cannot be reached",
@@ -60,6 +81,8 @@ internal sealed class Recovery(Playthrough play, Random random)
             },
             attempt
         );
+
+    private void Await(string fault, Func<bool> holds) => InsistInPlay(fault, holds, () => play.Seconds(0.5f));
 
     private void CloseOrWait()
     {

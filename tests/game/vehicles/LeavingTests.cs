@@ -37,6 +37,19 @@ public sealed class LeavingTests
     }
 
     [Fact]
+    public void AHeroWhoIsDownCannotGetIn()
+    {
+        using var play = Open();
+        Garage.Bigfoot.Spawn(Start);
+        play.Teleport(Start.Moved(-3.2f, 0f, -1f)).Until(() => Hub.GetInVehicleButton!.IsRunning);
+
+        play.Player.ReplaceOnRagdoll(canWakeUp: true);
+
+        Assert.False(play.Tap(Key.E).Reaches(() => Hub.inVehicle, seconds: 1f));
+        play.AssertWalksAway();
+    }
+
+    [Fact]
     public void AtSpeedInSlowMotionWhereThereIsNoRagdoll()
     {
         using var play = Open();

@@ -57,6 +57,7 @@ public sealed partial class PlayerInteractionsManager
         if (
             inVehicle
             || IsTakingSeat
+            || !Player.IsRunning
             || SuperKick.isInKickState
             || !Motor.AnimOnGround
             || Motor.IsVaulting
