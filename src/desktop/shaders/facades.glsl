@@ -49,8 +49,8 @@ void glaze(inout Surface s, Bay bay, vec2 at, vec2 reach, float opening, vec2 pa
     float blind = saturate((sunk.y / reach.y - 1.5 + bay.luck * 1.9) * 30.0);
     float curtains = step(fract(bay.luck * 7.0), 0.3) * step(reach.x * 0.55 - sunk.y * 0.25, abs(sunk.x));
     float cloth = max(blind, curtains);
-    vec3 room = mix(vec3(0.012, 0.018, 0.028), vec3(0.42, 0.37, 0.28), cloth);
-    vec3 window = mix(s.albedo * 0.5, mix(room, frameColour, bars) * lintelShade, inside);
+    vec3 inner = mix(vec3(0.012, 0.018, 0.028), vec3(0.42, 0.37, 0.28), cloth);
+    vec3 window = mix(s.albedo * 0.5, mix(inner, frameColour, bars) * lintelShade, inside);
 
     float glass = opening * inside * (1.0 - bars);
     vec3 lamp = vec3(0.5, 0.3, 0.09) * step(0.93, fract(bay.luck * 13.0));
@@ -131,37 +131,77 @@ void paintCurtainWall(inout Surface s, Bay bay) {
     s.emission += (mirrored(s, bay.luck * 0.6) * coating * (1.0 - 0.3 * spandrel) + vec3(0.3, 0.26, 0.16) * lights) * (1.0 - metal);
 }
 
-// A room behind the glass: a tiled floor, a lit ceiling, and shelves of goods on the back wall.
-vec3 shopInterior(Surface s, Bay bay) {
-    const float floorLevel = -0.5;
-    const float ceilingLevel = 0.3;
-    vec2 shift = bay.depth * vec2(1.0, 0.74);
-    float level = shift.y > 0.0 ? ceilingLevel : floorLevel;
-    float toLevel = (level - bay.at.y) * sign(shift.y) / max(abs(shift.y), 0.001);
-    float reach = clamp(toLevel, 0.0, 3.0);
-    vec2 hit = vec2(s.uv.x, bay.at.y) + shift * reach;
+// Three bays make a shop: a bookshop, a cafe, a boutique or a grocer's. A lobby is a fifth kind of room.
+const int Bookshop = 0;
+const int Cafe = 1;
+const int Boutique = 2;
+const int Grocer = 3;
+const int Lobby = 4;
 
-    // Neighbouring bays share a shop: some have shelves of goods, the others pictures over a counter.
+// Metres along the wall and above the floor, for whatever lies so many metres behind the glass.
+vec2 behindGlass(Surface s, Bay bay, float depth) { return vec2(s.uv.x * 3.4, (bay.at.y + 0.5) * 4.6) + bay.depth * 3.4 * depth; }
+
+vec3 brightColour(float luck) { return 0.06 + fract(luck * vec3(3.0, 7.0, 11.0)) * vec3(0.75, 0.5, 0.4); }
+
+// The back wall, the tiled floor and the lit ceiling.
+vec3 room(Surface s, Bay bay, int kind, vec3 paint) {
+    const float depth = 3.0;
+    const float height = 3.7;
+    vec2 front = behindGlass(s, bay, 0.0);
+    vec2 back = behindGlass(s, bay, depth);
+
+    vec2 shelf = back * vec2(5.0, 2.2);
+    float book = hash(floor(shelf));
+    vec3 books = step(fract(shelf.y), 0.45 + 0.35 * book) * brightColour(book) * 0.7 + vec3(0.05, 0.025, 0.012);
+    float across = abs(fract(back.x / 2.3) - 0.5);
+    vec3 wall = back.y < 1.0 ? paint * 0.35 : paint * (0.75 + 0.15 * back.y);
+    wall = mix(wall, kind == Cafe ? vec3(0.02, 0.03, 0.03) : vec3(0.7, 0.62, 0.48), step(across, 0.2) * step(abs(back.y - 1.9), 0.4));
+    wall = kind == Bookshop && across < 0.44 && back.y < 2.3 ? mix(paint * 0.4, books, bay.detail) : wall;
+    wall = kind == Lobby ? vec3(0.02, 0.05, 0.08) + vec3(0.5, 0.36, 0.18) * step(across, 0.08) : wall;
+
+    float level = clamp(back.y, 0.0, height);
+    float share = (level - front.y) / (back.y - front.y);
+    vec2 tile = fract(vec2(mix(front.x, back.x, share), share * depth) * 0.9) - 0.5;
+    vec3 tiles = mix(vec3(0.3, 0.2, 0.11), vec3(0.16, 0.09, 0.05), step(0.0, tile.x * tile.y));
+    vec3 ceiling = vec3(0.26, 0.17, 0.08) + vec3(1.4, 1.1, 0.7) * step(dot(tile, tile), 0.025);
+    return back.y < 0.0 ? tiles : (back.y > height ? ceiling : wall);
+}
+
+// What stands just behind the glass, as a colour and how much it covers: tables under lamps, dresses or fruit.
+vec4 windowDisplay(Surface s, Bay bay, int kind) {
+    vec2 place = behindGlass(s, bay, 0.6);
+    float blur = bay.blur.x * 3.4;
+    float pitch = kind == Grocer ? 0.85 : (kind == Cafe ? 1.7 : 1.13);
+    float x = abs(fract(place.x / pitch) - 0.5) * pitch;
+    float y = place.y;
+    vec3 colour = brightColour(hash(vec2(floor(place.x / pitch), 3.0)));
+
+    float table = max(band(x, 0.42, blur) * step(abs(y - 0.85), 0.04), band(x, 0.04, blur) * step(abs(y - 0.42), 0.42));
+    float lamp = band(x, (2.45 - y) * 0.8, blur) * step(2.2, y);
+    vec4 cafe = vec4(y > 1.0 ? vec3(1.5, 1.0, 0.4) : vec3(0.55, 0.5, 0.42), max(table, lamp));
+
+    float dress = band(x, 0.11 + abs(y - 1.42) * 0.3, blur) * step(abs(y - 1.25), 0.53);
+    float dummy = max(band(length(vec2(x, y - 1.94)), 0.11, blur), band(x, 0.025, blur) * step(abs(y - 1.0), 0.9));
+    vec4 boutique = vec4(mix(vec3(0.6), colour, dress), max(dress, dummy));
+
+    vec2 fruit = fract(place * 7.0) - 0.5;
+    float heap = band(x, min(0.39, (1.3 - y) * 1.6), blur) * step(0.0, y);
+    vec4 grocer = vec4(y < 0.85 ? vec3(0.28, 0.15, 0.06) : colour * vec3(1.3, 1.2, 0.3) * (1.3 - 2.6 * dot(fruit, fruit) * bay.detail), heap);
+
+    return kind == Cafe ? cafe : (kind == Boutique ? boutique : (kind == Grocer ? grocer : vec4(0.0)));
+}
+
+vec3 shopInterior(Surface s, Bay bay, float door) {
     float shop = hash(vec2(floor(s.uv.x / 3.0), 7.0));
-    vec3 paint = vec3(0.24, 0.14, 0.06) + vec3(0.34, 0.2, 0.1) * fract(shop * vec3(5.0, 9.0, 17.0));
-    vec2 shelf = hit * vec2(13.0, 9.0);
-    float goods = hash(floor(shelf));
-    vec3 wares = mix(paint, fract(goods * vec3(3.0, 7.0, 11.0)) * vec3(0.8, 0.55, 0.35), 0.6);
-    wares = mix(wares, vec3(0.04, 0.025, 0.015), max(step(0.4 + 0.45 * goods, fract(shelf.y)), step(fract(shelf.x), 0.15)));
-    vec2 across = vec2(fract(hit.x * 1.3) - 0.5, hit.y);
-    vec3 cafe = hit.y < -0.27 ? vec3(0.07, 0.035, 0.02) : paint * vec3(1.5, 1.05, 0.6) * (1.0 + hit.y);
-    cafe = mix(cafe, vec3(0.03, 0.04, 0.04), box(across + vec2(0.0, 0.04), vec2(0.22, 0.08), bay.blur));
-    float stocked = step(hit.y, 0.02) * step(abs(across.x), 0.42);
-    vec3 wall = shop < 0.5 ? cafe : mix(paint * 0.6, mix(paint * 0.4, wares, bay.detail), stocked);
-    wall = bay.pattern == 0 ? wall : vec3(0.02, 0.05, 0.08) + vec3(0.5, 0.36, 0.18) * band(across.x, 0.08, bay.blur.x);
-    float lamp = box(fract(vec2(hit.x * 2.0, reach * 0.8)) - 0.5, vec2(0.14), vec2(0.08));
-    vec3 surface = shift.y > 0.0 ? vec3(0.26, 0.17, 0.08) + lamp * vec3(1.4, 1.1, 0.7) : vec3(0.11, 0.08, 0.06);
-    return toLevel < 3.0 ? surface : wall;
+    int kind = bay.pattern == 1 ? Lobby : int(shop * 3.99);
+    vec3 paint = vec3(0.2, 0.17, 0.08) + vec3(0.3, 0.2, 0.16) * fract(shop * vec3(53.0, 97.0, 171.0));
+    vec4 display = windowDisplay(s, bay, kind);
+    return mix(room(s, bay, kind, paint), display.rgb, display.a * (1.0 - door));
 }
 
 void paintShopfront(inout Surface s, Bay bay) {
     bool isLobby = bay.pattern == 1;
-    float door = step(bay.luck, 0.3);
+    float door = step(abs(fract(s.uv.x / 3.0) - 0.5), 1.0 / 6.0);
     vec2 reach = isLobby ? vec2(0.45, 0.43) : vec2(0.42, mix(0.3, 0.355, door));
     vec2 at = bay.at - vec2(0.0, isLobby ? -0.05 : mix(-0.075, -0.13, door));
     float opening = box(at, reach + 0.02, bay.blur);
@@ -171,7 +211,7 @@ void paintShopfront(inout Surface s, Bay bay) {
 
     s.albedo *= 1.0 - 0.25 * band(fract(s.uv.y * 8.0) - 0.5, 0.05, bay.blur.y * 8.0);
     s.albedo = mix(mix(s.albedo, bay.accent, opening), vec3(0.02), pane);
-    s.emission += (shopInterior(s, bay) * 0.7 + mirrored(s, bay.luck) * (isLobby ? vec3(0.25, 0.45, 0.62) : vec3(0.06, 0.1, 0.16))) * pane;
+    s.emission += (shopInterior(s, bay, door) * 0.7 + mirrored(s, bay.luck) * (isLobby ? vec3(0.25, 0.45, 0.62) : vec3(0.06, 0.1, 0.16))) * pane;
 }
 
 void paintSurface(inout Surface s) {

@@ -19,13 +19,12 @@ public sealed class TrafficFigures : IBenchFigures
     /// <summary>Full streets and five stars; each list of frames is sorted.</summary>
     private static (double[], double[]) MeasureChase()
     {
-        using var play = Playthrough.InCity(
-            Landmarks.Plaza,
+        using var play = Playthrough.InCity(Landmarks.MainStreet.Moved(6, 0.2f, 70),
             new PlayOptions { Traffic = QualityManager.MaxCountVehicles }
         );
         play.FrameEnded += () => play.Player.Health.Current = play.Player.Health.Max;
         FactionsManager.Instance.ChangePlayerRelations(Faction.Police, Relations.Hostile);
-        play.Seconds(25);
+        play.Seconds(45);
 
         var (milliseconds, bytes) = (new double[Frames], new double[Frames]);
         Action frame = () => play.Frames();
@@ -35,6 +34,7 @@ public sealed class TrafficFigures : IBenchFigures
             milliseconds[i] = Bench.Milliseconds(frame);
             bytes[i] = GC.GetAllocatedBytesForCurrentThread() - before;
         }
+        Console.Error.WriteLine($"{Scene.FindAll<TrafficDriver>().Length} civilian cars, {Scene.FindAll<Autopilot>().Length} chasers, {Scene.FindAll<BaseNPC>().Length} people, time scale {Clock.Scale}");
         return ([.. milliseconds.Order()], [.. bytes.Order()]);
     }
 

@@ -8,6 +8,7 @@ public sealed class TrafficPage : IGalleryPage
         gallery.Add("traffic/queue", Queue);
         gallery.Add("traffic/pedestrians", Pedestrians);
         gallery.Add("traffic/police", Police);
+        gallery.Add("traffic/stroll", Stroll);
     }
 
     private static Playthrough Open(Shoot shoot, Place at) =>
@@ -24,7 +25,7 @@ public sealed class TrafficPage : IGalleryPage
 
     private static void Queue(Shoot shoot)
     {
-        Open(shoot, Landmarks.HeroSpawn).Seconds(42);
+        Open(shoot, Landmarks.HeroSpawn).Until(() => Scene.FindAll<TrafficDriver>().Count(driver => driver.roadBlocked) >= 5, seconds: 200).Seconds(1);
         var waiting = Scene
             .FindAll<TrafficDriver>()
             .Where(driver => driver.roadBlocked)
@@ -36,11 +37,23 @@ public sealed class TrafficPage : IGalleryPage
 
     private static void Pedestrians(Shoot shoot)
     {
-        Open(shoot, Landmarks.HeroSpawn).Seconds(30);
-        shoot.Size(640, 360).Columns = 2;
+        Open(shoot.Size(640, 360), Landmarks.HeroSpawn).Seconds(30);
+        shoot.Columns = 2;
         foreach (var walker in TrafficManager.Instance.GetAllInChildren<BaseNPC>().Take(4).Select(npc => npc.Transform))
         {
             shoot.Look(walker.PointToWorld(new(-1.2f, 1.8f, 5)), walker.Position + Vec.Up * 1.3f).Snap();
+        }
+    }
+
+    /// <summary>What the player sees on a run up a sidewalk at the Mid preset.</summary>
+    private static void Stroll(Shoot shoot)
+    {
+        var play = Open(shoot.Size(960, 540), new Place(new(61.5f, 0, -335))).Seconds(12).Hold(Key.W);
+        (shoot.Quality, shoot.Columns) = (Graphics.Mid, 2);
+        for (int frame = 0; frame < 6; frame++)
+        {
+            play.Seconds(11);
+            shoot.Snap();
         }
     }
 

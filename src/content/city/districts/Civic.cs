@@ -41,6 +41,8 @@ public static class Civic
         site.Cafe(-28, -23);
         site.Stall(24, -29, 0);
         site.PosterColumn(15, -31);
+        site.Chat(-8, -2, 30);
+        site.Chat(-14, -21, 100);
         site.Mark(CityLife.Gulls, 0, 8, y: 26);
     }
 

@@ -92,6 +92,7 @@ public static class Park
 
     private static void Avenue(Site site)
     {
+        site.Chat(2, 37, 20);
         foreach (float side in (float[])[1, -1])
         {
             for (float z = 24; z < 84; z += 18)

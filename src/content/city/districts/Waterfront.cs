@@ -33,6 +33,7 @@ public static partial class Waterfront
             if (index % 3 == 0)
             {
                 site.Seat(-3, -1.5f);
+                site.Mark(nameof(Landmarks.Bystanders), -0.5f, -1);
             }
         }
         if (point.Width < 20)

@@ -98,6 +98,9 @@ public static class Landmarks
     /// <summary>The middle of the two lanes that stop at each signal, facing the way they drive.</summary>
     public static IReadOnlyList<Place> Signals => Many();
 
+    /// <summary>Where someone stands about: at a bus stop, a stall or a shop window, or in a chat.</summary>
+    public static IReadOnlyList<Place> Bystanders => Many();
+
     /// <summary>The far ends of the paths that lead diagonally from the streets out to the island's points.</summary>
     public static IReadOnlyList<Place> FootpathEnds => Many();
 

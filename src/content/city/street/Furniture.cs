@@ -106,6 +106,14 @@ public static class Furniture
         site.Collide(default(Vector3), new(1.9f, 0.55f, 0.55f));
     }
 
+    /// <summary>Room for two people face to face.</summary>
+    public static void Chat(this Site site, float x, float z, float yaw)
+    {
+        using var _ = site.At(x, z, yaw);
+        site.Mark(nameof(Landmarks.Bystanders), 0, -0.7f);
+        site.Mark(nameof(Landmarks.Bystanders), 0, 0.7f, 180);
+    }
+
     /// <summary>A few crates, low enough to vault.</summary>
     public static void Crates(this Site site, float x, float z)
     {
@@ -153,6 +161,7 @@ public static class Furniture
     {
         using var _ = site.At(x, z, yaw);
         var (model, colour) = (site.Detail, site.Dice.Pick(Palette.Red, Palette.Teal, Palette.Orange, Palette.Blue));
+        site.Mark(nameof(Landmarks.Bystanders), -0.8f, -0.8f);
         site.Put(FruitStand, -1, 0.6f);
         site.Put(FruitStand, 1.02f, 0.6f);
         site.Collide(new Vector3(0, 0, 0.6f), new(4, 0.85f, 0.7f));

@@ -103,6 +103,10 @@ public static class StreetFurniture
         }
         site.Prop(site.Dice.Pick(PropKind.Hydrant, PropKind.Bin), -33.5f, Verge + 0.6f);
         KerbsideBays(site, 15.5f * parkingSide);
+        if (site.Dice.Chance(isWorking || isGreen ? 0.15f : 0.42f))
+        {
+            site.Chat(site.Dice.Pick(-3, 3, -26, 26), Verge - 0.6f, site.Dice.Range(70, 110));
+        }
         using var _ = site.At(-15.5f * parkingSide, Verge);
         Amenity(site, isWorking, isGreen);
     }
@@ -170,6 +174,7 @@ public static class StreetFurniture
         model.Paint(Palette.Teal).Box(new(0, 2.68f, 0), new(4.6f, 0.14f, 2), new Vector3(-4, 0, 0), 0.05f);
         site.Seat(0, -0.35f);
         site.Prop(PropKind.ShelterGlass, 0, -0.8f);
+        site.Mark(nameof(Landmarks.Bystanders), 1.5f, 0.6f, -40);
         using var _ = site.At(3.4f, 0.9f, -90);
         model.Sign("BUS", new(0, 2.7f, 0), 0.2f, Palette.Blue, Palette.White);
     }
@@ -198,7 +203,7 @@ public static class StreetFurniture
         }
         foreach (var head in SignalHeads)
         {
-            model.Paint(Palette.Gold).Box(head, new(0.5f, 1.35f, 0.3f));
+            model.Paint(Palette.Gold).Box(head, new(0.46f, 1.3f, 0.3f), 0.06f);
             model.Paint(Palette.Ink).Box(head + Vec.Back * 0.1f, new(0.38f, 1.22f, 0.14f));
         }
     }

@@ -23,6 +23,7 @@ public static class CityTraffic
     public static void Place(SceneBuilder scene)
     {
         Signals.Place(scene, new RoadNetwork(scene));
+        Crowds.PlaceBystanders(scene);
         var traffic = scene.Root("Traffic");
         traffic.Add(
             new TrafficManager

@@ -47,6 +47,20 @@ public static class Crowds
                 .Add(new CivilianWeightObject { Distribution = Table(crowd, npc => npc.Template) });
     }
 
+    /// <summary>Stands people about the streets, since few walkers ever pass near the player.</summary>
+    public static void PlaceBystanders(SceneBuilder scene)
+    {
+        var root = scene.Root("Bystanders");
+        var dice = new Dice(4);
+        NpcSpec? neighbour = null;
+        foreach (var place in Landmarks.Bystanders)
+        {
+            var locals = Of(CityBlocks.DistrictAt(place)).SelectMany(part => part.Group);
+            neighbour = dice.Pick<NpcSpec>([.. locals.Where(npc => npc.Faction == Faction.Civilian && npc != neighbour)]);
+            Respawners.Add(root, neighbour.Template, place);
+        }
+    }
+
     /// <summary>The civilians with these looks.</summary>
     public static NpcDesign[] Called(params string[] looks) =>
         Array.ConvertAll(looks, look => Npcs.Civilians.Single(npc => npc.Look.Name == look));
