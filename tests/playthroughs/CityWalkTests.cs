@@ -35,5 +35,38 @@ public sealed class CityWalkTests
         Assert.InRange(Position(play).X, CityPlan.Boundary - 1, CityPlan.Boundary);
     }
 
+    [Theory]
+    [InlineData(30f, -240f, 0f)]
+    [InlineData(60f, -180f, 90f)]
+    [InlineData(-200f, -340f, 0f)]
+    public void TheHeroClimbsFromTheSidewalkPastSignsAndCornicesToARoof(float x, float z, float yaw)
+    {
+        using var play = Playthrough.InCity(new Place(new(x, 0, z), yaw), arrange: Playthrough.EmptyStreets);
+
+        play.Seconds(0.5f).Hold(Key.W).Seconds(0.3f).Tap(Key.Space).Seconds(2);
+
+        play.Until(
+            () => Position(play).Y > 7 && Physics.Raycast(Position(play) + Vec.Up, Vec.Down, out _, 1.3f, Layer.Solid),
+            seconds: 15
+        );
+    }
+
+    [Fact]
+    public void ARammedLampFallsAndStandsAgainOnceItsSectorHasBeenAway()
+    {
+        using var play = Playthrough.InCity(Landmarks.MainStreet, arrange: Playthrough.EmptyStreets).Seconds(0.5f);
+        var lamp = Scene
+            .FindAll<PseudoDynamicObject>()
+            .First(prop => prop.SceneObject.Name == nameof(PropKind.Lamp))
+            .Transform;
+        var car = Garage.Taxi.Spawn(new Place(lamp.Position, lamp.EulerAngles.Y).Moved(0, 0, 5, turn: 180));
+        car.MainRigidbody.Velocity = car.Transform.Forward * 14;
+
+        play.Until(() => lamp.Up.Y < 0.5f, seconds: 4);
+        play.Teleport(Landmarks.Lighthouse).Seconds(3).Teleport(Landmarks.MainStreet).Seconds(3);
+
+        Assert.True(lamp.SceneObject.ActiveSelf && lamp.Up.Y > 0.999f);
+    }
+
     private static Vector3 Position(Playthrough play) => play.Player.Transform.Position;
 }

@@ -13,10 +13,6 @@ public sealed class Brush(Func<Vector2, Color> colorAt)
     public static Brush Radial(Vector2 centre, float radius, Color inner, Color outer) =>
         new(p => Color.Lerp(inner, outer, Vector2.Distance(p, centre) / radius));
 
-    /// <summary>Cloudy patches of two colours, about <paramref name="size"/> across.</summary>
-    public static Brush Mottled(Color first, Color second, float size, int octaves = 3) =>
-        new(p => Color.Lerp(first, second, Noise(p / size, octaves)));
-
     /// <summary>Layered smooth noise from 0 to 1, with features about one unit across.</summary>
     public static float Noise(Vector2 point, int octaves = 3)
     {

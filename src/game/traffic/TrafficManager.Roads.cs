@@ -170,11 +170,11 @@ public sealed partial class TrafficManager
         );
     }
 
-    private static RoadPoint[] ReadRoadMap(TextAsset? map, string field)
+    private static RoadPoint[] ReadRoadMap(TextAsset? map, string whenMissing)
     {
         if (map is null)
         {
-            Log.Error($"Missing {field}");
+            Log.Error(whenMissing);
             return [];
         }
 
@@ -185,16 +185,16 @@ public sealed partial class TrafficManager
         }
         catch (FormatException fault)
         {
-            Log.Error($"{field} is not a road map: {fault.Message}");
+            Log.Error($"{map.Name} is not a road map: {fault.Message}");
             return [];
         }
     }
 
     private void LoadRoadMaps()
     {
-        RoadPoint[] roads = ReadRoadMap(SerializedMapForVehicle, nameof(SerializedMapForVehicle));
+        RoadPoint[] roads = ReadRoadMap(SerializedMapForVehicle, "Missing SerializedMapForVehicle");
         AddPoints(roads, sectorToRoadPoints, listRoadPoints);
-        RoadPoint[] sidewalks = ReadRoadMap(SerializedMapForPedestrian, nameof(SerializedMapForPedestrian));
+        RoadPoint[] sidewalks = ReadRoadMap(SerializedMapForPedestrian, "Missing SerializedMapForPedestrian");
         AddPoints(sidewalks, sectorToSidewalkPoints, listPointsSidewalk);
     }
 

@@ -19,7 +19,8 @@ public sealed class TrafficFigures : IBenchFigures
     /// <summary>Full streets and five stars; each list of frames is sorted.</summary>
     private static (double[], double[]) MeasureChase()
     {
-        using var play = Playthrough.InCity(Landmarks.MainStreet.Moved(6, 0.2f, 70),
+        using var play = Playthrough.InCity(
+            Landmarks.MainStreet.Moved(6, 0.2f, 70),
             new PlayOptions { Traffic = QualityManager.MaxCountVehicles }
         );
         play.FrameEnded += () => play.Player.Health.Current = play.Player.Health.Max;
@@ -34,7 +35,9 @@ public sealed class TrafficFigures : IBenchFigures
             milliseconds[i] = Bench.Milliseconds(frame);
             bytes[i] = GC.GetAllocatedBytesForCurrentThread() - before;
         }
-        Console.Error.WriteLine($"{Scene.FindAll<TrafficDriver>().Length} civilian cars, {Scene.FindAll<Autopilot>().Length} chasers, {Scene.FindAll<BaseNPC>().Length} people, time scale {Clock.Scale}");
+        Console.Error.WriteLine(
+            $"{Scene.FindAll<TrafficDriver>().Length} civilian cars, {Scene.FindAll<Autopilot>().Length} chasers, {Scene.FindAll<BaseNPC>().Length} people, time scale {Clock.Scale}"
+        );
         return ([.. milliseconds.Order()], [.. bytes.Order()]);
     }
 

@@ -25,7 +25,9 @@ public sealed class TrafficPage : IGalleryPage
 
     private static void Queue(Shoot shoot)
     {
-        Open(shoot, Landmarks.HeroSpawn).Until(() => Scene.FindAll<TrafficDriver>().Count(driver => driver.roadBlocked) >= 5, seconds: 200).Seconds(1);
+        Open(shoot, Landmarks.HeroSpawn)
+            .Until(() => Scene.FindAll<TrafficDriver>().Count(driver => driver.roadBlocked) >= 5, seconds: 200)
+            .Seconds(1);
         var waiting = Scene
             .FindAll<TrafficDriver>()
             .Where(driver => driver.roadBlocked)

@@ -126,10 +126,14 @@ public static class Fronts
     }
 
     /// <summary>A balcony whose floor is at a height.</summary>
-    public static void Balcony(this MeshBuilder model, float x, float y, float width, Color slab, Color rail)
+    public static void Balcony(this MeshBuilder model, float x, float y, float width, Color slab)
     {
-        model.Paint(slab).Block(new(x, y - 0.1f, 0.5f), new(width, 0.22f, 1));
-        model.Paint(rail).Block(new(x, y + 0.3f, 0.95f), new(width - 0.06f, 0.6f, 0.06f));
+        model.Paint(slab).Block(new(x, y, 0.4f), new(width, 0.18f, 0.8f));
+        model.Paint(Palette.Charcoal).Block(new(x, y + 1, 0.75f), new(width, 0.06f, 0.06f));
+        foreach (float bar in Masonry.Spread(width, (int)(width / 0.3f)))
+        {
+            model.Panel(new(x + bar, y + 0.6f, 0.76f), 0.05f, 0.84f);
+        }
     }
 
     /// <summary>Iron landings and ladders down a wall.</summary>

@@ -22,7 +22,7 @@ public static class Towers
     ];
 
     /// <summary>The kinds of tower, each built from its plot, the podium's height and its own.</summary>
-    public static readonly Action<Site, Rect, float, float>[] Kinds = [Glass, Stepped, Flats, Framed, Ziggurat];
+    public static readonly Action<Site, Rect, float, float>[] Kinds = [Glass, Stepped, Flats, Framed, BrickHighRise];
 
     /// <summary>Builds a tower of some kind on a podium that fills the plot.</summary>
     public static void Build(Site site, Rect plot, float height, Action<Site, Rect, float, float> kind) =>
@@ -142,7 +142,7 @@ public static class Towers
     }
 
     /// <summary>An old brick high-rise with stone bands, a deep cornice and a sign on the roof.</summary>
-    public static void Ziggurat(Site site, Rect plot, float y, float height)
+    public static void BrickHighRise(Site site, Rect plot, float y, float height)
     {
         var dice = site.Dice;
         var brick = dice.Pick(Palette.Brick, Palette.BuffBrick, Palette.Terracotta);

@@ -102,14 +102,13 @@ public static class TownHouses
                 site.Detail.FireEscape((bays[0] + bays[1]) / 2, y, storeys, facade.Storey);
                 break;
             case 1:
-                float bay = width / bays.Length / 2;
-                var oriel = Outlines
-                    .Of(-bay, -0.1f, bay, -0.1f, bay * 0.98f, 0.7f, -bay * 0.98f, 0.7f)
-                    .Moved(new(bays[bays.Length / 2], 0));
-                float top = site.Storeys(oriel, y + 0.001f, storeys - 1, facade);
-                site.Shell.Paint(trim)
-                    .ExtrudeUp(oriel.Grown(0.12f), top, top + 0.3f)
-                    .ExtrudeUp(oriel.Grown(0.12f), y - 0.15f, y + 0.25f);
+                BayWindow(site, bays[bays.Length / 2], width / bays.Length, y, storeys - 1, facade, trim);
+                break;
+            case 2:
+                for (int level = 1; level < storeys; level++)
+                {
+                    site.Detail.Balcony(0, y + level * facade.Storey + 0.3f, width * 0.6f, trim);
+                }
                 break;
             default:
                 for (int level = 0; level < storeys; level++)
@@ -121,6 +120,15 @@ public static class TownHouses
                 }
                 break;
         }
+    }
+
+    private static void BayWindow(Site site, float x, float width, float fromY, int storeys, Facade facade, Color trim)
+    {
+        var plan = new Rect(x - width / 2, -0.1f, width, 0.8f).Corners();
+        float toY = site.Storeys(plan, fromY, storeys, facade);
+        site.Shell.Paint(trim)
+            .ExtrudeUp(plan.Grown(0.12f), toY, toY + 0.3f)
+            .ExtrudeUp(plan.Grown(0.12f), fromY - 0.15f, fromY + 0.25f);
     }
 
     private static void Roof(Site site, Rect area, float y, Facade facade, Color trim)

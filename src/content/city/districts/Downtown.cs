@@ -43,7 +43,7 @@ public static class Downtown
     public static void RoundTower(Site site, Rect lot)
     {
         Towers.Build(site, new Rect(4, 4, 32, 32), 62, Towers.Stepped);
-        Towers.Build(site, new Rect(lot.X, 10, 32, 26), 44, Towers.Ziggurat);
+        Towers.Build(site, new Rect(lot.X, 10, 32, 26), 44, Towers.BrickHighRise);
         site.Cover(new Rect(12, -33, 22, 30), Palette.Grass);
         Park.Grove(site, new Rect(14, -31, 18, 26), 6);
 

@@ -56,7 +56,9 @@ public static class Crowds
         foreach (var place in Landmarks.Bystanders)
         {
             var locals = Of(CityBlocks.DistrictAt(place)).SelectMany(part => part.Group);
-            neighbour = dice.Pick<NpcSpec>([.. locals.Where(npc => npc.Faction == Faction.Civilian && npc != neighbour)]);
+            neighbour = dice.Pick<NpcSpec>([
+                .. locals.Where(npc => npc.Faction == Faction.Civilian && npc != neighbour),
+            ]);
             Respawners.Add(root, neighbour.Template, place);
         }
     }
