@@ -15,7 +15,9 @@ public sealed record PlayOptions
 
     public bool IsDevelopmentBuild { get; init; }
 
-    /// <summary>How many cars, and how many pedestrians, <see cref="Playthrough.InCity"/> has; 0 keeps police away too.</summary>
+    /// <summary>
+    /// How many cars, and how many pedestrians, <see cref="Playthrough.InCity"/> has; 0 keeps police away too.
+    /// </summary>
     public int Traffic { get; init; }
 
     /// <summary>Leaves the profile empty, so that the consent and the benchmark are still to come.</summary>

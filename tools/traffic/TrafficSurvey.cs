@@ -1,6 +1,8 @@
 namespace Tessar.Tools;
 
-/// <summary>Watches every civilian vehicle in a play-through, and notes the first thing that goes wrong on each trip.</summary>
+/// <summary>
+/// Watches every civilian vehicle in a play-through, and notes the first thing that goes wrong on each trip.
+/// </summary>
 public sealed class TrafficSurvey
 {
     private const float SampleSeconds = 0.1f;

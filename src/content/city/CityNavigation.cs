@@ -8,7 +8,9 @@ public static class CityNavigation
 
     private const string Water = "Water";
 
-    /// <summary>Routes along the road keep within this many metres of its centre line, well clear of the kerbs.</summary>
+    /// <summary>
+    /// Routes along the road keep within this many metres of its centre line, well clear of the kerbs.
+    /// </summary>
     private const float RoadReach = 3;
 
     /// <summary>A solid blocks the way when it lies between these heights, in metres.</summary>

@@ -5,7 +5,9 @@ public sealed partial class MeshBuilder
 {
     public MeshBuilder Triangle(Vector3 a, Vector3 b, Vector3 c) => Face(a, b, c);
 
-    /// <summary>A quad from its lower left corner, with texture coordinates over <paramref name="uv"/> or 0 to 1.</summary>
+    /// <summary>
+    /// A quad from its lower left corner, with texture coordinates over <paramref name="uv"/> or 0 to 1.
+    /// </summary>
     public MeshBuilder Quad(Vector3 lowLeft, Vector3 topLeft, Vector3 topRight, Vector3 lowRight, Rect? uv = null)
     {
         var area = uv ?? new Rect(0, 0, 1, 1);
@@ -37,7 +39,9 @@ public sealed partial class MeshBuilder
             uv ?? area
         );
 
-    /// <summary>A level polygon of any outline (x, z) that shows upwards; its texture coordinates are its x and z.</summary>
+    /// <summary>
+    /// A level polygon of any outline (x, z) that shows upwards; its texture coordinates are its x and z.
+    /// </summary>
     public MeshBuilder Floor(ReadOnlySpan<Vector2> outline, float y)
     {
         int first = VertexCount;
@@ -71,7 +75,9 @@ public sealed partial class MeshBuilder
     /// <summary>A convex polygon that shows from both sides.</summary>
     public MeshBuilder BothSides(params Vector3[] corners) => Face(corners).Face([.. Enumerable.Reverse(corners)]);
 
-    /// <summary>A flat polygon, concave or not, in either order, that shows towards <paramref name="outwards"/>.</summary>
+    /// <summary>
+    /// A flat polygon, concave or not, in either order, that shows towards <paramref name="outwards"/>.
+    /// </summary>
     public MeshBuilder FaceTowards(Vector3 outwards, params ReadOnlySpan<Vector3> corners)
     {
         var normal = Direction(AreaNormal(corners));

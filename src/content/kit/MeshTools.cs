@@ -24,7 +24,9 @@ public static class MeshTools
         return new Mesh([.. vertices], [.. indices]);
     }
 
-    /// <summary>Deals the triangles of one-slot models out to the squares of a grid with a line at <paramref name="origin"/>.</summary>
+    /// <summary>
+    /// Deals the triangles of one-slot models out to the squares of a grid with a line at <paramref name="origin"/>.
+    /// </summary>
     public static Mesh[] Chunked(MeshBuilder[] models, float size, float origin) =>
         [
             .. models

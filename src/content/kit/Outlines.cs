@@ -106,7 +106,9 @@ public static class Outlines
         return points;
     }
 
-    /// <summary>The two edges of an open path drawn with a broad pen, mitred at its bends and square at its ends.</summary>
+    /// <summary>
+    /// The two edges of an open path drawn with a broad pen, mitred at its bends and square at its ends.
+    /// </summary>
     public static (Vector2[] Left, Vector2[] Right) Widened(this Vector2[] path, float halfWidth)
     {
         var (left, right) = (new Vector2[path.Length], new Vector2[path.Length]);
@@ -188,7 +190,9 @@ public static class Outlines
         return triangles;
     }
 
-    /// <summary>The mean of two directions, lengthened so that edges beside them meet; very sharp bends are blunted.</summary>
+    /// <summary>
+    /// The mean of two directions, lengthened so that edges beside them meet; very sharp bends are blunted.
+    /// </summary>
     private static Vector2 Mitre(Vector2 before, Vector2 after) =>
         (before + after) / MathF.Max(1 + Vector2.Dot(before, after), 0.3f);
 

@@ -84,7 +84,9 @@ public sealed class Painter
         return new Texture(Width, Height, packed) { Name = name, Repeats = repeats };
     }
 
-    /// <summary>The picture as a sprite, whose outer <paramref name="border"/> pixels keep their size when sliced.</summary>
+    /// <summary>
+    /// The picture as a sprite, whose outer <paramref name="border"/> pixels keep their size when sliced.
+    /// </summary>
     public Sprite ToSprite(string name = "", float border = 0) =>
         new(ToTexture(name)) { Name = name, Border = new Vector4(border) };
 

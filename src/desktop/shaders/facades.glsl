@@ -23,7 +23,8 @@ Bay bayOf(Surface s) {
     int variant = int(s.param * 255.0 + 0.5);
     vec2 blur = fwidth(s.uv) + 0.001;
     vec2 slant = vec2(s.view.z * s.normal.x - s.view.x * s.normal.z, s.view.y) / max(dot(s.view, s.normal), 0.25);
-    return Bay(fract(s.uv) - 0.5, blur, slant * -0.3, hash(floor(s.uv)), saturate(1.3 - 7.0 * max(blur.x, blur.y)), variant & 3, accentColour(variant >> 2));
+    return Bay(fract(s.uv) - 0.5, blur, slant * -0.3, hash(floor(s.uv)), saturate(1.3 - 7.0 * max(blur.x, blur.y)),
+        variant & 3, accentColour(variant >> 2));
 }
 
 // What a pane mirrors: the sky above a made-up skyline.
@@ -79,7 +80,8 @@ void paintBrick(inout Surface s, Bay bay) {
     vec2 reach = bay.pattern == 3 ? vec2(0.34, 0.3) : vec2(bay.pattern == 2 ? 0.135 : 0.2, 0.27);
     float arched = float(bay.pattern == 1);
     float rise = at.y + arched * at.x * at.x * 2.6;
-    float opening = band(at.x, reach.x, bay.blur.x) * saturate((reach.y - rise) / bay.blur.y + 0.5) * saturate((reach.y + at.y) / bay.blur.y + 0.5);
+    float opening = band(at.x, reach.x, bay.blur.x) * saturate((reach.y - rise) / bay.blur.y + 0.5)
+        * saturate((reach.y + at.y) / bay.blur.y + 0.5);
     s.albedo = mix(s.albedo, stone, box(vec2(at.x, rise - reach.y - 0.04), vec2(reach.x + 0.04, 0.04), bay.blur));
     sill(s, bay, at, reach, stone);
     glaze(s, bay, at, reach, opening, bay.pattern == 3 ? vec2(4.0) : vec2(2.0), bay.accent);
@@ -103,10 +105,12 @@ void paintPlaster(inout Surface s, Bay bay) {
     s.albedo *= 1.0 - 0.2 * band(abs(bay.at.y) - 0.5, 0.008, bay.blur.y);
 
     float slats = 0.85 + 0.3 * fract(at.y * 30.0) * saturate(1.0 - bay.blur.y * 50.0);
-    s.albedo = mix(s.albedo, bay.accent * slats, homely * box(vec2(abs(at.x) - 0.275, at.y), vec2(0.075, 0.26), bay.blur));
+    s.albedo = mix(s.albedo, bay.accent * slats, homely
+        * box(vec2(abs(at.x) - 0.275, at.y), vec2(0.075, 0.26), bay.blur));
     s.albedo = mix(s.albedo, white, homely * box(at, reach + 0.028, bay.blur));
     sill(s, bay, at, reach, isPiers ? s.albedo : white);
-    glaze(s, bay, at, reach, box(at, reach, bay.blur), isRibbon ? vec2(3.0, 1.0) : vec2(2.0, 1.0 + homely), homely > 0.5 ? white : bay.accent);
+    glaze(s, bay, at, reach, box(at, reach, bay.blur), isRibbon ? vec2(3.0, 1.0) : vec2(2.0, 1.0 + homely),
+        homely > 0.5 ? white : bay.accent);
 }
 
 void paintCurtainWall(inout Surface s, Bay bay) {
@@ -122,13 +126,15 @@ void paintCurtainWall(inout Surface s, Bay bay) {
     // Ceiling lights show through from below, and a few blinds are down.
     vec2 room = bay.at + bay.depth * 1.5;
     float office = hash(floor(s.uv * vec2(0.25, 1.0)));
-    float lights = step(0.6, office) * box(vec2(fract(room.x + 0.5) - 0.5, room.y - 0.75), vec2(0.3, 0.05), bay.blur) * bay.detail;
+    float lights = step(0.6, office) * box(vec2(fract(room.x + 0.5) - 0.5, room.y - 0.75), vec2(0.3, 0.05), bay.blur)
+        * bay.detail;
     float blind = step(bay.luck, 0.14) * step(bay.luck * 4.0 - 0.25, bay.at.y);
     vec3 glass = tint * (0.3 + 0.3 * spandrel + 0.18 * office) + 0.13 * blind;
 
     s.albedo = mix(glass, bay.pattern == 0 ? tint * 0.5 + 0.1 : vec3(0.8, 0.8, 0.78), metal);
     vec3 coating = sqrt(tint) * 0.75 + 0.12;
-    s.emission += (mirrored(s, bay.luck * 0.6) * coating * (1.0 - 0.3 * spandrel) + vec3(0.3, 0.26, 0.16) * lights) * (1.0 - metal);
+    s.emission += (mirrored(s, bay.luck * 0.6) * coating * (1.0 - 0.3 * spandrel) + vec3(0.3, 0.26, 0.16) * lights)
+        * (1.0 - metal);
 }
 
 // Three bays make a shop: a bookshop, a cafe, a boutique or a grocer's. A lobby is a fifth kind of room.
@@ -139,7 +145,9 @@ const int Grocer = 3;
 const int Lobby = 4;
 
 // Metres along the wall and above the floor, for whatever lies so many metres behind the glass.
-vec2 behindGlass(Surface s, Bay bay, float depth) { return vec2(s.uv.x * 3.4, (bay.at.y + 0.5) * 4.6) + bay.depth * 3.4 * depth; }
+vec2 behindGlass(Surface s, Bay bay, float depth) {
+    return vec2(s.uv.x * 3.4, (bay.at.y + 0.5) * 4.6) + bay.depth * 3.4 * depth;
+}
 
 vec3 brightColour(float luck) { return 0.06 + fract(luck * vec3(3.0, 7.0, 11.0)) * vec3(0.75, 0.5, 0.4); }
 
@@ -155,7 +163,8 @@ vec3 room(Surface s, Bay bay, int kind, vec3 paint) {
     vec3 books = step(fract(shelf.y), 0.45 + 0.35 * book) * brightColour(book) * 0.7 + vec3(0.05, 0.025, 0.012);
     float across = abs(fract(back.x / 2.3) - 0.5);
     vec3 wall = back.y < 1.0 ? paint * 0.35 : paint * (0.75 + 0.15 * back.y);
-    wall = mix(wall, kind == Cafe ? vec3(0.02, 0.03, 0.03) : vec3(0.7, 0.62, 0.48), step(across, 0.2) * step(abs(back.y - 1.9), 0.4));
+    wall = mix(wall, kind == Cafe ? vec3(0.02, 0.03, 0.03) : vec3(0.7, 0.62, 0.48),
+        step(across, 0.2) * step(abs(back.y - 1.9), 0.4));
     wall = kind == Bookshop && across < 0.44 && back.y < 2.3 ? mix(paint * 0.4, books, bay.detail) : wall;
     wall = kind == Lobby ? vec3(0.02, 0.05, 0.08) + vec3(0.5, 0.36, 0.18) * step(across, 0.08) : wall;
 
@@ -186,7 +195,8 @@ vec4 windowDisplay(Surface s, Bay bay, int kind) {
 
     vec2 fruit = fract(place * 7.0) - 0.5;
     float heap = band(x, min(0.39, (1.3 - y) * 1.6), blur) * step(0.0, y);
-    vec4 grocer = vec4(y < 0.85 ? vec3(0.28, 0.15, 0.06) : colour * vec3(1.3, 1.2, 0.3) * (1.3 - 2.6 * dot(fruit, fruit) * bay.detail), heap);
+    vec4 grocer = vec4(y < 0.85 ? vec3(0.28, 0.15, 0.06)
+        : colour * vec3(1.3, 1.2, 0.3) * (1.3 - 2.6 * dot(fruit, fruit) * bay.detail), heap);
 
     return kind == Cafe ? cafe : (kind == Boutique ? boutique : (kind == Grocer ? grocer : vec4(0.0)));
 }
@@ -207,11 +217,13 @@ void paintShopfront(inout Surface s, Bay bay) {
     float opening = box(at, reach + 0.02, bay.blur);
     float pane = box(at, reach, bay.blur) * (1.0 - band(bay.at.y - 0.06, 0.008, bay.blur.y));
     float leaves = max(band(at.x, 0.012, bay.blur.x), band(abs(at.x) - 0.25, 0.014, bay.blur.x));
-    pane *= 1.0 - door * step(bay.at.y, 0.06) * max(leaves, box(vec2(at.x, bay.at.y + 0.28), vec2(0.25, 0.007), bay.blur));
+    pane *= 1.0 - door * step(bay.at.y, 0.06) * max(leaves,
+        box(vec2(at.x, bay.at.y + 0.28), vec2(0.25, 0.007), bay.blur));
 
     s.albedo *= 1.0 - 0.25 * band(fract(s.uv.y * 8.0) - 0.5, 0.05, bay.blur.y * 8.0);
     s.albedo = mix(mix(s.albedo, bay.accent, opening), vec3(0.02), pane);
-    s.emission += (shopInterior(s, bay, door) * 0.7 + mirrored(s, bay.luck) * (isLobby ? vec3(0.25, 0.45, 0.62) : vec3(0.06, 0.1, 0.16))) * pane;
+    s.emission += (shopInterior(s, bay, door) * 0.7
+        + mirrored(s, bay.luck) * (isLobby ? vec3(0.25, 0.45, 0.62) : vec3(0.06, 0.1, 0.16))) * pane;
 }
 
 void paintSurface(inout Surface s) {

@@ -10,7 +10,8 @@ float noise(vec2 place) {
     vec2 cell = floor(place);
     vec2 f = place - cell;
     f *= f * (3.0 - 2.0 * f);
-    return mix(mix(hash(cell), hash(cell + vec2(1.0, 0.0)), f.x), mix(hash(cell + vec2(0.0, 1.0)), hash(cell + 1.0), f.x), f.y);
+    return mix(mix(hash(cell), hash(cell + vec2(1.0, 0.0)), f.x),
+        mix(hash(cell + vec2(0.0, 1.0)), hash(cell + 1.0), f.x), f.y);
 }
 
 // Rounded waves from -1 to 1, one unit long.

@@ -39,7 +39,8 @@ void paintRoad(inout Surface s) {
     vec2 inPlot = (fract(plot) - 0.5) * 9.0;
     tone *= 1.0 - 0.15 * step(luck, 0.12) * box(inPlot, vec2(0.9, 2.4 - luck * 12.0), blur.xx);
     float manhole = length(inPlot);
-    tone *= 1.0 - step(0.9, luck) * band(manhole, 0.42, blur.x) * (0.5 - 0.3 * band(fract(manhole * 7.0) - 0.5, 0.2, blur.x * 7.0));
+    tone *= 1.0 - step(0.9, luck) * band(manhole, 0.42, blur.x)
+        * (0.5 - 0.3 * band(fract(manhole * 7.0) - 0.5, 0.2, blur.x * 7.0));
 
     // Traffic on the right drives towards +v; ahead is the distance still to go to the end of the street.
     float ahead = 36.0 - s.uv.y * sign(s.uv.x);
@@ -66,9 +67,12 @@ void paintWater(inout Surface s) {
     vec2 place = s.world.xz;
     float t = s.time;
     float swell = noise(place * 0.09 + t * 0.06);
-    vec2 slope = wave(vec2(dot(place, vec2(0.11, 0.07)), dot(place, vec2(-0.05, 0.13))) + swell * 1.6 + t * vec2(0.21, 0.17));
-    slope += 0.7 * wave(vec2(dot(place, vec2(0.43, -0.31)), dot(place, vec2(0.27, 0.52))) + slope.yx * 0.25 + t * vec2(-0.37, 0.43));
-    slope += wave(vec2(dot(place, vec2(1.3, 0.6)), dot(place, vec2(-0.7, 1.5))) + slope.yx * 0.4 + t * vec2(0.7, -0.6)) * saturate(0.8 - s.range * 0.015);
+    vec2 slope = wave(vec2(dot(place, vec2(0.11, 0.07)), dot(place, vec2(-0.05, 0.13))) + swell * 1.6
+        + t * vec2(0.21, 0.17));
+    slope += 0.7 * wave(vec2(dot(place, vec2(0.43, -0.31)), dot(place, vec2(0.27, 0.52))) + slope.yx * 0.25
+        + t * vec2(-0.37, 0.43));
+    slope += wave(vec2(dot(place, vec2(1.3, 0.6)), dot(place, vec2(-0.7, 1.5))) + slope.yx * 0.4
+        + t * vec2(0.7, -0.6)) * saturate(0.8 - s.range * 0.015);
     slope *= 0.06 / (1.0 + s.range * 0.012);
     s.normal = normalize(vec3(slope.x, 1.0, slope.y));
     s.albedo *= 0.9 + 0.2 * swell + slope.x * 1.5;
@@ -89,7 +93,8 @@ void paintWater(inout Surface s) {
 // Rows of round leaves that lap over each other. A crown (alpha 0) also frays towards its outline.
 void paintFoliage(inout Surface s) {
     vec3 facing = abs(s.normal);
-    vec2 place = facing.y > max(facing.x, facing.z) ? s.world.xz : vec2(facing.x > facing.z ? s.world.z : s.world.x, s.world.y);
+    vec2 place = facing.y > max(facing.x, facing.z) ? s.world.xz
+        : vec2(facing.x > facing.z ? s.world.z : s.world.x, s.world.y);
     place = place * 3.4 + 0.3 * wave(place.yx * 0.9);
     vec2 inCell = fract(place) - 0.5;
     bool isOnTop = dot(inCell, inCell) < 0.22;
@@ -128,9 +133,11 @@ void paintSurface(inout Surface s) {
     s.albedo *= 0.88 + 0.17 * ribs + 0.2 * noise(s.uv * vec2(0.7, 0.12) + s.world.z * 0.05);
 #elif SURFACE == 9 // Shingles
     float pixel = slantedPixel(s);
-    s.albedo *= courses(s.uv, vec2(0.45, 0.4), 0.02, 0.3, pixel) * (1.0 + (0.5 - fract(s.uv.y / 0.4)) * 0.35 * saturate(1.0 - pixel * 4.0));
+    s.albedo *= courses(s.uv, vec2(0.45, 0.4), 0.02, 0.3, pixel)
+        * (1.0 + (0.5 - fract(s.uv.y / 0.4)) * 0.35 * saturate(1.0 - pixel * 4.0));
 #elif SURFACE == 10 // Paving
-    s.albedo *= courses(s.world.xz, vec2(1.2, 0.8), 0.02, 0.15, slantedPixel(s)) * (0.86 + 0.16 * noise(s.world.xz * 0.23));
+    s.albedo *= courses(s.world.xz, vec2(1.2, 0.8), 0.02, 0.15, slantedPixel(s))
+        * (0.86 + 0.16 * noise(s.world.xz * 0.23));
 #elif SURFACE == 11 // Rough
     float patches = noise(s.world.xz * 0.13) - 0.5;
     float pixel = slantedPixel(s);

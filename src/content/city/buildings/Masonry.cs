@@ -148,7 +148,9 @@ public static class Masonry
         site.Collide(new MeshBuilder().Loft([area.Corners().AtY(y), top.AtY(y + rise)], MeshBuilder.Flat));
     }
 
-    /// <summary>Stands the frame at the middle of each wall longer than some length, facing out, and gives its length.</summary>
+    /// <summary>
+    /// Stands the frame at the middle of each wall longer than some length, facing out, and gives its length.
+    /// </summary>
     public static void AlongWalls(this Site site, Vector2[] plan, float shortest, Action<float> build)
     {
         for (int i = 0; i < plan.Length; i++)

@@ -1,6 +1,8 @@
 namespace Tessar.Content.City;
 
-/// <summary>An open stairwell down to a station's door. Its place is the head of the stairs, facing down them.</summary>
+/// <summary>
+/// An open stairwell down to a station's door. Its place is the head of the stairs, facing down them.
+/// </summary>
 public static class MetroEntrance
 {
     /// <summary>Between the side walls, in metres.</summary>

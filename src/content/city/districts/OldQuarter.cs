@@ -117,7 +117,9 @@ public static class OldQuarter
         site.Shell.Paint(Palette.Gold, Surface.Gloss).Cylinder(new(0, y + 2, 10), new(0, y + 7, 10), 0.35f, 0, 6);
     }
 
-    /// <summary>Builds terraces along the given sides (0 is north, 1 east); the east and west ones have an alley.</summary>
+    /// <summary>
+    /// Builds terraces along the given sides (0 is north, 1 east); the east and west ones have an alley.
+    /// </summary>
     private static void Ring(Site site, Rect lot, int tallest, params int[] sides)
     {
         foreach (int side in sides)

@@ -39,8 +39,7 @@ public static partial class Waterfront
                 -274,
                 352,
                 -283,
-                278,
-                -308,
+                278, -316,
                 274,
                 -372,
                 240,
@@ -66,6 +65,14 @@ public static partial class Waterfront
         }
         site.Mark(CityLife.Gulls, 340, -320, y: 20);
         site.Mark(CityLife.Gulls, 410, -50, y: 26);
+        using (site.At(240, -386, 0))
+        {
+            site.Billboard(0, 12, 4);
+        }
+        using (site.At(287, -296, 90))
+        {
+            site.Warehouse(13, 14, 6, Palette.Sky, "BOATS");
+        }
         Slipway(site, EastQuay, 25, 90);
         Slipway(site, 292, -350, 90);
     }

@@ -6,7 +6,9 @@ public sealed partial class Ground
     private const float KerbWidth = 0.3f;
     private const float Reach = Streets.Frontage;
 
-    /// <summary>A kerb line through the north-east quadrant, so far from the centre lines, with the road to its left.</summary>
+    /// <summary>
+    /// A kerb line through the north-east quadrant, so far from the centre lines, with the road to its left.
+    /// </summary>
     public static Vector2[] KerbLine(bool armEast, bool armNorth, float offset) =>
         (armEast, armNorth) switch
         {
@@ -37,7 +39,9 @@ public sealed partial class Ground
         ];
     }
 
-    /// <summary>The pavement of the north-east quadrant, with a corner wherever the neighbouring terrain has one.</summary>
+    /// <summary>
+    /// The pavement of the north-east quadrant, with a corner wherever the neighbouring terrain has one.
+    /// </summary>
     private static Vector2[] PavementArea(bool armEast, bool armNorth, float offset)
     {
         float[] stops = [0, Streets.Kerb - KerbRamp, Streets.Kerb];

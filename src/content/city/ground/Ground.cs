@@ -1,12 +1,18 @@
 namespace Tessar.Content.City;
 
-/// <summary>The island's surface, as a model to draw and as terrain whose triangles all meet corner to corner.</summary>
+/// <summary>
+/// The island's surface, as a model to draw and as terrain whose triangles all meet corner to corner.
+/// </summary>
 public sealed partial class Ground
 {
-    /// <summary>How far the terrain's kerbs slope into the road, in metres; an upright step would trip wheels.</summary>
+    /// <summary>
+    /// How far the terrain's kerbs slope into the road, in metres; an upright step would trip wheels.
+    /// </summary>
     private const float KerbRamp = 0.3f;
 
-    /// <summary>Drawn rectangles overlap by this many metres, which hides cracks where their corners do not meet.</summary>
+    /// <summary>
+    /// Drawn rectangles overlap by this many metres, which hides cracks where their corners do not meet.
+    /// </summary>
     private const float Seam = 0.003f;
 
     /// <summary>The terrain's edges along a street, in metres from its centre line, with their heights.</summary>

@@ -1,6 +1,8 @@
 namespace Tessar.Content.City;
 
-/// <summary>What stands on each block. Columns count from the west and rows from the south; the corners are coast.</summary>
+/// <summary>
+/// What stands on each block. Columns count from the west and rows from the south; the corners are coast.
+/// </summary>
 public static class CityBlocks
 {
     public static readonly CityBlock[] All =
@@ -28,7 +30,7 @@ public static class CityBlocks
         new(3, 3, District.Downtown, Downtown.Spire) { IsPublic = true },
         new(4, 3, District.Downtown, Downtown.FourTowers),
         new(5, 3, District.Downtown, Downtown.RoundTower),
-        new(6, 3, District.Industrial, Industry.Arena),
+        new(6, 3, District.Industrial, Arena.Build),
         new(0, 4, District.Suburb, Suburb.Houses),
         new(3, 4, District.Downtown, Downtown.FourTowers),
         new(4, 4, District.Downtown, Downtown.TwinSlabs),

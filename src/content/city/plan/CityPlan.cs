@@ -1,6 +1,8 @@
 namespace Tessar.Content.City;
 
-/// <summary>The whole city as data: the one source of its meshes, colliders, navigation, map and named places.</summary>
+/// <summary>
+/// The whole city as data: the one source of its meshes, colliders, navigation, map and named places.
+/// </summary>
 public sealed class CityPlan
 {
     /// <summary>Half the side of the sector grid, in metres.</summary>

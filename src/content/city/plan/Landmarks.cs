@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Tessar.Content.City;
 
-/// <summary>The city's named places. Each is on open ground, on the navigation mesh, unless it says otherwise.</summary>
+/// <summary>
+/// The city's named places. Each is on open ground, on the navigation mesh, unless it says otherwise.
+/// </summary>
 public static class Landmarks
 {
     /// <summary>On the plaza, facing the fountain and the Spire.</summary>
@@ -89,7 +91,9 @@ public static class Landmarks
     /// <summary>The middle of each shop's covered floor, 12 m wide and 8 m deep, facing out.</summary>
     public static IReadOnlyList<Place> WeaponShops => Many();
 
-    /// <summary>The head of each station's stairs, facing down them; <see cref="MetroEntrance"/> has the measures.</summary>
+    /// <summary>
+    /// The head of each station's stairs, facing down them; <see cref="MetroEntrance"/> has the measures.
+    /// </summary>
     public static IReadOnlyList<Place> MetroStations => Many();
 
     /// <summary>Bays for one car each, beside every street and in yards, facing the way out.</summary>

@@ -1,6 +1,8 @@
 namespace Tessar.Content.City;
 
-/// <summary>One part of the city while it is laid out: models, colliders and places, all in one movable frame.</summary>
+/// <summary>
+/// One part of the city while it is laid out: models, colliders and places, all in one movable frame.
+/// </summary>
 /// <remarks>By custom a thing stands on its frame's origin and faces +z; a building reaches back from there.</remarks>
 public sealed class Site(int seed)
 {
@@ -53,7 +55,9 @@ public sealed class Site(int seed)
     /// <summary>Leaves room for an object of its own.</summary>
     public void Prop(PropKind kind, float x, float z, float yaw = 0) => Props.Add((kind, PlaceAt(new(x, 0, z), yaw)));
 
-    /// <summary>Surfaces the level ground; later patches replace earlier ones. The frame must be square to the grid.</summary>
+    /// <summary>
+    /// Surfaces the level ground; later patches replace earlier ones. The frame must be square to the grid.
+    /// </summary>
     public void Cover(Rect area, Color color, Surface surface = Surface.Rough)
     {
         var corners = ToWorld(area.Corners());

@@ -68,7 +68,9 @@ public static class Fences
         }
     }
 
-    /// <summary>Runs a boundary round an area, with a gate in the middle of the given sides (0 is north, 1 east).</summary>
+    /// <summary>
+    /// Runs a boundary round an area, with a gate in the middle of the given sides (0 is north, 1 east).
+    /// </summary>
     public static void Enclose(
         this Site site,
         Rect area,

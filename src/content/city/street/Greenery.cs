@@ -95,7 +95,9 @@ public static class Greenery
         return (far, near);
     }
 
-    /// <summary>A lumpy ball of leaves, darker below the crown's heart; its alpha of 0 has the shader fray its outline.</summary>
+    /// <summary>
+    /// A lumpy ball of leaves, darker below the crown's heart; its alpha of 0 has the shader fray its outline.
+    /// </summary>
     private static void Clump(
         MeshBuilder model,
         Vector3 centre,

@@ -1,6 +1,8 @@
 namespace Tessar.Content.City;
 
-/// <summary>Lines the streets. Each pavement is laid out from the middle of its frontage, with traffic passing to +x.</summary>
+/// <summary>
+/// Lines the streets. Each pavement is laid out from the middle of its frontage, with traffic passing to +x.
+/// </summary>
 public static class StreetFurniture
 {
     /// <summary>From a junction's centre to where cars wait at its signals, in metres.</summary>

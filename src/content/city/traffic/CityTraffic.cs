@@ -3,7 +3,9 @@ namespace Tessar.Content.City;
 /// <summary>Sets the city's streets going: signals, cars, police, transformers and pedestrians.</summary>
 public static class CityTraffic
 {
-    /// <summary>The yard where robots come without pause, for whoever has taken a mech to fight them; in metres.</summary>
+    /// <summary>
+    /// The yard where robots come without pause, for whoever has taken a mech to fight them; in metres.
+    /// </summary>
     private static readonly Vector3 RobotYardSize = new(44, 12, 28);
 
     /// <summary>What drives about: all that people park, and now and then an ambulance or a limousine.</summary>

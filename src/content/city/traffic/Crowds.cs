@@ -16,7 +16,9 @@ public static class Crowds
         _                     => [(30, Npcs.Civilians), (70, Npcs.Military)],
     };
 
-    /// <summary>Each gang is met on the streets round its territory. The hostile one keeps to the side away from the plaza.</summary>
+    /// <summary>
+    /// Each gang is met on the streets round its territory. The hostile one keeps to the side away from the plaza.
+    /// </summary>
     // csharpier-ignore
     private static (Vector3 Where, float Share, NpcDesign[] Gang)[] Turfs =>
     [
@@ -52,11 +54,11 @@ public static class Crowds
     {
         var root = scene.Root("Bystanders");
         var dice = new Dice(4);
-        NpcSpec? neighbour = null;
+        NpcDesign? neighbour = null;
         foreach (var place in Landmarks.Bystanders)
         {
             var locals = Of(CityBlocks.DistrictAt(place)).SelectMany(part => part.Group);
-            neighbour = dice.Pick<NpcSpec>([
+            neighbour = dice.Pick<NpcDesign>([
                 .. locals.Where(npc => npc.Faction == Faction.Civilian && npc != neighbour),
             ]);
             Respawners.Add(root, neighbour.Template, place);

@@ -1,7 +1,9 @@
 namespace Tessar.Content.City;
 
 /// <summary>The road and sidewalk nodes of the street grid, laid with the map-maker's tools.</summary>
-/// <remarks>The game reads only the maps baked from them. Switch the object on to see the nodes' debug markers.</remarks>
+/// <remarks>
+/// The game reads only the maps baked from them. Switch the object on to see the nodes' debug markers.
+/// </remarks>
 public sealed class RoadNetwork
 {
     /// <summary>The names of the baked road maps.</summary>
@@ -70,7 +72,9 @@ public sealed class RoadNetwork
         return node;
     }
 
-    /// <summary>Puts a node on each corner of each junction, and joins them along the blocks and over the crossings.</summary>
+    /// <summary>
+    /// Puts a node on each corner of each junction, and joins them along the blocks and over the crossings.
+    /// </summary>
     private void LaySidewalks()
     {
         var corners = Streets.Junctions.SelectMany(

@@ -2,7 +2,9 @@ namespace Tessar.Content.City;
 
 using TrafficLightColor = TessarGame.Traffic.TrafficLight.TrafficLightColor;
 
-/// <summary>The working part of the signals at every crossroad: lamps that light, and boxes that hold traffic back.</summary>
+/// <summary>
+/// The working part of the signals at every crossroad: lamps that light, and boxes that hold traffic back.
+/// </summary>
 public static class Signals
 {
     /// <summary>The phases from the top lamp down, with their length in seconds.</summary>
@@ -13,7 +15,9 @@ public static class Signals
         (TrafficLightColor.Green, 20, Palette.Lime.Mixed(Palette.Cyan, 0.4f)),
     ];
 
-    /// <summary>Just wide enough to reach into both lanes, so that cars turning past it do not stop for it; in metres.</summary>
+    /// <summary>
+    /// Just wide enough to reach into both lanes, so that cars turning past it do not stop for it; in metres.
+    /// </summary>
     private static readonly Vector3 StopBoxSize = new(3, 2, 0.5f);
 
     /// <summary>The lit lamps of one approach, for each phase.</summary>
@@ -37,7 +41,9 @@ public static class Signals
         }
     }
 
-    /// <summary>Lights for a through road along x, and for cars that arrive on the side roads with the given headings.</summary>
+    /// <summary>
+    /// Lights for a through road along x, and for cars that arrive on the side roads with the given headings.
+    /// </summary>
     private static SceneObject Pack(string name, float[] sideRoads) =>
         Templates.Get(
             $"Signals{name}",

@@ -13,7 +13,9 @@ public sealed record CarModel(VehicleList Id, CarShape Shape, EngineVoice Voice)
     /// <summary>The underside of the hull's box, high enough to clear a kerb with the nose down, in metres.</summary>
     private const float HullClearance = 0.3f;
 
-    /// <summary>The circle at full lock in traffic, in metres. Tighter, right turns cut the kerb; wider, left turns overshoot.</summary>
+    /// <summary>
+    /// The circle at full lock in traffic, in metres. Tighter, right turns cut the kerb; wider, left turns overshoot.
+    /// </summary>
     private const float TrafficTurnRadius = 3.2f;
 
     /// <summary>The most that the front tyres can corner, in g.</summary>

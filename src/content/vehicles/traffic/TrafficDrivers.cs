@@ -6,7 +6,9 @@ public static class TrafficDrivers
     /// <summary>The width of the sensors that run along a police car's flanks, in metres.</summary>
     private const float FlankSensorWidth = 0.7f;
 
-    /// <summary>They start this many metres behind the bumper, so that the car does not steer into a post beside it.</summary>
+    /// <summary>
+    /// They start this many metres behind the bumper, so that the car does not steer into a post beside it.
+    /// </summary>
     private const float FlankSensorSetBack = 2.5f;
 
     /// <summary>A police car turns in this many metres before a corner of its route.</summary>

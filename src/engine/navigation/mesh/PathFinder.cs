@@ -7,7 +7,9 @@ internal sealed class PathFinder(NavGrid grid)
     private const int LeastCells = 1500;
     private const int CellsPerMetre = 60;
 
-    /// <summary>Straight lines are tested from this many metres along, clear of the corner that they start on.</summary>
+    /// <summary>
+    /// Straight lines are tested from this many metres along, clear of the corner that they start on.
+    /// </summary>
     private const float CornerMargin = 0.05f;
 
     private const float Tolerance = 0.002f;
@@ -34,7 +36,10 @@ internal sealed class PathFinder(NavGrid grid)
         CutCorners(into.Corners, filter);
     }
 
-    /// <summary>Whether one can walk straight between two points, on preferred ground only, without entering dearer ground than at the start.</summary>
+    /// <summary>
+    /// Whether one can walk straight between two points, on preferred ground only, without entering dearer ground than
+    /// at the start.
+    /// </summary>
     public bool IsClear(Vector3 from, Vector3 to, NavFilter filter)
     {
         Vector2 direction = (to - from).XZ().Normalized();
