@@ -6,6 +6,9 @@ public static class Masonry
     /// <summary>Low enough to step over, so that parapets need no colliders, in metres.</summary>
     private const float ParapetHeight = 0.45f;
 
+    /// <summary>A wall too short for a window shows this share of a bay, which is blank in every pattern.</summary>
+    private const float PierShare = 0.055f;
+
     /// <summary>The plan of a building whose front is centred on the origin; its first edge is the back.</summary>
     public static Vector2[] Behind(float width, float depth) => new Rect(-width / 2, -depth, width, depth).Corners();
 
@@ -35,7 +38,7 @@ public static class Masonry
                     new(a.X, toY, a.Y),
                     new(b.X, toY, b.Y),
                     new(b.X, fromY, b.Y),
-                    new Rect(firstBay + 0.001f, 0, bays, storeys)
+                    new Rect(firstBay, 0, MathF.Max(bays, PierShare), storeys)
                 );
             firstBay += bays;
         }

@@ -20,7 +20,12 @@ public static class Arena
     {
         site.Cover(lot, Palette.Granite, Surface.Paving);
         site.Mark(nameof(Landmarks.BossArena), 0, 0, -90);
-        site.Pave(Outlines.Circle(Inner + 1, Wedges), Palette.Sand.Mixed(Palette.Terracotta, 0.3f), Surface.Rough, 0.02f);
+        site.Pave(
+            Outlines.Circle(Inner + 1, Wedges),
+            Palette.Sand.Mixed(Palette.Terracotta, 0.3f),
+            Surface.Rough,
+            0.02f
+        );
         site.Detail.Paint(Palette.Crimson).Floor(Outlines.Star(9, 4, 8).WithHole(Outlines.Circle(2.5f, 8)), 0.04f);
         for (int i = 0; i < Wedges; i++)
         {
@@ -71,7 +76,13 @@ public static class Arena
 
         using var _ = site.At(0, Inner, 180);
         var board = site.Dice.Pick(Palette.Navy, Palette.Teal, Palette.Plum);
-        site.Detail.Sign(site.Dice.Pick("FIZZO", "AERO 9", "SUNNY", "KELP+"), new(0, 1.4f, -0.1f), 0.9f, board, Palette.White);
+        site.Detail.Sign(
+            site.Dice.Pick("FIZZO", "AERO 9", "SUNNY", "KELP+"),
+            new(0, 1.4f, -0.1f),
+            0.9f,
+            board,
+            Palette.White
+        );
     }
 
     private static void Floodlight(Site site)
@@ -88,6 +99,7 @@ public static class Arena
         float spread = MathF.Tan(MathF.PI / Wedges);
         return [Edge(-spread), Edge(spread)];
 
-        Vector3[] Edge(float slant) => Array.ConvertAll(section, point => new Vector3(point.X * slant, point.Y, point.X));
+        Vector3[] Edge(float slant) =>
+            Array.ConvertAll(section, point => new Vector3(point.X * slant, point.Y, point.X));
     }
 }
