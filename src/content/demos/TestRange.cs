@@ -54,10 +54,7 @@ public static class TestRange
         ];
         PrefabsSetuper setuper = range.Add(new PrefabsSetuper { Prefab = Creatures.Worm, Holders = spots });
 
-        UiStack buttons = scene
-            .Require("UI")
-            .Column("Tools")
-            .Pinned(Align.BottomRight, Theme.Margin, Theme.Margin, 380f, 444f);
+        UiStack buttons = scene.Require("UI").Column("Tools").Pinned(Align.TopRight, Theme.Margin, 100f, 380f, 444f);
         buttons.Button("Place worms", setuper.SetMeUp, ButtonLook.Glass);
         buttons.Button("Remove them", setuper.DeleteLastCreated, ButtonLook.Glass);
         buttons.Button("Pose the statue", tweaker.Tweak, ButtonLook.Glass).OnKey(Key.P);

@@ -21,10 +21,12 @@ public static class QuestScreens
 
     private static void Countdown(GameScreens screens)
     {
-        UiText time = screens
-            .Hud.Label("", TextStyle.Hud with { Size = 68f, Color = Theme.Accent }, name: "Countdown")
+        // The plate shares the text's object, which the timer shows and hides.
+        UiImage plate = screens
+            .Hud.Image("Countdown", Skins.Card, Theme.Glass)
             .Pinned(Align.Top, 0f, Theme.Margin, 240f, 84f)
             .Hidden();
+        UiText time = plate.SceneObject.Add((TextStyle.Title with { Color = Theme.Accent }).Text("", Align.Center));
         screens.Root.Add(new QwestTimerManager { TimerText = time });
     }
 

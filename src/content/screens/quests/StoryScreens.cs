@@ -64,7 +64,7 @@ public static class StoryScreens
         MetroManager metro = screens.Scene.Require<MetroManager>();
         UiImage side = MapScreen.Sheet(panel, "Metro", screens.Scene.Require<MiniMap>(), metro.ExitMetro);
         side.Paragraph(
-                "Click a station to choose it, and click it again to ride there.\n\nYou are at the yellow one.",
+                "Click a station to choose it, and click it again to ride there.\n\nThe orange arrow is where you are.",
                 TextStyle.Body
             )
             .Inset(Theme.Padding, Panels.BelowTitle + 16f, Theme.Padding, Theme.Padding);
