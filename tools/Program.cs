@@ -7,6 +7,7 @@ const string Usage = """
       soak --minutes N --seed S   Play N game minutes at random without a window, and stop at the first fault.
       sounds DIR [filter]    Write the sounds and music whose names contain the filter to WAV files in DIR.
       proving-ground         Open the scene that shows each engine service; takes the game's options.
+      cold-start             Print how long a fresh process takes to the menu and the city, and its memory.
       bake                   Write the generated JSON assets into src/content/assets.
     """;
 
@@ -22,6 +23,7 @@ try
         ["sounds", string folder] => SoundCatalogue.Write(folder, ""),
         ["sounds", string folder, string filter] => SoundCatalogue.Write(folder, filter),
         ["proving-ground", .. string[] options] => DesktopHost.Run(ProvingGround.Definition, options),
+        [ColdStart.Verb] => ColdStart.Run(),
         ["bake"] => Bakery.Bake(),
         _ => Fail(Usage),
     };
