@@ -21,6 +21,7 @@ public static class TessarContent
                 [ZombieDemo.Name] = ZombieDemo.Build,
             },
             FirstScene = ConsentScene.Name,
+            Preload = Preloading.ForTitle,
             SetUp = Layer.DefineAll,
             Rules = Assembly.Load("Tessar.Game"),
             ReadText = ReadEmbeddedText,

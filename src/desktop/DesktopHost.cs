@@ -47,6 +47,7 @@ public sealed class DesktopHost
     private static int Launch(GameDefinition game, LaunchOptions options)
     {
         CreateDataFolder(options.DataFolder);
+        game.Preload?.Invoke();
         using var signals = new QuitSignals();
         using GameWindow window = GameWindow.Open("Tessar", options.Width, options.Height);
         using var log = new LogFile(Path.Combine(options.DataFolder, LogName), Console.Error);

@@ -32,6 +32,7 @@ public static class ColdStart
         DateTime launch = self.StartTime;
         void Mark(string n) => Console.Error.WriteLine($"{(DateTime.Now - launch).TotalMilliseconds:0} {n} jit {System.Runtime.JitInfo.GetCompilationTime(true).TotalMilliseconds:0}/{System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:0} gc {GC.GetTotalPauseDuration().TotalMilliseconds:0} heap {GC.GetTotalMemory(false)>>20} ws {Environment.WorkingSet>>20}"); //TMP
         Mark("main"); //TMP
+        TessarContent.Definition.Preload?.Invoke();
         using GameWindow window = GameWindow.OpenHidden();
         Mark("window"); //TMP
         var options = new PlayOptions { FramesPerSecond = FramesPerSecond, SetUp = Consent };
@@ -51,6 +52,7 @@ public static class ColdStart
         play.Until(() => Scene.Name == MenuScene.Name);
         Console.WriteLine($"start.menu_ms {(DateTime.Now - launch).TotalMilliseconds:0}");
 
+        if (Environment.GetEnvironmentVariable("Q") != null) Environment.Exit(0); //TMP
         play.Seconds(SecondsInMenu / 2f).Tap(Key.Enter).Seconds(SecondsInMenu / 2f);
         Mark("choose"); //TMP
         double toCity = Bench.Milliseconds(() => play.Tap(Key.Enter).Until(() => Scene.Name == GameScene.Name));

@@ -1,10 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace Tessar.Content.Characters;
 
 /// <summary>A skinned human model on an object: "metarig" with its bones and hand sockets, and "Skin".</summary>
 public sealed class Figure
 {
     private static readonly Costume Everyday = new EverydayCostume();
-    private static readonly Dictionary<Look, FigureSkin> Skins = [];
+    private static readonly ConcurrentDictionary<Look, Lazy<FigureSkin>> Skins = [];
 
     private Figure(SceneObject model) => Model = model;
 
@@ -56,21 +58,18 @@ public sealed class Figure
         return figure;
     }
 
-    public static FigureSkin SkinOf(Look look)
-    {
-        if (!Skins.TryGetValue(look, out var skin))
-        {
-            var builder = new SkinBuilder(look.Name);
-            (look.Costume ?? Everyday).Tailor(builder, look);
-            Skins[look] = skin = builder.Build();
-        }
-
-        return skin;
-    }
+    public static FigureSkin SkinOf(Look look) => Skins.GetOrAdd(look, _ => new(() => Tailor(look))).Value;
 
     /// <summary>A bone, by one of the names in <see cref="HumanSkeleton"/>.</summary>
     public SceneObject Bone(string name) =>
         Model.Transform.FindDeep(name)?.SceneObject ?? throw new ArgumentException($"There is no bone \"{name}\".");
 
     public SceneObject Bone(string name, Side side) => Bone(side.Bone(name));
+
+    private static FigureSkin Tailor(Look look)
+    {
+        var builder = new SkinBuilder(look.Name);
+        (look.Costume ?? Everyday).Tailor(builder, look);
+        return builder.Build();
+    }
 }

@@ -16,9 +16,6 @@ public static class CityMap
 
     public static Texture Picture => Shared.Value;
 
-    /// <summary>Starts on the picture in the background, so that the game scene need not wait for it.</summary>
-    public static void PaintAhead() => Task.Run(() => Picture);
-
     private static Texture Paint()
     {
         var map = new Painter(Pixels, Pixels, Area).FillArea(Area.Corners(), Palette.Sea);

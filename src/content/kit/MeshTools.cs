@@ -57,7 +57,8 @@ public static class MeshTools
 
     private static Mesh Join(string name, IEnumerable<Share> shares)
     {
-        var vertices = new List<Vertex>();
+        // Vertices are large, so they are numbered first and copied only once.
+        var sources = new List<(Vertex[] Vertices, int Index)>();
         var indices = new List<int>();
         foreach (var share in shares)
         {
@@ -66,13 +67,13 @@ public static class MeshTools
             {
                 if (numbers[index] is null)
                 {
-                    numbers[index] = vertices.Count;
-                    vertices.Add(share.Vertices[index]);
+                    numbers[index] = sources.Count;
+                    sources.Add((share.Vertices, index));
                 }
                 indices.Add(numbers[index]!.Value);
             }
         }
-        return new Mesh([.. vertices], [.. indices]) { Name = name };
+        return new Mesh(sources.Select(source => source.Vertices[source.Index]).ToArray(), [.. indices]) { Name = name };
     }
 
     private sealed record Share((int X, int Z) Cell, Vertex[] Vertices, List<int> Indices);

@@ -7,6 +7,7 @@ public static class GameScene
 
     public static void Build(SceneBuilder scene)
     {
+        Preloading.ForCity();
         CoreServices.Place(scene);
         Soundscape.Place(scene);
         CityScene.Place(scene);

@@ -9,7 +9,11 @@ public static class MenuScene
     {
         Soundscape.PlaceMusic(scene);
         TitleView.Place(scene);
-        CityMap.PaintAhead();
+        // On the first start the benchmark comes next, and needs the cores to itself.
+        if (PerformanceDetecting.HasRun)
+        {
+            Preloading.ForCityBehindMenu();
+        }
         MainMenu.Place(scene);
         PlaceAds(scene, scene.Require(MainMenu.CanvasPath), scene.Require(MainMenu.TitlePath));
         LastingServices.PlaceAnalytics(scene);

@@ -13,6 +13,9 @@ public sealed record GameDefinition
     /// <summary>Runs before the first scene, to name the layers and say which of them meet.</summary>
     public Action? SetUp { get; init; }
 
+    /// <summary>Sets slow work going in the background; a host calls it before it opens its window.</summary>
+    public Action? Preload { get; init; }
+
     /// <summary>The assembly whose static state belongs to one run of the application.</summary>
     public Assembly? Rules { get; init; }
 
@@ -25,5 +28,6 @@ public sealed record GameDefinition
         {
             Scenes = new Dictionary<string, Action<SceneBuilder>>(Scenes) { [name] = build },
             FirstScene = name,
+            Preload = null,
         };
 }

@@ -16,7 +16,7 @@ public static class NavMesh
     /// <summary>Makes a plan the scene's mesh, until another scene is loaded.</summary>
     public static void Bake(NavMeshPlan plan)
     {
-        Grid = plan.Baked ??= new NavGrid(plan);
+        Grid = plan.Baked;
         while (Grid.RebakeOneTile()) { }
     }
 

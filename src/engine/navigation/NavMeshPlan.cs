@@ -9,6 +9,8 @@ public sealed class NavMeshPlan
     public const string Walkable = "Walkable";
 
     private readonly List<string> areas = [Walkable];
+    private NavGrid? baked;
+    private object? bakeGate;
 
     /// <summary>How far paths keep from blockers and obstacles, in metres.</summary>
     public float Clearance { get; init; } = 0.45f;
@@ -21,7 +23,10 @@ public sealed class NavMeshPlan
     internal float[] AreaCosts { get; } = [.. Enumerable.Repeat(1f, 32)];
 
     /// <summary>A plan that is kept is baked only once.</summary>
-    internal NavGrid? Baked { get; set; }
+    internal NavGrid Baked => LazyInitializer.EnsureInitialized(ref baked, ref bakeGate, () => new NavGrid(this));
+
+    /// <summary>Does the costly part of baking, on any thread, before a scene needs it.</summary>
+    public void BakeAhead() => _ = Baked;
 
     /// <summary>Adds a flat or evenly sloping polygon, wound either way.</summary>
     public NavMeshPlan AddSurface(IReadOnlyList<Vector3> outline, string area = Walkable, int level = 0)
@@ -77,7 +82,7 @@ public sealed class NavMeshPlan
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(outline.Corners.Length, 3, "corners");
         Outlines.Add(outline);
-        Baked = null;
+        baked = null;
         return this;
     }
 }

@@ -10,7 +10,7 @@ public static class Logo
     private const float Lean = 0.2f;
     private const float Pixels = 1.5f;
 
-    private static Sprite Picture => field ??= Paint();
+    internal static Sprite Picture => field ??= Paint();
 
     public static UiImage Build(SceneItem parent) => parent.Image("Logo", Picture);
 

@@ -5,15 +5,14 @@ namespace Tessar.Content.Weapons;
 /// </summary>
 public sealed class WeaponShape(string name, float tipZ, float tipY, Action<Gunsmith> draw)
 {
+    private Sprite? icon;
+    private object? iconGate;
+
     public string Name => name;
 
     public Mesh Mesh => field ??= Gunsmith.Make(name, draw);
 
-    public Sprite Icon =>
-        field ??= WeaponIcons.SideView(
-            name,
-            Spinner is null ? [(Mesh, Vector3.Zero)] : [(Mesh, Vector3.Zero), (Spinner.Mesh, Spinner.Axle)]
-        );
+    public Sprite Icon => LazyInitializer.EnsureInitialized(ref icon, ref iconGate, PaintIcon);
 
     /// <summary>The muzzle or striking end, in metres.</summary>
     public Vector3 Tip => new Vector3(0f, tipY, tipZ) / 100f;
@@ -30,4 +29,7 @@ public sealed class WeaponShape(string name, float tipZ, float tipY, Action<Guns
         holder.Showing(Mesh);
         return Spinner is null ? null : holder.AddChild(Spinner.Name).At(Spinner.Axle).Showing(Spinner.Mesh);
     }
+
+    private Sprite PaintIcon() =>
+        WeaponIcons.SideView(name, Spinner is null ? [(Mesh, Vector3.Zero)] : [(Mesh, Vector3.Zero), (Spinner.Mesh, Spinner.Axle)]);
 }

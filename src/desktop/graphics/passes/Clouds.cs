@@ -14,11 +14,10 @@ internal static class Clouds
     public static Texture Paint()
     {
         float[] depth = new float[Size * Size];
-        Parallel.For(
-            0,
-            depth.Length,
-            i => depth[i] = (Billows(new Vector2(i % Size, i / Size) / Size) - Clearness) * 5f
-        );
+        for (int i = 0; i < depth.Length; i++)
+        {
+            depth[i] = (Billows(new Vector2(i % Size, i / Size) / Size) - Clearness) * 5f;
+        }
 
         var texture = new Texture(Size, Size)
         {

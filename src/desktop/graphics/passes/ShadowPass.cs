@@ -91,7 +91,7 @@ internal sealed class ShadowPass(Gpu gpu)
         toLight = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -Atmosphere.SunDirection, Vec.Up);
         Bounds scenery = StaticScenery.MeasureCasters(toLight) ?? default;
         far = new Bounds(scenery.Center, scenery.Size * 1.02f + Vector3.One);
-        Draw(DrawPass.StaticShadows, camera, far, staticMaps!, column: 1);
+        Draw(DrawPass.FarShadows, camera, far, staticMaps!, column: 1);
     }
 
     private void UpdateNear(Camera camera, RenderPreset level)
@@ -117,9 +117,9 @@ internal sealed class ShadowPass(Gpu gpu)
         Matrix4x4 toMap =
             toLight * Matrix4x4.CreateTranslation(-area.Center) * Matrix4x4.CreateScale(Vector3.One / area.Extents);
         // Moving things are small, and too much bias would lift their shadows off their feet.
-        gl.PolygonOffset(pass == DrawPass.StaticShadows ? 2f : 1f, 3f);
+        gl.PolygonOffset(pass == DrawPass.MovingShadows ? 1f : 2f, 3f);
         casters.Gather(pass, camera, toMap);
-        Clear(map, column, pass == DrawPass.StaticShadows ? map.Buffer.Width / 2 : map.Buffer.Width);
+        Clear(map, column, map == liveMap ? map.Buffer.Width : map.Buffer.Width / 2);
         for (int i = 0; i < casters.Count; i++)
         {
             ShaderProgram program = gpu.MeshShaders.ForShadow(casters[i]);

@@ -11,7 +11,7 @@ internal sealed class SkyPass(Gpu gpu)
 
     private readonly ShaderProgram skyShader = new(gpu.Gl, "sky.vert.glsl", "sky.frag.glsl", ("SKYLINE", 0));
     private readonly ShaderProgram skylineShader = new(gpu.Gl, "sky.vert.glsl", "sky.frag.glsl", ("SKYLINE", 1));
-    private readonly Texture clouds = Clouds.Paint();
+    private readonly Task<Texture> clouds = Task.Run(Clouds.Paint);
     private readonly Mesh skyline = Skyline.BuildCoast();
     private readonly Mesh plain = Skyline.BuildPlain();
 
@@ -31,7 +31,7 @@ internal sealed class SkyPass(Gpu gpu)
         (float sin, float cos) = MathF.SinCos(Atmosphere.SkyRotation * Maths.DegToRad);
         gpu.Gl.Disable(EnableCap.CullFace);
         gpu.Gl.Enable(EnableCap.DepthClamp);
-        gpu.Bind(clouds);
+        gpu.Bind(clouds.Result);
         skyShader.Use();
         skyShader.Set("cloudTurn", new Vector4(cos, sin, 0f, 0f));
         skyShader.Set("world", Matrix4x4.Identity);

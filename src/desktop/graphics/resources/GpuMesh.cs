@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 
 namespace Tessar.Desktop.Drawing;
@@ -29,12 +30,16 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
     private void Upload(Mesh mesh)
     {
         version = mesh.Version;
-        PackedVertex[] vertices = Array.ConvertAll(
-            mesh.Vertices,
-            vertex => new PackedVertex(vertex.Position, vertex.Uv, vertex.Color.Packed, vertex.Normal)
-        );
+        PackedVertex[] packed = ArrayPool<PackedVertex>.Shared.Rent(mesh.Vertices.Length);
+        Span<PackedVertex> vertices = packed.AsSpan(0, mesh.Vertices.Length);
+        for (int i = 0; i < vertices.Length; i++)
+        {
+            ref Vertex vertex = ref mesh.Vertices[i];
+            vertices[i] = new PackedVertex(vertex.Position, vertex.Uv, vertex.Color.Packed, vertex.Normal);
+        }
         array.Fill<int>(0, mesh.Layout.Indices, BufferTargetARB.ElementArrayBuffer, BufferUsageARB.StaticDraw);
         array.Fill<PackedVertex>(1, vertices, BufferTargetARB.ArrayBuffer, BufferUsageARB.StaticDraw);
+        ArrayPool<PackedVertex>.Shared.Return(packed);
         array.DescribeBasics<PackedVertex>(3);
         array.Floats<PackedVertex>(3, 3, sizeof(PackedVertex) - sizeof(Vector3));
         if (mesh.Skin is { } skin)

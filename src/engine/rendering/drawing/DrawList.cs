@@ -85,7 +85,7 @@ public sealed class DrawList
             Material material = renderer.MaterialFor(part.Range);
             Bounds bounds = cullsParts ? part.Bounds.Transformed(world) : whole;
             bool castsNoShadow =
-                Pass is DrawPass.StaticShadows or DrawPass.MovingShadows && (material.IsTransparent || material.Unlit);
+                Pass is not (DrawPass.Picture or DrawPass.WarmUp) && (material.IsTransparent || material.Unlit);
             if (castsNoShadow || (cullsParts && !IsInView(bounds, renderer.DrawDistance)))
             {
                 continue;

@@ -7,6 +7,9 @@ public enum DrawPass
 
     /// <summary>What a picture would draw, but in view or not, for readying shaders.</summary>
     WarmUp,
+
+    /// <summary>The static things that are seen from any distance.</summary>
+    FarShadows,
     StaticShadows,
     MovingShadows,
 }

@@ -52,7 +52,13 @@ public abstract class Renderer : Drawable
     }
 
     private protected bool IsSolidIn(DrawPass pass) =>
-        pass is DrawPass.Picture or DrawPass.WarmUp || (CastsShadows && IsStatic == (pass == DrawPass.StaticShadows));
+        pass switch
+        {
+            DrawPass.FarShadows => CastsShadows && IsStatic && float.IsInfinity(DrawDistance),
+            DrawPass.StaticShadows => CastsShadows && IsStatic,
+            DrawPass.MovingShadows => CastsShadows && !IsStatic,
+            _ => true,
+        };
 
     /// <summary>Builds a new array, since content often hands the same one to many renderers.</summary>
     private void Replace(int index, Material material)
