@@ -7,7 +7,7 @@ namespace Tessar.Content;
 public static class Preloading
 {
     /// <summary>Long enough for the menu's first frame to be drawn undisturbed.</summary>
-    private static readonly TimeSpan MenuHeadStart = TimeSpan.FromSeconds(0.7);
+    private static readonly TimeSpan MenuHeadStart = TimeSpan.FromSeconds(1);
 
     /// <summary>The other half may be drawing the menu.</summary>
     private static readonly ParallelOptions HalfTheCores = new() { MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount / 2, 2) };
