@@ -10,13 +10,24 @@ public static class Preloading
     private static readonly TimeSpan MenuHeadStart = TimeSpan.FromSeconds(1);
 
     /// <summary>The other half may be drawing the menu.</summary>
-    private static readonly ParallelOptions HalfTheCores = new() { MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount / 2, 2) };
+    private static readonly ParallelOptions HalfTheCores = new()
+    {
+        MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount / 2, 2),
+    };
 
     private static readonly Lazy<Task> City = new(() => Task.Run(MakeCityAssets));
 
     /// <summary>What the first picture needs; it is made while the window opens.</summary>
     public static void ForTitle() =>
-        Task.Run(() => Parallel.Invoke(LayOutScenery, () => _ = Sea.Meshes, () => Figure.SkinOf(Looks.Hero), () => _ = Logo.Picture, () => _ = AirClips.Hover));
+        Task.Run(() =>
+            Parallel.Invoke(
+                LayOutScenery,
+                () => _ = Sea.Meshes,
+                () => Figure.SkinOf(Looks.Hero),
+                () => _ = Logo.Picture,
+                () => _ = AirClips.Hover
+            )
+        );
 
     /// <summary>What playing needs; it is made once in a process.</summary>
     public static void ForCity() => _ = City.Value;

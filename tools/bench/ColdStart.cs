@@ -20,7 +20,10 @@ public static class ColdStart
     /// <summary>Runs it in a process of its own, and answers its figures by name.</summary>
     public static Dictionary<string, double> Measure()
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(ColdStart).Assembly.Location, Verb]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("dotnet", [typeof(ColdStart).Assembly.Location, Verb])
+        {
+            RedirectStandardOutput = true,
+        };
         using Process process = Process.Start(start)!;
         string[] lines = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         return lines.Select(line => line.Split(' ')).ToDictionary(words => words[0], words => double.Parse(words[1]));
@@ -55,5 +58,6 @@ public static class ColdStart
         return 0;
     }
 
-    private static void Consent() => PrivacyPolicyManager.PrivacyPolicyPrefs.SetBool(new PrivacyPolicyManager().privacyPolicyAcceptedKey, true);
+    private static void Consent() =>
+        PrivacyPolicyManager.PrivacyPolicyPrefs.SetBool(new PrivacyPolicyManager().privacyPolicyAcceptedKey, true);
 }

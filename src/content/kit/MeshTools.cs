@@ -73,7 +73,10 @@ public static class MeshTools
                 indices.Add(numbers[index]!.Value);
             }
         }
-        return new Mesh(sources.Select(source => source.Vertices[source.Index]).ToArray(), [.. indices]) { Name = name };
+        return new Mesh(sources.Select(source => source.Vertices[source.Index]).ToArray(), [.. indices])
+        {
+            Name = name,
+        };
     }
 
     private sealed record Share((int X, int Z) Cell, Vertex[] Vertices, List<int> Indices);

@@ -40,7 +40,10 @@ public static class BenchmarkScene
     public static void Build(SceneBuilder scene)
     {
         CityScene.PlaceScenery(scene.Root("Scenery"));
-        scene.Root("Street").At(Start.WithY(Streets.TarmacLevel)).Add(new BoxCollider { Center = Vec.Down, Size = new Vector3(100f, 2f, 400f) });
+        scene
+            .Root("Street")
+            .At(Start.WithY(Streets.TarmacLevel))
+            .Add(new BoxCollider { Center = Vec.Down, Size = new Vector3(100f, 2f, 400f) });
         LastingServices.PlaceAnalytics(scene);
         Transform[] points = AddSpawnPoints(PlaceFlight(scene));
 

@@ -22,7 +22,12 @@ public sealed class WholeGameFigures : IBenchFigures
     }
 
     private static Playthrough InFullCity() =>
-        Playthrough.InCity(Pavement, new PlayOptions { Traffic = QualityManager.MaxCountVehicles, FramesPerSecond = FramesPerSecond }).Seconds(15f);
+        Playthrough
+            .InCity(
+                Pavement,
+                new PlayOptions { Traffic = QualityManager.MaxCountVehicles, FramesPerSecond = FramesPerSecond }
+            )
+            .Seconds(15f);
 
     /// <summary>The hero runs through downtown.</summary>
     private static double Frame(FrameRenderer renderer, int level)

@@ -31,5 +31,8 @@ public sealed class WeaponShape(string name, float tipZ, float tipY, Action<Guns
     }
 
     private Sprite PaintIcon() =>
-        WeaponIcons.SideView(name, Spinner is null ? [(Mesh, Vector3.Zero)] : [(Mesh, Vector3.Zero), (Spinner.Mesh, Spinner.Axle)]);
+        WeaponIcons.SideView(
+            name,
+            Spinner is null ? [(Mesh, Vector3.Zero)] : [(Mesh, Vector3.Zero), (Spinner.Mesh, Spinner.Axle)]
+        );
 }

@@ -89,9 +89,23 @@ internal sealed class GpuTexture(GL gl) : IDisposable
         int wrap = (int)(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexParameter(Flat, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(Flat, TextureParameterName.TextureWrapT, wrap);
-        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)(texture.HasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
+        gl.TexParameter(
+            Flat,
+            TextureParameterName.TextureMinFilter,
+            (int)(texture.HasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear)
+        );
     }
 
     private void UploadLevel(int level, int width, int height, ReadOnlySpan<uint> pixels) =>
-        gl.TexImage2D(Flat, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        gl.TexImage2D(
+            Flat,
+            level,
+            InternalFormat.Rgba8,
+            (uint)width,
+            (uint)height,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            pixels
+        );
 }
