@@ -3,8 +3,6 @@ namespace Tessar.Content.Scenes;
 /// <summary>The game's layers, and which of them meet.</summary>
 public static class Layer
 {
-    public const int Default = Layers.Default;
-
     /// <summary>Screen effects, drawn by a camera of their own.</summary>
     public const int ScreenEffect = 1;
     public const int IgnoreRaycast = Layers.IgnoreRaycast;

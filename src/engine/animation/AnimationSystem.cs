@@ -55,7 +55,7 @@ internal static class AnimationSystem
             }
             catch (Exception exception)
             {
-                Log.Error($"{component.SceneObject.Path}: {exception}");
+                Log.Exception(exception, component);
             }
         }
     }

@@ -5,10 +5,6 @@ public sealed partial class Animator
     // Stands in for every parameter of an animator without a graph, and for unknown names.
     private float discarded;
 
-    public bool HasParameter(string name) => Graph?.HasParameter(name) ?? false;
-
-    public float GetFloat(string name) => Parameter(name);
-
     public int GetInt(string name) => (int)Parameter(name);
 
     public bool GetBool(string name) => Parameter(name) != 0f;

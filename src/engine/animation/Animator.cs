@@ -66,8 +66,6 @@ public sealed partial class Animator : Component
         playing.Layers[layer].Enter(target, normalizedTime, seconds);
     }
 
-    public void SetLayerWeight(int layer, float weight) => Playback?.Layers[layer].Weight = Maths.Clamp01(weight);
-
     /// <summary>Starts the graph afresh and looks its targets up again. The present pose stays until the next evaluation.</summary>
     public void Rebind()
     {

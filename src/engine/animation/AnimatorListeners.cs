@@ -22,7 +22,7 @@ internal static class AnimatorListeners
         {
             // A child with an animator of its own, such as a vehicle's rider, listens to that one.
             var child = root.Child(i).SceneObject;
-            if (child.ActiveSelf && child.Components.Count > 0 && child.Get<Animator>() is not { Graph: not null })
+            if (child.ActiveSelf && child.Get<Animator>() is not { Graph: not null })
             {
                 isHeard |= CallOn(child, callback);
             }

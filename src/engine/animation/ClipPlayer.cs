@@ -40,9 +40,6 @@ public sealed class ClipPlayer : Component
         playing = (AnimationClip?)state.Motion;
     }
 
-    /// <summary>Leaves the pose as it is.</summary>
-    public void Stop() => playing = null;
-
     internal void Advance()
     {
         if (playback is null || playing is null)

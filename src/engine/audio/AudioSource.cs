@@ -24,23 +24,15 @@ public sealed class AudioSource : Component
     public float MaxDistance = 150f;
 
     public bool Loop;
-    public bool Mute;
     public bool PlayOnEnable;
     public MixerGroup? Group;
 
     private readonly List<OneShot> oneShots = [];
     private Voice? voice;
-    private State state;
+    private bool isClipPlaying;
     private float position;
     private float delay;
     private bool isTracked;
-
-    private enum State
-    {
-        Stopped,
-        Playing,
-        Paused,
-    }
 
     /// <summary>Assigning another clip stops the source.</summary>
     public AudioClip? Clip
@@ -57,7 +49,7 @@ public sealed class AudioSource : Component
     }
 
     /// <summary>True while the clip plays or waits for its start, or a one-shot sounds.</summary>
-    public bool IsPlaying => state == State.Playing || oneShots.Count > 0;
+    public bool IsPlaying => isClipPlaying || oneShots.Count > 0;
 
     /// <summary>Seconds into the clip. Set on a stopped source, it is where the next play begins.</summary>
     public float Position
@@ -94,12 +86,12 @@ public sealed class AudioSource : Component
             return;
         }
 
-        if (state == State.Playing)
+        if (isClipPlaying)
         {
             StopClip();
         }
 
-        state = State.Playing;
+        isClipPlaying = true;
         delay = realSeconds;
         Track();
     }
@@ -126,23 +118,6 @@ public sealed class AudioSource : Component
         }
 
         oneShots.Clear();
-    }
-
-    public void Pause()
-    {
-        if (state == State.Playing)
-        {
-            state = State.Paused;
-            ReleaseVoice();
-        }
-    }
-
-    public void Resume()
-    {
-        if (state == State.Paused)
-        {
-            Play();
-        }
     }
 
     /// <summary>Moves the source's time on and hands its levels to the mix; false once it has nothing left to play.</summary>
@@ -180,7 +155,7 @@ public sealed class AudioSource : Component
 
     private void StopClip()
     {
-        state = State.Stopped;
+        isClipPlaying = false;
         Position = 0f;
     }
 
@@ -193,7 +168,7 @@ public sealed class AudioSource : Component
     private void AdvanceClip(float seconds, Vector2 gain)
     {
         delay -= seconds;
-        if (state != State.Playing || Clip is null || delay >= 0f)
+        if (!isClipPlaying || Clip is null || delay >= 0f)
         {
             return;
         }
@@ -251,7 +226,7 @@ public sealed class AudioSource : Component
 
     private Vector2 GainAtEars()
     {
-        float level = Mute ? 0f : Maths.Clamp01(Volume) * (Group?.Volume ?? 1f);
+        float level = Maths.Clamp01(Volume) * (Group?.Volume ?? 1f);
         if (Spatial <= 0f || AudioListener.Ears is not { } ears)
         {
             return new Vector2(level);

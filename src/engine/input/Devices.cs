@@ -31,8 +31,6 @@ public static class Devices
     /// <summary>Asks the host to hide the cursor and hold it in the window.</summary>
     public static bool CursorCaptured { get; set; }
 
-    public static bool AnyPressed { get; private set; }
-
     public static IReadOnlyList<Touch> Touches => TouchList;
 
     public static bool IsHeld(Key key) => Held.Contains(key);
@@ -84,7 +82,6 @@ public static class Devices
         TypedText = fedText is { Length: > 0 } ? fedText.ToString() : "";
         fedText?.Clear();
         Changed.Clear();
-        AnyPressed = false;
         AgeTouches();
 
         int applied = 0;
@@ -126,7 +123,6 @@ public static class Devices
         }
 
         _ = down ? Held.Add(key) : Held.Remove(key);
-        AnyPressed |= down;
         if (key == Key.MouseLeft && !(down && CursorCaptured))
         {
             TrySetTouch(Touch.MouseId, MousePosition, down);

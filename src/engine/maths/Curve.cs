@@ -3,8 +3,6 @@ namespace Tessar.Engine.Mathematics;
 /// <summary>A value over time: straight lines between keys in time order, level before the first and after the last.</summary>
 public sealed class Curve(params (float Time, float Value)[] keys) : Asset
 {
-    public IReadOnlyList<(float Time, float Value)> Keys => keys;
-
     public static Curve Linear(float startTime, float startValue, float endTime, float endValue) =>
         new((startTime, startValue), (endTime, endValue));
 

@@ -40,9 +40,6 @@ public static class Maths
     public static float MoveTowards(float current, float target, float maxStep) =>
         MathF.Abs(target - current) <= maxStep ? target : current + Sign(target - current) * maxStep;
 
-    public static float MoveTowardsAngle(float current, float target, float maxStep) =>
-        MoveTowards(current, current + DeltaAngle(current, target), maxStep);
-
     /// <summary>The shortest signed turn from one angle to another, in -180..180.</summary>
     public static float DeltaAngle(float from, float to)
     {
@@ -53,8 +50,6 @@ public static class Maths
     /// <summary>Wraps a value into 0..length.</summary>
     public static float Repeat(float value, float length) =>
         Clamp(value - MathF.Floor(value / length) * length, 0f, length);
-
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, 2f * length) - length);
 
     /// <summary>One step of a critically damped spring that never overshoots; the step defaults to the clock's.</summary>
     public static float SmoothDamp(
@@ -87,9 +82,6 @@ public static class Maths
         float maxSpeed = float.PositiveInfinity,
         float? deltaTime = null
     ) => SmoothDamp(current, current + DeltaAngle(current, target), ref velocity, smoothTime, maxSpeed, deltaTime);
-
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(a - b) <= 1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b));
 
     /// <summary>Ties go to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);

@@ -20,8 +20,6 @@ public static class Rng
 
     public static Vector2 InsideCircle => OnCircle * MathF.Sqrt(Value);
 
-    public static Quaternion Rotation => Rot.Look(OnSphere, OnSphere);
-
     private static Random Source => source ??= new Random(0);
 
     private static Vector2 OnCircle

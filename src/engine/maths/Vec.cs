@@ -130,8 +130,6 @@ public static class Vec
         return sine == 0f && cosine == 0f ? 0f : MathF.Atan2(sine, cosine) * Maths.RadToDeg;
     }
 
-    public static float Angle(Vector2 a, Vector2 b) => Angle(a.ToVector3(), b.ToVector3());
-
     public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
         Angle(from, to) * Maths.Sign(Vector3.Dot(axis, Vector3.Cross(from, to)));
 
@@ -144,6 +142,4 @@ public static class Vec
     public static Vector3 ProjectOnPlane(Vector3 v, Vector3 normal) => v - Project(v, normal);
 
     public static Vector3 ClampLength(Vector3 v, float max) => v.LengthSquared() > max * max ? v.Normalized() * max : v;
-
-    public static Vector2 ClampLength(Vector2 v, float max) => ClampLength(v.ToVector3(), max).XY();
 }

@@ -46,8 +46,6 @@ public sealed class NavAgent : Component
 
     public bool HasPath => path.Status != PathStatus.Invalid;
 
-    public PathStatus PathStatus => path.Status;
-
     public bool IsOnMesh =>
         IsRunning && NavMesh.Grid?.Locate(Transform.Position, NavMesh.Reach, NavMesh.Rise, AreaMask, out _) == true;
 
@@ -83,9 +81,6 @@ public sealed class NavAgent : Component
         }
     }
 
-    /// <summary>Where the agent stands on the mesh.</summary>
-    public Vector3 NextPosition => Grounded(Transform.Position);
-
     private NavFilter Filter =>
         new(AreaMask, PreferredArea is null ? NavMesh.AllAreas : NavMesh.AreaMask(PreferredArea));
 
@@ -114,15 +109,7 @@ public sealed class NavAgent : Component
 
     public void Stop() => isStopped = true;
 
-    public void Resume() => isStopped = false;
-
     public void ResetPath() => path.Clear();
-
-    public void Warp(Vector3 point)
-    {
-        Transform.Position = point;
-        ResetPath();
-    }
 
     /// <summary>
     /// Finds the point some metres along the route, or its end if that comes first. False when the agent is off

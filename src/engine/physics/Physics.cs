@@ -196,41 +196,6 @@ public static class Physics
         bool hitTriggers = true
     ) => Overlap(Capsule(end1, end2, radius, default), mask, hitTriggers, into);
 
-    public static bool CheckCapsule(
-        Vector3 end1,
-        Vector3 end2,
-        float radius,
-        LayerMask? mask = null,
-        bool hitTriggers = true
-    ) => Overlap(Capsule(end1, end2, radius, default), mask, hitTriggers, null);
-
-    /// <summary>Lets two colliders pass through each other unnoticed, or stops doing so.</summary>
-    public static void IgnoreContacts(Collider a, Collider b, bool ignore = true)
-    {
-        SetIgnored(a, b, ignore);
-        SetIgnored(b, a, ignore);
-    }
-
-    private static void SetIgnored(Collider collider, Collider other, bool ignore)
-    {
-        List<Collider> ignored = collider.Ignored ??= [];
-        if (ignored.Contains(other) == ignore)
-        {
-            return;
-        }
-
-        ignored.RemoveAll(static listed => listed.IsDestroyed);
-        if (ignore)
-        {
-            ignored.Add(other);
-        }
-        else
-        {
-            ignored.Remove(other);
-        }
-        collider.MarkStale(Staleness.Membership);
-    }
-
     private static bool Overlap(CastQuery shape, LayerMask? mask, bool hitTriggers, List<Collider>? into) =>
         Caster.Overlap(shape.Solid!.Value, new Placement(shape.Origin, shape.Rotation), mask, hitTriggers, into);
 

@@ -56,8 +56,6 @@ public sealed partial class RigidBody
     private Vector3 FreeMoves =>
         new(IsFree(FrozenAxes.PositionX), IsFree(FrozenAxes.PositionY), IsFree(FrozenAxes.PositionZ));
 
-    public void ResetCenterOfMass() => Retune(ref chosenCenter, null);
-
     public void ResetInertia() => Retune(ref chosenInertia, null);
 
     internal void MarkMassStale()

@@ -81,10 +81,6 @@ public sealed partial class RigidBody : Component, ITransformWatcher
 
     public void MovePosition(Vector3 position) => Transform.Position = position;
 
-    public void MoveRotation(Quaternion rotation) => Transform.Rotation = rotation;
-
-    public Vector3 PointVelocity(Vector3 point) => velocity + Vector3.Cross(angularVelocity, point - WorldCenterOfMass);
-
     /// <summary>Like every push, this waits for the next solve, and so survives a write of the velocity.</summary>
     public void AddForce(Vector3 force, ForceKind kind = ForceKind.Force)
     {

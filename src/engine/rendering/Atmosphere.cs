@@ -1,6 +1,6 @@
 namespace Tessar.Engine.Rendering;
 
-/// <summary>The sun, the sky and the fog. Each scene starts with a clear late afternoon.</summary>
+/// <summary>The sun, the sky and the fog. It is a late afternoon, and each scene starts without fog.</summary>
 public static class Atmosphere
 {
     private static readonly Color Haze = Color.Hex(0xD3DFE2);

@@ -126,9 +126,6 @@ public sealed class Camera : Component
         return new Vector3((local.XY() / half + Vector2.One) / 2f, local.Z);
     }
 
-    /// <summary>The point behind the pixel in x and y, at the distance in z.</summary>
-    public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(new Vector3(ToViewport(point.XY()), point.Z));
-
     public Vector3 ViewportToWorld(Vector3 point) =>
         Transform.Position + Transform.Rotation * LocalPoint(point.XY(), point.Z);
 

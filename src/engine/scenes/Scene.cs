@@ -48,10 +48,6 @@ public static class Scene
             .FirstOrDefault(found => found is { ActiveInHierarchy: true });
     }
 
-    public static SceneObject? FindByTag(string tag) => Tagged(tag).FirstOrDefault();
-
-    public static SceneObject[] FindAllByTag(string tag) => [.. Tagged(tag)];
-
     /// <summary>Replaces this scene at the start of the next frame.</summary>
     public static void Load(string name) => Request(new SceneLoad(name, frames: 1));
 
@@ -161,7 +157,4 @@ public static class Scene
             }
         }
     }
-
-    private static IEnumerable<SceneObject> Tagged(string tag) =>
-        FindAll<Transform>().Select(transform => transform.SceneObject).Where(found => found.Tag == tag);
 }

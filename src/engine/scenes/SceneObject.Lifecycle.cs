@@ -9,9 +9,6 @@ public sealed partial class SceneObject
     /// <summary>True when this object and all above it are active, in a scene that is awake.</summary>
     public bool ActiveInHierarchy { get; private set; }
 
-    /// <summary>True in a tree that is outside the running scene: a template, or a scene still being built.</summary>
-    public bool IsTemplate => !Transform.Root.SceneObject.IsSceneRoot;
-
     internal bool IsSceneRoot { get; private set; }
 
     internal bool SurvivesLoads { get; private set; }

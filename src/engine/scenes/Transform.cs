@@ -137,10 +137,6 @@ public sealed partial class Transform : Component
     public void Translate(Vector3 offset, Space space = Space.Local) =>
         Position += space == Space.Local ? DirectionToWorld(offset) : offset;
 
-    public void Rotate(Vector3 eulerDegrees, Space space = Space.Local) => Turn(Rot.Euler(eulerDegrees), space);
-
-    public void Rotate(float x, float y, float z, Space space = Space.Local) => Turn(Rot.Euler(x, y, z), space);
-
     public void Rotate(Vector3 axis, float degrees, Space space = Space.Local) =>
         Turn(Rot.AngleAxis(degrees, axis), space);
 
@@ -149,8 +145,6 @@ public sealed partial class Transform : Component
         Quaternion turn = Rot.AngleAxis(degrees, axis);
         SetPose(point + turn * (Position - point), turn * Rotation);
     }
-
-    public void LookAt(Transform target) => LookAt(target.Position);
 
     public void LookAt(Vector3 point) => LookAt(point, Vec.Up);
 

@@ -7,11 +7,7 @@ public static class DataFiles
 
     public static bool Exists(string path) => File.Exists(Resolve(path));
 
-    public static bool FolderExists(string path) => Directory.Exists(Resolve(path));
-
     public static string ReadText(string path) => File.ReadAllText(Resolve(path));
-
-    public static byte[] ReadBytes(string path) => File.ReadAllBytes(Resolve(path));
 
     public static void WriteText(string path, string text) => File.WriteAllText(Prepare(path), text);
 
@@ -25,8 +21,6 @@ public static class DataFiles
     public static void Delete(string path) => File.Delete(Resolve(path));
 
     public static void CreateFolder(string path) => Directory.CreateDirectory(Resolve(path));
-
-    public static void MoveFolder(string from, string to) => Directory.Move(Resolve(from), Prepare(to));
 
     public static void DeleteFolder(string path) => Directory.Delete(Resolve(path), recursive: true);
 

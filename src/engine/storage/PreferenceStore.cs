@@ -12,8 +12,6 @@ public static class PreferenceStore
 
     public static IReadOnlyCollection<string> Keys => values.Keys;
 
-    public static bool Has(string key) => values.ContainsKey(key);
-
     public static string GetString(string key, string fallback = "") =>
         values.GetValueOrDefault(key) as string ?? fallback;
 

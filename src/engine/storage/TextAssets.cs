@@ -6,7 +6,4 @@ public static class TextAssets
     /// <summary>The asset at a name such as "Config/CarConfig", or null when there is none.</summary>
     public static TextAsset? Find(string name) =>
         Application.Definition.ReadText(name) is { } text ? new TextAsset(text) { Name = name } : null;
-
-    public static TextAsset Require(string name) =>
-        Find(name) ?? throw new InvalidOperationException($"There is no text asset named \"{name}\".");
 }

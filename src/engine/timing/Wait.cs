@@ -31,13 +31,3 @@ public readonly struct Wait
     /// <summary>Until another routine has ended.</summary>
     public static Wait For(Routine routine) => new(WaitKind.Routine, other: routine);
 }
-
-internal enum WaitKind
-{
-    Frame,
-    GameTime,
-    RealTime,
-    Routine,
-    PhysicsStep,
-    EndOfFrame,
-}

@@ -33,7 +33,7 @@ public static class Hatter
                 Turn(head, 0.1f, 1.795f, 0.18f, 1.792f, 0.18f, 1.802f, 0.104f, 1.808f, 0.092f, 1.9f, 0f, 1.892f);
                 Turn(head.Paint(Palette.Charcoal), 0.107f, 1.808f, 0.103f, 1.836f);
                 break;
-            case Hat.Stetson:
+            case Hat.Cowboy:
                 var brim = head.VertexCount;
                 Turn(
                     head,

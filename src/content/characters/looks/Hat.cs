@@ -11,6 +11,6 @@ public enum Hat
     HardHat,
     Beanie,
     Brimmed,
-    Stetson,
+    Cowboy,
     Headband,
 }

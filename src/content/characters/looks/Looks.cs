@@ -106,9 +106,9 @@ public static class Looks
     // csharpier-ignore
     public static readonly Look[] Rednecks =
     [
-        new("Rancher", Physique.Average, SkinTan)     { Hair = (Hair.Bob, HairBlond),      Top = (Top.Waistcoat, Leather), Bottom = (Bottom.Trousers, Denim),    Shoes = Brown,   Extras = Boots | Moustache, Inner = Red, Hat = (Hat.Stetson, Tan) },
-        new("Trucker", Physique.Stout, SkinPale)      { Hair = (Hair.Short, HairRed),      Top = (Top.Tee, Red),           Bottom = (Bottom.Trousers, Denim),    Shoes = Brown,   Extras = Boots | Beard | Stripes, Inner = Crimson, Hat = (Hat.Stetson, Brown) },
-        Woman("Wrangler", SkinPale) with              { Hair = (Hair.Long, HairRed),       Top = (Top.Singlet, Red),       Bottom = (Bottom.Shorts, Denim),      Shoes = Brown,   Extras = Boots | Gloves, Hat = (Hat.Stetson, Tan) },
+        new("Rancher", Physique.Average, SkinTan)     { Hair = (Hair.Bob, HairBlond),      Top = (Top.Waistcoat, Leather), Bottom = (Bottom.Trousers, Denim),    Shoes = Brown,   Extras = Boots | Moustache, Inner = Red, Hat = (Hat.Cowboy, Tan) },
+        new("Trucker", Physique.Stout, SkinPale)      { Hair = (Hair.Short, HairRed),      Top = (Top.Tee, Red),           Bottom = (Bottom.Trousers, Denim),    Shoes = Brown,   Extras = Boots | Beard | Stripes, Inner = Crimson, Hat = (Hat.Cowboy, Brown) },
+        Woman("Cowhand", SkinPale) with               { Hair = (Hair.Long, HairRed),       Top = (Top.Singlet, Red),       Bottom = (Bottom.Shorts, Denim),      Shoes = Brown,   Extras = Boots | Gloves, Hat = (Hat.Cowboy, Tan) },
     ];
 
     // csharpier-ignore

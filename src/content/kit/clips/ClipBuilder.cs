@@ -2,7 +2,7 @@ namespace Tessar.Content.Kit;
 
 /// <summary>Authors a clip from keys or formulas. Times are in seconds; targets are descendants' names or paths.</summary>
 /// <example><code>
-/// new ClipBuilder("Open", seconds: 1f).Turn("Door", (0f, Vector3.Zero), (1f, new(0f, 70f, 0f))).Event(1f, "Opened").Build()
+/// new ClipBuilder("Open", seconds: 1f).Turn("Door", time => Rot.Euler(0f, 70f * time, 0f)).Event(1f, "Opened").Build()
 /// </code></example>
 public sealed class ClipBuilder(string name, float seconds)
 {
@@ -35,10 +35,6 @@ public sealed class ClipBuilder(string name, float seconds)
 
     public ClipBuilder Move(string target, Func<float, Vector3> position) =>
         With(ClipTrack.Positions(target, Times.Select(position)));
-
-    /// <summary>Keys the local rotation in Euler degrees, which may run past a whole turn.</summary>
-    public ClipBuilder Turn(string target, params (float Time, Vector3 Euler)[] keys) =>
-        Turn(target, time => Rot.Euler(Spline.Through(time, keys)));
 
     public ClipBuilder Turn(string target, Func<float, Quaternion> rotation) =>
         With(ClipTrack.Rotations(target, Times.Select(rotation)));

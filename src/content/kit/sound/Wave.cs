@@ -41,8 +41,6 @@ public sealed class Wave(float[] samples)
 
     public Wave After(float seconds) => new([.. new float[CountOf(seconds)], .. Samples]);
 
-    public Wave Reversed() => new([.. Enumerable.Reverse(Samples)]);
-
     public Wave Shaped(Contour level)
     {
         float[] result = new float[Samples.Length];

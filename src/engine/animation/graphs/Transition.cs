@@ -29,8 +29,6 @@ public sealed class Transition
 
     public Transition Is(string parameter, int value) => Needing(parameter, Comparison.Equal, value);
 
-    public Transition IsNot(string parameter, int value) => Needing(parameter, Comparison.NotEqual, value);
-
     public Transition Above(string parameter, float value) => Needing(parameter, Comparison.Above, value);
 
     public Transition Below(string parameter, float value) => Needing(parameter, Comparison.Below, value);

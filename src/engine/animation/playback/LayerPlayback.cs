@@ -26,8 +26,6 @@ internal sealed class LayerPlayback
         behaviours = new StateBehaviour[layer.States.Count][];
     }
 
-    public float Weight { get; set; }
-
     public bool IsInTransition => runCount > 1;
 
     /// <summary>The state being played, or during a transition the one being left.</summary>
@@ -52,7 +50,6 @@ internal sealed class LayerPlayback
 
     public void Reset()
     {
-        Weight = 1f;
         runCount = 0;
         announced = null;
         if (layer.States.Count > 0)
@@ -95,7 +92,7 @@ internal sealed class LayerPlayback
 
     public void LayOver(Vector4[] pose)
     {
-        if (Weight <= 0f || (runCount == 1 && runs[0].State.Motion is null))
+        if (runCount == 1 && runs[0].State.Motion is null)
         {
             return;
         }
@@ -106,7 +103,7 @@ internal sealed class LayerPlayback
             runs[i].AddTo(mixer, ShareOf(i));
         }
 
-        mixer.LayOver(pose, Weight);
+        mixer.LayOver(pose);
     }
 
     /// <summary>Tells the behaviours of the states left, entered and played since the last call.</summary>

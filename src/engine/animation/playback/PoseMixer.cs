@@ -52,7 +52,7 @@ internal sealed class PoseMixer
     }
 
     /// <summary>A channel keeps as much of the pose below as this layer's clips leave unclaimed.</summary>
-    public void LayOver(Vector4[] pose, float layerWeight)
+    public void LayOver(Vector4[] pose)
     {
         Steady(pose);
         foreach (var slot in maskedSlots)
@@ -64,7 +64,7 @@ internal sealed class PoseMixer
 
             var isRotation = layout.Channels[slot].Kind == ChannelKind.Rotation;
             var own = isRotation ? Aligned(Vector4.Normalize(sums[slot]), pose[slot]) : sums[slot] / weights[slot];
-            var mixed = Vector4.Lerp(pose[slot], own, MathF.Min(weights[slot], 1f) * layerWeight);
+            var mixed = Vector4.Lerp(pose[slot], own, MathF.Min(weights[slot], 1f));
             pose[slot] = isRotation ? Vector4.Normalize(mixed) : mixed;
         }
     }

@@ -38,9 +38,6 @@ public abstract partial class Collider
     /// <summary>Where the shape sits relative to the owner's transform.</summary>
     internal Placement OnOwner { get; private set; }
 
-    /// <summary>Colliders that pass through this one.</summary>
-    internal List<Collider>? Ignored { get; set; }
-
     internal void MarkStale(Staleness change)
     {
         if (!wanted)

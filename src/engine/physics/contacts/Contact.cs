@@ -12,8 +12,6 @@ public readonly struct Contact
         this.forSecond = forSecond;
     }
 
-    public Collider Own => forSecond ? pair.Second.Collider : pair.First.Collider;
-
     public Collider Other => forSecond ? pair.First.Collider : pair.Second.Collider;
 
     public RigidBody? OtherBody => Other.Owner;
@@ -32,8 +30,6 @@ public readonly struct Contact
 
     /// <summary>What the receiver was given over the step, in newton-seconds.</summary>
     public Vector3 Impulse => pair.Impulse * Sign;
-
-    public int PointCount => pair.Points.Count;
 
     private float Sign => forSecond ? 1f : -1f;
 

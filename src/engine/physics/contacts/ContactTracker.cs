@@ -12,6 +12,9 @@ internal sealed class ContactTracker
     /// <summary>A contact ends only after this many steps apart, since a resting one can flicker.</summary>
     private const int StepsApart = 2;
 
+    /// <summary>The solver keeps this many points for a pair of shapes, with a bit for each one in use.</summary>
+    private const int MostPoints = 4;
+
     private readonly World solver;
     private readonly TouchingPairs pairs = new();
     private readonly List<Manifold> manifolds = [];
@@ -56,7 +59,7 @@ internal sealed class ContactTracker
         foreach (ref Manifold manifold in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(manifolds))
         {
             ref ContactData data = ref manifold.Data.Data;
-            for (int i = 0; i < 4; i++)
+            for (int i = 0; i < MostPoints; i++)
             {
                 if ((data.UsageMask & (1u << i)) != 0)
                 {
@@ -115,7 +118,7 @@ internal sealed class ContactTracker
     private void Record(in Manifold manifold)
     {
         ref ContactData data = ref manifold.Data.Data;
-        if ((data.UsageMask & 0xF) == 0 || (manifold.IsPredicted && !manifold.Mattered))
+        if ((data.UsageMask & ((1u << MostPoints) - 1)) == 0 || (manifold.IsPredicted && !manifold.Mattered))
         {
             return;
         }
@@ -123,7 +126,7 @@ internal sealed class ContactTracker
         Touching pair = pairs.Note(manifold.First, manifold.Second);
         float sign = pair.First.Collider == manifold.First ? 1f : -1f;
         pair.Impulse += manifold.Impulse * sign;
-        for (int i = 0; i < 4; i++)
+        for (int i = 0; i < MostPoints; i++)
         {
             if ((data.UsageMask & (1u << i)) != 0)
             {

@@ -17,9 +17,8 @@ internal sealed class CollisionFilter : IBroadPhaseFilter, INarrowPhaseFilter
     public static bool CouldEverTouch(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
         ((IColliderShape)a).Collider.Owner != ((IColliderShape)b).Collider.Owner;
 
-    /// <summary>Whether layers and scripts let two colliders notice each other.</summary>
-    public static bool Meet(Collider a, Collider b) =>
-        a.Owner != b.Owner && Layers.Meet(a.Layer, b.Layer) && a.Ignored?.Contains(b) != true;
+    /// <summary>Whether their bodies and layers let two colliders notice each other.</summary>
+    public static bool Meet(Collider a, Collider b) => a.Owner != b.Owner && Layers.Meet(a.Layer, b.Layer);
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {

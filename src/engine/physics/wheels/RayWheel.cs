@@ -10,6 +10,7 @@ public sealed partial class RayWheel : Component, ITransformWatcher
     private const float DebrisShare = 0.1f;
 
     private const float RpmPerRadianPerSecond = 60f / MathF.Tau;
+    private const float DegreesPerSecondPerRpm = 360f / 60f;
 
     private RigidBody? body;
     private bool needsBody;
@@ -73,7 +74,8 @@ public sealed partial class RayWheel : Component, ITransformWatcher
 
         float trailing = Clock.InPhysicsStep ? 0f : (1f - Clock.StepBlend) * Clock.Step;
         position = Transform.Position - up * drop;
-        rotation = Transform.Rotation * Rot.Euler(rolledDegrees - Rpm * 6f * trailing, SteerAngle, 0f);
+        rotation =
+            Transform.Rotation * Rot.Euler(rolledDegrees - Rpm * DegreesPerSecondPerRpm * trailing, SteerAngle, 0f);
     }
 
     public bool TryGetGround(out WheelGround contact)

@@ -18,9 +18,6 @@ public abstract class Drawable : Component
     /// <summary>The box round it, in the world.</summary>
     public abstract Bounds Bounds { get; }
 
-    /// <summary>Whether the main camera has it in view.</summary>
-    public bool IsVisible => IsRunning && Camera.Main is { } camera && camera.Sees(Bounds);
-
     internal static ReadOnlySpan<Drawable> Running => CollectionsMarshal.AsSpan(running);
 
     internal virtual bool IsIn(DrawPass pass) => pass == DrawPass.Picture;

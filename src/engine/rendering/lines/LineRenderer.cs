@@ -12,8 +12,6 @@ public sealed class LineRenderer : RibbonRenderer
         set => Resize(value);
     }
 
-    public Vector3 GetPoint(int index) => Points[index];
-
     public void SetPoint(int index, Vector3 point) => Points[index] = point;
 
     public void SetPoints(params ReadOnlySpan<Vector3> points)

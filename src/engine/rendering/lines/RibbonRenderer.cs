@@ -24,7 +24,7 @@ public abstract class RibbonRenderer : Renderer
             {
                 bounds = bounds.Including(WorldPoint(i));
             }
-            return new Bounds(bounds.Center, bounds.Size + new Vector3(MathF.Max(StartWidth, EndWidth)));
+            return bounds.Grown(MathF.Max(StartWidth, EndWidth) / 2f);
         }
     }
 

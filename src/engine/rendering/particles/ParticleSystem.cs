@@ -30,8 +30,6 @@ public sealed class ParticleSystem : ParticleEmitter
 
     public bool IsPlaying { get; private set; }
 
-    public bool IsAlive => IsPlaying || ParticleCount > 0;
-
     private protected override bool CarriesParticles => FollowsObject;
 
     private protected override Vector3 ShapeScale => Transform.WorldScale;

@@ -43,7 +43,7 @@ public sealed class UiImage : UiGraphic
     private static Rect Fitted(Vector2 shape, Rect area)
     {
         Vector2 size = shape * MathF.Min(area.Width / shape.X, area.Height / shape.Y);
-        return new Rect(area.Center.X - size.X / 2f, area.Center.Y - size.Y / 2f, size.X, size.Y);
+        return Rect.Around(area.Center, size);
     }
 
     private Rect Cut(Rect rect, float share) =>

@@ -33,7 +33,7 @@ public static partial class Gui
             CheckBoxSide
         );
         Draw(box, "", Skin.Button, LightOf(touched));
-        Fill(Inset(box, 4f), on ? Skin.Accent : Color.Clear);
+        Fill(box.Grown(-4f), on ? Skin.Accent : Color.Clear);
         Draw(rect with { X = box.XMax, Width = rect.Width - CheckBoxSide }, text, Skin.Toggle);
         return on;
     }

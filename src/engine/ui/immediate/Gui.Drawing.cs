@@ -26,7 +26,7 @@ public static partial class Gui
         Fill(rect with { Y = rect.YMax - 1f, Height = 1f }, style.Border);
         Fill(rect with { X = rect.XMax - 1f, Width = 1f }, style.Border);
 
-        Rect inner = ToScreen(Inset(rect, style.Padding));
+        Rect inner = ToScreen(rect.Grown(-style.Padding));
         textLayout.Set(
             text,
             style.Font,
@@ -48,9 +48,6 @@ public static partial class Gui
             Overlay.Fill(ToScreen(rect), color);
         }
     }
-
-    private static Rect Inset(Rect rect, float by) =>
-        new(rect.X + by, rect.Y + by, rect.Width - 2f * by, rect.Height - 2f * by);
 
     private static Rect ToScreen(Rect rect) =>
         rect with

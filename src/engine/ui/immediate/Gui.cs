@@ -57,7 +57,7 @@ public static partial class Gui
     {
         Skin = null;
         outerAreas.Clear();
-        area = new Area(Vector2.Zero, new Vector2(Screen.Width, Screen.Height), Clip: null, Window: null);
+        area = new Area(Vector2.Zero, Screen.Size, Clip: null, Window: null);
         Overlay.Clip = null;
     }
 

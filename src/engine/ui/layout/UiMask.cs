@@ -7,10 +7,5 @@ public sealed class UiMask : UiElement
         clip = Within(UiRect.ToScreen(UiRect.Placed), clip);
 
     /// <summary>The part of a rectangle that lies inside an outer clip, if there is one.</summary>
-    internal static Rect Within(Rect rect, Rect? outer)
-    {
-        Vector2 min = Vector2.Max(rect.Min, (outer ?? rect).Min);
-        Vector2 size = Vector2.Max(Vector2.Zero, Vector2.Min(rect.Max, (outer ?? rect).Max) - min);
-        return new Rect(min.X, min.Y, size.X, size.Y);
-    }
+    internal static Rect Within(Rect rect, Rect? outer) => rect.Intersect(outer ?? rect);
 }

@@ -60,8 +60,7 @@ public sealed class UiRect : Component
     /// <summary>The rectangle as it was last placed, which spares the canvas a walk up the tree.</summary>
     internal Rect Placed { get; private set; }
 
-    private static Rect CanvasArea =>
-        new(-UiCanvas.Size.X / 2f, -UiCanvas.Size.Y / 2f, UiCanvas.Size.X, UiCanvas.Size.Y);
+    private static Rect CanvasArea => Rect.Around(Vector2.Zero, UiCanvas.Size);
 
     private Rect ParentArea =>
         Transform.Parent is not { } parent ? default
@@ -92,7 +91,7 @@ public sealed class UiRect : Component
         Vector2 size =
             Vector2.Abs(new Vector2(toScreen.M11, toScreen.M12)) * local.Width
             + Vector2.Abs(new Vector2(toScreen.M21, toScreen.M22)) * local.Height;
-        return new Rect(centre.X - size.X / 2f, centre.Y - size.Y / 2f, size.X, size.Y);
+        return Rect.Around(centre, size);
     }
 
     protected internal override void OnEnable() => PlaceWithAncestors();

@@ -17,8 +17,8 @@ internal sealed class PointerTrack
 
     public bool Follows(int id) => IsDown && last.Id == id;
 
-    /// <summary>Sends this frame's events, and tells whether the touch is on the interface.</summary>
-    public bool Follow(Touch touch)
+    /// <summary>Sends this frame's events.</summary>
+    public void Follow(Touch touch)
     {
         bool isMouse = touch.Id == Touch.MouseId;
         SceneObject? under = isMouse && Gui.IsUnderMouse ? null : UiPointer.Raycast(touch.Position);
@@ -39,7 +39,6 @@ internal sealed class PointerTrack
                 Release(under);
             }
         }
-        return under is not null;
     }
 
     private void Press(Touch touch, SceneObject? under)

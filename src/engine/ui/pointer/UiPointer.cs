@@ -7,9 +7,6 @@ public static class UiPointer
     private static readonly List<SceneObject> hits = [];
     private static readonly Hover mouseHover = new();
 
-    /// <summary>Whether the free mouse or a finger is on some part of the interface.</summary>
-    public static bool IsOverInterface { get; private set; }
-
     /// <summary>Lists the objects whose graphics block the pointer at a pixel, the topmost first.</summary>
     public static void RaycastAll(Vector2 position, List<SceneObject> into)
     {
@@ -90,19 +87,17 @@ public static class UiPointer
 
     internal static void Dispatch()
     {
-        IsOverInterface = false;
         DispatchMouse();
         for (int i = 0; i < Devices.Touches.Count; i++)
         {
             Touch touch = Devices.Touches[i];
-            IsOverInterface |= TrackOf(touch.Id).Follow(touch);
+            TrackOf(touch.Id).Follow(touch);
         }
     }
 
     private static void DispatchMouse()
     {
         SceneObject? under = Devices.CursorCaptured || Gui.IsUnderMouse ? null : Raycast(Devices.MousePosition);
-        IsOverInterface = under is not null || Gui.IsUnderMouse;
         mouseHover.MoveTo(under, new PointerEvent(Touch.MouseId, Devices.MousePosition));
         if (Devices.Wheel != 0f)
         {

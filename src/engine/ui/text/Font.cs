@@ -23,8 +23,6 @@ public sealed unsafe class Font : Asset
         face = new Lazy<stbtt_fontinfo>(() => CreateFont(FontArchive.Read($"{Name}.ttf"), 0));
     }
 
-    public static Font Regular { get; } = new("Regular");
-
     public static Font Medium { get; } = new("Medium");
 
     public static Font SemiBold { get; } = new("SemiBold");

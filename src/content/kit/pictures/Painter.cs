@@ -4,7 +4,7 @@ namespace Tessar.Content.Kit;
 /// <example><code>
 /// Sprite medal = Painter.Icon(64)
 ///     .Fill(Shape.Circle(50, 50, 46), Palette.Gold)
-///     .Erase(Shape.Star(50, 50, 32, 14))
+///     .Fill(Shape.Star(50, 50, 32, 14), Palette.White)
 ///     .ToSprite("Medal");
 /// </code></example>
 public sealed class Painter
@@ -35,7 +35,29 @@ public sealed class Painter
     public Painter Fill(Brush brush) => Fill(new Shape(view, _ => float.MinValue), brush);
 
     /// <summary>Paints a shape, with its edge blurred over <paramref name="feather"/> for glows and shadows.</summary>
-    public Painter Fill(Shape shape, Brush brush, float feather = 0) => Apply(shape, brush, feather);
+    public Painter Fill(Shape shape, Brush brush, float feather = 0)
+    {
+        float softness = pixelSize.X + feather;
+        var area = shape.Bounds.Grown(softness);
+        var (min, max) = ((area.Min - view.Min) / pixelSize, (area.Max - view.Min) / pixelSize);
+        for (int y = Math.Max((int)min.Y, 0); y < MathF.Min(max.Y, Height); y++)
+        {
+            for (int x = Math.Max((int)min.X, 0); x < MathF.Min(max.X, Width); x++)
+            {
+                var point = view.Min + new Vector2(x + 0.5f, y + 0.5f) * pixelSize;
+                float cover = Maths.Clamp01(0.5f - shape.At(point) / softness);
+                if (cover > 0)
+                {
+                    Blend(
+                        ref pixels[y * Width + x],
+                        brush.At(point),
+                        feather > 0 ? Maths.SmoothStep(0, 1, cover) : cover
+                    );
+                }
+            }
+        }
+        return this;
+    }
 
     /// <summary>Paints a shape with a border round it.</summary>
     public Painter Fill(Shape shape, Brush brush, Color border, float borderWidth) =>
@@ -69,8 +91,6 @@ public sealed class Painter
         return this;
     }
 
-    public Painter Erase(Shape shape, float feather = 0) => Apply(shape, null, feather);
-
     public Texture ToTexture(string name = "", bool repeats = false)
     {
         var packed = new uint[pixels.Length];
@@ -89,30 +109,6 @@ public sealed class Painter
     /// </summary>
     public Sprite ToSprite(string name = "", float border = 0) =>
         new(ToTexture(name)) { Name = name, Border = new Vector4(border) };
-
-    private Painter Apply(Shape shape, Brush? brush, float feather)
-    {
-        float softness = pixelSize.X + feather;
-        var area = shape.Bounds.Grown(softness);
-        var (min, max) = ((area.Min - view.Min) / pixelSize, (area.Max - view.Min) / pixelSize);
-        for (int y = Math.Max((int)min.Y, 0); y < MathF.Min(max.Y, Height); y++)
-        {
-            for (int x = Math.Max((int)min.X, 0); x < MathF.Min(max.X, Width); x++)
-            {
-                var point = view.Min + new Vector2(x + 0.5f, y + 0.5f) * pixelSize;
-                float cover = Maths.Clamp01(0.5f - shape.At(point) / softness);
-                if (cover > 0)
-                {
-                    Blend(
-                        ref pixels[y * Width + x],
-                        brush?.At(point),
-                        feather > 0 ? Maths.SmoothStep(0, 1, cover) : cover
-                    );
-                }
-            }
-        }
-        return this;
-    }
 
     private static void FindCrossings(Vector2[] outline, float y, List<float> crossings)
     {
@@ -137,10 +133,8 @@ public sealed class Painter
         }
     }
 
-    private static void Blend(ref Vector4 pixel, Color? paint, float cover) =>
-        pixel = paint is { } color
-            ? Vector4.Lerp(pixel, new Vector4(color.R, color.G, color.B, 1), color.A * cover)
-            : pixel * (1 - cover);
+    private static void Blend(ref Vector4 pixel, Color color, float cover) =>
+        pixel = Vector4.Lerp(pixel, new Vector4(color.R, color.G, color.B, 1), color.A * cover);
 
     /// <summary>Clear pixels borrow their neighbours' colour, so that filtering leaves no fringe.</summary>
     private Vector4 Surroundings(int index)

@@ -23,8 +23,6 @@ public sealed partial class MeshBuilder(string name = "")
 
     public int VertexCount => vertices.Count;
 
-    public bool IsEmpty => vertices.Count == 0;
-
     /// <summary>Takes what is drawn now into the mesh's own space.</summary>
     public Matrix4x4 Frame => frame;
 
