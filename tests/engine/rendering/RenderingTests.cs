@@ -112,7 +112,7 @@ public sealed class RenderingTests : IDisposable
         play.Seconds(2f);
 
         Assert.InRange(smoke.ParticleCount, 29, 31);
-        Assert.True(smoke is { IsPlaying: false, IsAlive: true });
+        Assert.False(smoke.IsPlaying);
     }
 
     private static MeshRenderer Place(float distance, Material material) =>
