@@ -8,6 +8,11 @@ internal sealed class Ambush(Random random)
     /// <summary>The longest wait for the blast, in game seconds.</summary>
     private const float LongestFuse = 3f;
 
+    /// <summary>Most blasts only knock him down.</summary>
+    private const int MostDamage = 150;
+
+    private const float Range = 8f;
+
     private float? dueAt;
 
     public void MaybeLay() =>
@@ -15,11 +20,13 @@ internal sealed class Ambush(Random random)
 
     public void SpringWhenDue()
     {
-        if (Clock.Now > dueAt && Situation.IsInCity && !GameplayUtils.OnPause && Application.Interruption is null)
+        if (Clock.Now > dueAt && Situation.TimeRunsInCity)
         {
             dueAt = null;
             Vector3 beside = Rot.Euler(0f, random.Next(360), 0f) * Vec.Forward * random.Next(2, 6);
-            Explosion.At(Ordnance.Explosion, Situation.HeroPosition + beside)?.Init(null, []);
+            Explosion
+                .At(Ordnance.Explosion, Situation.HeroPosition + beside)
+                ?.Init(null, random.Next(MostDamage), Range, []);
         }
     }
 }

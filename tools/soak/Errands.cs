@@ -2,7 +2,7 @@ namespace Tessar.Tools;
 
 /// <summary>Puts the hero where random keys would seldom take him, and hands him to the monkey there.</summary>
 /// <remarks>The city may spoil any errand, which is no fault. Afterwards the hero must be free to walk away.</remarks>
-internal sealed class Errands
+internal sealed partial class Errands
 {
     /// <summary>After the first round, one in so many leaves the city, so that visits grow long.</summary>
     private const int RoundsPerMenuTrip = 3;
@@ -63,12 +63,17 @@ internal sealed class Errands
         recovery.ProveHeIsInView();
     }
 
+    private static void Hurt(HitEntity victim, DamageType kind) =>
+        victim.OnHit(kind, null, 20f * victim.Health.Max, victim.Transform.Position, Vec.Up, 0f);
+
     private void PlanRound()
     {
         (string, Action)[] errands =
         [
             ("roam", Roam),
+            ("flight", Fly),
             ("fight", Fight),
+            ("chase", ProvokeThePolice),
             ("car-jack", JackACar),
             ("quest", AdvanceAQuest),
             ("quest", AdvanceAQuest),
@@ -89,13 +94,12 @@ internal sealed class Errands
         }
     }
 
-    private static VehicleModel[] ModelsOf(VehicleType kind) =>
-        [.. Garage.All.Where(model => model.Id != VehicleList.SteelSnake && model.Template.GetVehicleType() == kind)];
-
     /// <summary>Answers whether the hero is still free to act when he has arrived.</summary>
     private bool GoTo(Place place)
     {
         recovery.GetOnFoot();
+        play.Player.Health.Setup();
+        play.Player.stats.stamina.Setup();
         play.Teleport(place).Seconds(0.5f);
         recovery.RegainControl();
         ambush.MaybeLay();
@@ -108,10 +112,17 @@ internal sealed class Errands
         monkey.Play(seconds: 30f);
     }
 
+    /// <summary>A long way in one direction, which ends at a tower, in the sea or at the edge of the world.</summary>
+    private void Fly()
+    {
+        GoTo(random.OneOf(Sights).Moved(0f, 0f, 0f, turn: random.Next(360)));
+        play.Tap(Key.G).MoveMouse(0f, random.Next(120)).Hold(Key.W, Key.LeftShift).Seconds(random.Next(3, 15));
+        monkey.Play(seconds: 10f);
+    }
+
     private void Fight()
     {
         GoTo(random.OneOf(Landmarks.ParkingSpots));
-        play.Player.stats.stamina.Setup();
         if (!play.Player.IsTransformer)
         {
             play.Arm(random.OneOf([.. Enum.GetValues<WeaponNameList>().Where(id => id > WeaponNameList.Fists)]));
@@ -128,68 +139,6 @@ internal sealed class Errands
 
         report.Note("fight");
         monkey.Play(seconds: 20f);
-    }
-
-    private void Drive(VehicleType kind)
-    {
-        Place[] yards =
-        [
-            Landmarks.MechYard,
-            Landmarks.TankYard,
-            Landmarks.MainStreet,
-            Landmarks.Harbour.Moved(0f, 0f, -4f),
-        ];
-        Place yard = random.OneOf(yards);
-        if (GoTo(yard.Moved(-3.2f, 0f, -1f)))
-        {
-            bool isClear = !Physics.CheckSphere(yard.Position + Vec.Up * 2.5f, 2.4f, LayerMask.Of(Layer.BigDynamic));
-            if (isClear)
-            {
-                random.OneOf(ModelsOf(kind)).Spawn(yard);
-            }
-
-            GetInAndDrive();
-        }
-    }
-
-    private void JackACar()
-    {
-        GoTo(random.OneOf(Landmarks.Signals).Moved(6f, 0.2f, 0f));
-        play.Seconds(3f);
-        recovery.GetOnFoot();
-        if (
-            Scene
-                .FindAll<TrafficDriver>()
-                .Select(driver => driver.RootBody)
-                .OfType<RigidBody>()
-                .MinBy(body => body.Velocity.Length()) is
-            { } car
-        )
-        {
-            GoTo(new Place(car.Transform.Position.WithY(0f), car.Transform.EulerAngles.Y).Moved(-2.5f, 0f, 0f));
-            GetInAndDrive();
-        }
-    }
-
-    private void GetInAndDrive()
-    {
-        for (int tries = 0; tries < 8 && !Situation.Hub.inVehicle; tries++)
-        {
-            play.Tap(Key.E).Seconds(0.7f);
-        }
-
-        recovery.RegainControl();
-        if (Situation.Hub.inVehicle)
-        {
-            report.Note($"vehicle: {Situation.Hub.LastDrivableVehicle!.GetVehicleType()}");
-            monkey.Play(seconds: 15f);
-            if (random.Next(5) == 0 && Situation.IsInControl && Situation.Hub.inVehicle)
-            {
-                report.Note("wreck");
-                Hurt(Situation.Hub.LastDrivableVehicle!.GetVehicleStatus(), DamageType.Explosion);
-                monkey.Play(seconds: 5f);
-            }
-        }
     }
 
     private void AdvanceAQuest()
@@ -229,7 +178,7 @@ internal sealed class Errands
         {
             questPlayer.Attempt(step);
             play.Seconds(0.5f);
-            report.Note("quest step tried");
+            report.Note($"quest step: {step.GetType().Name}");
         }
         catch (TimeoutException)
         {
@@ -264,16 +213,13 @@ internal sealed class Errands
     private void Die()
     {
         monkey.Play(seconds: 3f);
-        if (Situation.IsInCity && !GameplayUtils.OnPause && Application.Interruption is null)
+        if (Situation.TimeRunsInCity)
         {
             Hurt(play.Player, random.OneOf([DamageType.Bullet, DamageType.Explosion, DamageType.Water]));
         }
 
         monkey.Play(seconds: 10f);
     }
-
-    private static void Hurt(HitEntity victim, DamageType kind) =>
-        victim.OnHit(kind, null, 20f * victim.Health.Max, victim.Transform.Position, Vec.Up, 0f);
 
     private void OpenPanels()
     {
@@ -294,7 +240,7 @@ internal sealed class Errands
         Die();
     }
 
-    /// <summary>Whatever the monkey has switched off is switched on again, and a finished story starts over.</summary>
+    /// <summary>Deals new upgrades, switches on what the monkey has switched off, and starts a finished story over.</summary>
     private void VisitMenu()
     {
         recovery.OpenMenu();
@@ -306,6 +252,10 @@ internal sealed class Errands
             BaseProfile.ClearBaseProfileWithoutSystemSettings();
         }
 
+        Array.ForEach(
+            Enum.GetValues<StatsList>(),
+            stat => StatsProfile.SaveStat(stat, random.Next(StatsMas.LevelCount))
+        );
         TrainingManager.ClearCompletedTrainingsInfo();
         BaseProfile.SkipTraining = false;
         QualityManager.ChangeQuality(QualityManager.HighQualityLevelIndex, setNow: false);

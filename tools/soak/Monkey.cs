@@ -23,14 +23,14 @@ internal sealed class Monkey(Playthrough play, Random random)
     private static readonly string[] Exits = ["Levels", "Main menu", "Quit"];
 
     /// <summary>Plays for a span of real time, or until the scene changes, and lets go of everything.</summary>
-    public void Play(float seconds)
+    public void Play(float seconds, Key except = Key.None)
     {
         string scene = Scene.Name;
         for (float end = Clock.RealNow + seconds; Clock.RealNow < end && Scene.Name == scene; )
         {
             if (Situation.IsPlaying || random.Next(6) == 0)
             {
-                Mash();
+                Mash(except);
             }
             else
             {
@@ -43,11 +43,11 @@ internal sealed class Monkey(Playthrough play, Random random)
 
     public void LetGo() => play.Release([.. Habits.Select(habit => habit.Key)]).Frames();
 
-    private void Mash()
+    private void Mash(Key except)
     {
         foreach ((Key key, float share) in Habits)
         {
-            _ = random.NextSingle() < share ? play.Hold(key) : play.Release(key);
+            _ = random.NextSingle() < share && key != except ? play.Hold(key) : play.Release(key);
         }
 
         switch (random.Next(60))
@@ -65,7 +65,9 @@ internal sealed class Monkey(Playthrough play, Random random)
                 break;
         }
 
-        play.MoveMouse(random.Next(-200, 200), random.Next(-80, 80)).Seconds(random.NextSingle() * 0.8f);
+        // Now and then the keys stay down for long enough to build up speed.
+        float longest = random.Next(15) == 0 ? 6f : 0.8f;
+        play.MoveMouse(random.Next(-200, 200), random.Next(-80, 80)).Seconds(random.NextSingle() * longest);
     }
 
     private void WorkPanel()

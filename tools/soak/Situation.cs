@@ -5,6 +5,8 @@ internal static class Situation
 {
     public static bool IsInCity => Scene.Name == GameScene.Name;
 
+    public static bool TimeRunsInCity => IsInCity && Application.Interruption is null && !GameplayUtils.OnPause;
+
     public static PlayerInteractionsManager Hub => PlayerInteractionsManager.Instance;
 
     public static Player Hero => Hub.Player;
@@ -17,12 +19,7 @@ internal static class Situation
                 ?? Hero.Transform.PointToWorld(Hero.Require<CapsuleCollider>().Center);
 
     /// <summary>Time runs, and nothing covers the city or has taken the HUD's place.</summary>
-    public static bool IsPlaying =>
-        IsInCity
-        && Application.Interruption is null
-        && !GameplayUtils.OnPause
-        && !UiModal.AnyShown
-        && Panels.GetCurrentPanel() == Panels.FirstOpen;
+    public static bool IsPlaying => TimeRunsInCity && !UiModal.AnyShown && Panels.GetCurrentPanel() == Panels.FirstOpen;
 
     /// <summary>The hero is alive and answers to the keys, on foot or at the wheel.</summary>
     public static bool IsInControl =>
