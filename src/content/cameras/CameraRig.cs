@@ -44,7 +44,7 @@ public static class CameraRig
 
     private static CameraManager AddCamera(SceneObject eye, Transform target)
     {
-        eye.Tagged(Tag.MainCamera);
+        eye.Tagged(Camera.MainTag);
         eye.Add(new Camera { Mask = ~LayerMask.Of(Layer.ScreenEffect, Layer.MiniMap, Layer.Ui) });
         eye.Add<AudioListener>();
 

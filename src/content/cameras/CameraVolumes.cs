@@ -38,16 +38,8 @@ public static class CameraVolumes
 
     private static void Add(SceneObject root, string name, Place floor, Vector3 size, CameraEvent change) =>
         root.AddChild(name)
-            .At(floor.Position)
-            .Turned(floor.Rotation)
+            .PlacedAt(floor)
             .OnLayer(Layer.IgnoreRaycast)
-            .With(
-                new BoxCollider
-                {
-                    Center = Vec.Up * size.Y / 2f,
-                    Size = size,
-                    IsTrigger = true,
-                }
-            )
+            .With(Triggers.Box(size, centre: Vec.Up * size.Y / 2f))
             .Add(change);
 }

@@ -10,10 +10,7 @@ public static class Ragdolls
     public static SceneObject DriverStatus => Templates.Get("DriverStatus", BuildDriverStatus);
 
     private static SceneObject BoneSource =>
-        Templates.Get(
-            "BoneSource",
-            sensor => sensor.OnLayer(Layer.IgnoreRaycast).Add(new SphereCollider { Radius = 0.12f, IsTrigger = true })
-        );
+        Templates.Get("BoneSource", sensor => sensor.OnLayer(Layer.IgnoreRaycast).Add(Triggers.Ball(0.12f)));
 
     public static SceneObject Of(Look look) => Templates.Get($"Ragdoll{look.Name}", root => Build(root, look));
 
@@ -41,7 +38,7 @@ public static class Ragdolls
         );
         var water = root.AddChild("WaterSensor")
             .OnLayer(Layer.IgnoreRaycast)
-            .With(new SphereCollider { Radius = 0.2f, IsTrigger = true })
+            .With(Triggers.Ball(0.2f))
             .Add<CharacterWaterSensor>();
         root.Add(
             new RagdollStatus

@@ -3,7 +3,7 @@ namespace Tessar.Content.Characters;
 /// <summary>Someone who stands behind a counter with both hands on it.</summary>
 public static class Shopkeeper
 {
-    private static AnimatorGraph Waiting => field ??= BuildGraph();
+    private static AnimatorGraph Waiting => field ??= AnimatorGraph.Playing(GroundClips.Idle);
 
     /// <summary>Builds him on <paramref name="model"/>, facing a counter that is so many metres high.</summary>
     public static void Build(SceneObject model, Look look, float counterHeight)
@@ -31,12 +31,5 @@ public static class Shopkeeper
                     }
                 );
         }
-    }
-
-    private static AnimatorGraph BuildGraph()
-    {
-        var graph = new AnimatorGraph("Shopkeeper");
-        graph.Base.State(GroundClips.Idle);
-        return graph;
     }
 }

@@ -16,14 +16,14 @@ public static class CityLife
     /// <summary>How long one turn of the wheel takes, in seconds.</summary>
     private const float WheelPeriod = 90;
 
-    private static readonly Mesh WheelMesh = MeshBuilder.Of(Wheel).Build();
-    private static readonly Mesh AirshipMesh = MeshBuilder.Of(Airship).Build();
-    private static readonly Mesh FlockMesh = MeshBuilder.Of(Flock).Build();
+    private static readonly Mesh WheelMesh = Models.Draw(Wheel);
+    private static readonly Mesh AirshipMesh = Models.Draw(Airship);
+    private static readonly Mesh FlockMesh = Models.Draw(Flock);
 
     private static readonly Mesh[] CarMeshes =
     [
         .. ((Color[])[Palette.Red, Palette.Teal, Palette.Yellow, Palette.Blue]).Select(colour =>
-            MeshBuilder.Of(model => Car(model, colour)).Build()
+            Models.Draw(model => Car(model, colour))
         ),
     ];
 
@@ -95,7 +95,7 @@ public static class CityLife
                 );
         }
 
-        SceneObject Child(string name, Place place) => parent.AddChild(name).At(place.Position).Turned(place.Rotation);
+        SceneObject Child(string name, Place place) => parent.AddChild(name).PlacedAt(place);
     }
 
     private static void PlaceWheel(SceneObject hub)

@@ -106,14 +106,7 @@ public static class CityScene
             city.AddChild(name)
                 .At(area.Center.X, level, area.Center.Y)
                 .OnLayer(Layer.Water)
-                .Add(
-                    new BoxCollider
-                    {
-                        Center = Vec.Down * depth / 2,
-                        Size = new(area.Width, depth, area.Height),
-                        IsTrigger = true,
-                    }
-                );
+                .Add(Triggers.Box(new(area.Width, depth, area.Height), centre: Vec.Down * depth / 2));
     }
 
     /// <summary>The walls are on a layer that nothing climbs, ropes or shoots at.</summary>

@@ -70,7 +70,7 @@ public static class DemoStage
             .At(at)
             .OnLayer(Layer.IgnoreRaycast)
             .Showing(disc.Build())
-            .With(new SphereCollider { Radius = Radius, IsTrigger = true })
+            .With(Triggers.Ball(Radius))
             .With(
                 new CameraEvent
                 {

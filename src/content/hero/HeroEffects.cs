@@ -26,7 +26,7 @@ public static class HeroEffects
                 blast.Add(
                     new Explosion
                     {
-                        AffectedLayerMask = LayerMask.Of(Layer.Character, Layer.SmallDynamic, Layer.BigDynamic),
+                        AffectedLayerMask = Layer.Bodies,
                         ExplosionFxPrefab = Templates.Get("LandingDust", BuildLandingDust),
                         ExplosionRange = 6f,
                         MaxDamage = 30f,
@@ -99,8 +99,7 @@ public static class HeroEffects
                     FollowsObject = true,
                 }
             );
-        effect.Add(new AudioSource { Clip = InterfaceSounds.LevelUp, PlayOnEnable = true });
-        effect.Add(new BaseSoundController { IsInGameSound = true });
+        effect.GameSound(new AudioSource { Clip = InterfaceSounds.LevelUp, PlayOnEnable = true });
         effect.Add(new DelayedDisableObject { Delay = 2.5f });
         return effect;
     }

@@ -21,7 +21,7 @@ public static class HeroMotor
 
             useRope = true,
             WallsLayerMask = Layer.Solid,
-            DragLayerMask = LayerMask.Of(Layer.SmallDynamic, Layer.BigDynamic, Layer.Character),
+            DragLayerMask = Layer.Bodies,
             DoNotShootThroughThisLayerMask = LayerMask.Of(Layer.Water),
             StaminaCost = 10f,
             ropeStartForce = 1900f,

@@ -22,14 +22,7 @@ public static class HeroPowers
 
     private static void AddKick(SceneObject zone, Figure figure) =>
         zone.OnLayer(Layer.KickZone)
-            .With(
-                new BoxCollider
-                {
-                    Center = new(0f, 1f, 1.4f),
-                    Size = new(1.2f, 1.4f, 2f),
-                    IsTrigger = true,
-                }
-            )
+            .With(Triggers.Box(new(1.2f, 1.4f, 2f), centre: new(0f, 1f, 1.4f)))
             .With(new ActivateOnTriggerStayHack())
             .Add(
                 new SuperKick

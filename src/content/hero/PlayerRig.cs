@@ -12,7 +12,7 @@ public static class PlayerRig
     public static Player Place(SceneBuilder scene, Place at, Look? look = null)
     {
         scene.Root("PlayerInteractions").Add<PlayerInteractionsManager>();
-        var body = scene.Root("Player").At(at.Position).Turned(at.Rotation);
+        var body = scene.Root("Player").PlacedAt(at);
         CameraRig.Place(scene, body.Transform);
         return Build(scene, body, look ?? Looks.Hero);
     }
@@ -38,7 +38,7 @@ public static class PlayerRig
     /// <summary>Moves the placed player, and his camera with him, before the scene wakes.</summary>
     public static void StartAt(SceneBuilder scene, Place at)
     {
-        scene.Require<Player>().SceneObject.At(at.Position).Turned(at.Rotation);
+        scene.Require<Player>().SceneObject.PlacedAt(at);
         scene.Require<CameraManager>().StartBehindTarget();
     }
 
@@ -68,7 +68,7 @@ public static class PlayerRig
         body.Add(PlayerGraph.NewAnimator());
         figure.Model.Add(new Animator { Skeleton = HumanSkeleton.Map });
         body.Add(new NavAgent { Radius = Radius, Enabled = false });
-        body.Add(
+        body.GameSound(
             new AudioSource
             {
                 Spatial = 0.6f,
@@ -76,7 +76,6 @@ public static class PlayerRig
                 Volume = 0.8f,
             }
         );
-        body.Add(new BaseSoundController { IsInGameSound = true });
         body.Add<CameraTrigger>();
     }
 
@@ -112,8 +111,7 @@ public static class PlayerRig
                 SwimSplashes = BodySounds.Splashes,
                 WaterEffect = HeroEffects.AddSplashes(body),
                 StaminaAduioSource = body.AddChild("Breath")
-                    .With(new BaseSoundController { IsInGameSound = true })
-                    .Add(new AudioSource { Clip = BodySounds.Breathless }),
+                    .GameSound(new AudioSource { Clip = BodySounds.Breathless }),
                 TriggerSpeed = 16f,
                 LandingExplosionPrefab = HeroEffects.LandingBlast,
                 Ragdoll = Ragdolls.Of(look),
@@ -154,14 +152,7 @@ public static class PlayerRig
         player
             .SceneObject.AddChild(name)
             .OnLayer(Layer.IgnoreRaycast)
-            .With(
-                new SphereCollider
-                {
-                    Center = Vec.Up * height,
-                    Radius = radius,
-                    IsTrigger = true,
-                }
-            );
+            .With(Triggers.Ball(radius, centre: Vec.Up * height));
 
     private static Rope AddRope(SceneBuilder scene, Figure figure)
     {

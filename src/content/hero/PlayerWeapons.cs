@@ -20,8 +20,7 @@ public static class PlayerWeapons
             {
                 Weapons = [fists],
                 AudioSource = body.AddChild("WeaponAudio")
-                    .With(new BaseSoundController { IsInGameSound = true })
-                    .Add(new AudioSource { Spatial = 0.3f, MinDistance = 8f }),
+                    .GameSound(new AudioSource { Spatial = 0.3f, MinDistance = 8f }),
             }
         );
         body.Add(

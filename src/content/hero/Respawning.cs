@@ -17,6 +17,6 @@ public static class Respawning
             }
         );
 
-        SceneObject Point(string name, Place place) => root.AddChild(name).At(place.Position).Turned(place.Rotation);
+        SceneObject Point(string name, Place place) => root.AddChild(name).PlacedAt(place);
     }
 }

@@ -29,26 +29,15 @@ public static class Beacons
                 .Sphere(new(0f, 0.95f, 0f), 0.1f)
         );
 
+    // csharpier-ignore
     private static Mesh ArrowShape =>
         field ??= Models.Draw(model =>
             model
                 .Paint(GoalColor, Surface.Glow)
                 .ExtrudeUp(
                     Outlines.Of(
-                        0f,
-                        0.36f,
-                        -0.22f,
-                        0.04f,
-                        -0.09f,
-                        0.08f,
-                        -0.09f,
-                        -0.26f,
-                        0.09f,
-                        -0.26f,
-                        0.09f,
-                        0.08f,
-                        0.22f,
-                        0.04f
+                        0f, 0.36f,   -0.22f, 0.04f,   -0.09f, 0.08f,   -0.09f, -0.26f,
+                        0.09f, -0.26f,   0.09f, 0.08f,   0.22f, 0.04f
                     ),
                     0f,
                     0.05f
@@ -56,20 +45,8 @@ public static class Beacons
                 .Paint(Palette.Navy)
                 .ExtrudeUp(
                     Outlines.Of(
-                        0f,
-                        0.41f,
-                        -0.28f,
-                        0f,
-                        -0.12f,
-                        0.04f,
-                        -0.12f,
-                        -0.29f,
-                        0.12f,
-                        -0.29f,
-                        0.12f,
-                        0.04f,
-                        0.28f,
-                        0f
+                        0f, 0.41f,   -0.28f, 0f,   -0.12f, 0.04f,   -0.12f, -0.29f,
+                        0.12f, -0.29f,   0.12f, 0.04f,   0.28f, 0f
                     ),
                     -0.03f,
                     0.03f

@@ -22,21 +22,14 @@ public static class MetroStations
         SceneObject root = scene.Root("Metro").With(new MetroManager());
         foreach (Place place in Landmarks.MetroStations)
         {
-            AddStation(root.AddChild($"{CityBlocks.DistrictAt(place)}Station").At(place).Turned(place.Rotation));
+            AddStation(root.AddChild($"{CityBlocks.DistrictAt(place)}Station").PlacedAt(place));
         }
     }
 
     private static void AddStation(SceneObject station)
     {
-        station.OnLayer(Layer.PickUp).Add(new SphereCollider { Radius = 1f, IsTrigger = true });
-        station.Add(
-            new BoxCollider
-            {
-                Center = Landing,
-                Size = new Vector3(MetroEntrance.Width, 1f, 2f),
-                IsTrigger = true,
-            }
-        );
+        station.OnLayer(Layer.PickUp).Add(Triggers.Ball(1f));
+        station.Add(Triggers.Box(new Vector3(MetroEntrance.Width, 1f, 2f), centre: Landing));
         Metro metro = station.Add(
             new Metro
             {

@@ -36,12 +36,6 @@ public static class QuestRig
     private static T Trigger<T>(Action<SceneObject> dress)
         where T : Component, new() =>
         Templates
-            .Get(
-                typeof(T).Name,
-                root =>
-                    dress(
-                        root.OnLayer(Layer.PickUp).With(new SphereCollider { Radius = 1f, IsTrigger = true }, new T())
-                    )
-            )
+            .Get(typeof(T).Name, root => dress(root.OnLayer(Layer.PickUp).With(Triggers.Ball(1f), new T())))
             .Require<T>();
 }

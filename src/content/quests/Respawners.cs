@@ -1,8 +1,6 @@
 namespace Tessar.Content.Quests;
 
-/// <summary>
-/// Places that keep an NPC, a vehicle or a pick-up, and the stash that switches them on near the player.
-/// </summary>
+/// <summary>Places that keep an NPC or a pick-up, and bring it back some time after it has gone.</summary>
 public static class Respawners
 {
     /// <summary>Adds a respawner, which stays off until the stash finds its sector active.</summary>

@@ -24,12 +24,15 @@ public static class GameScene
         ShopStands.Place(scene);
         GameInterface.Place(scene);
         scene.Root("Quality").Add<QualityManager>();
-        FightHud.Build(GameInterface.Of(scene));
-        QuestScreens.Build(GameInterface.Of(scene));
-        StoryScreens.Build(GameInterface.Of(scene));
-        TutorialScreen.Build(GameInterface.Of(scene));
-        OfferScreens.Build(GameInterface.Of(scene));
-        CheatScreen.Build(GameInterface.Of(scene));
+
+        GameScreens screens = GameInterface.Of(scene);
+        FightHud.Build(screens);
+        QuestScreens.Build(screens);
+        StoryScreens.Build(screens);
+        TutorialScreen.Build(screens);
+        OfferScreens.Build(screens);
+        CheatScreen.Build(screens);
+
         CityProps.PlaceStash(scene);
     }
 }

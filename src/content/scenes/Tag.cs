@@ -5,7 +5,6 @@ public static class Tag
 {
     public const string Player = "Player";
     public const string Robot = "Robot";
-    public const string MainCamera = "MainCamera";
 
     /// <summary>Fades when it hides the hero, instead of pushing the camera in.</summary>
     public const string CameraTransparent = "CameraTransparent";

@@ -6,7 +6,7 @@ public static class ScreenFlow
     /// <summary>Makes an object the manager of the panels below it, with a click on every switch.</summary>
     public static MenuPanelManager ManagingPanels(this SceneObject canvas) =>
         canvas
-            .With(new AudioSource { Clip = InterfaceSounds.Click, PlayOnEnable = false })
+            .With(new AudioSource { Clip = InterfaceSounds.Click })
             .With(new BaseSoundController())
             .Add<MenuPanelManager>();
 

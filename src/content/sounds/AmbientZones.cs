@@ -53,7 +53,7 @@ public static class AmbientZones
                 ?.SceneObject.AddChild("Ears")
                 .At(0f, 1.6f, 0f)
                 .OnLayer(Layer.AmbiantSound)
-                .Add(new SphereCollider { IsTrigger = true, Radius = 0.1f })
+                .Add(Triggers.Ball(0.1f))
         );
     }
 
@@ -95,8 +95,7 @@ public static class AmbientZones
     ) =>
         parent
             .AddChild(loop.Name)
-            .At(centre.Position)
-            .Turned(centre.Rotation)
+            .PlacedAt(centre)
             .Add(
                 new AmbientSoundPoint
                 {

@@ -73,8 +73,7 @@ public static class ParkedVehicles
     /// </summary>
     private static SceneObject AddSpot(SceneObject lot, VehicleModel model, Place place) =>
         lot.AddChild($"{model.Id} spot")
-            .At(place.Moved(0f, model.RootHeight, 0f))
-            .Turned(place.Rotation)
+            .PlacedAt(place.Moved(0f, model.RootHeight, 0f))
             .With(new ObjectRespawner { ObjectPrefab = model.Template.SceneObject })
             .Inactive();
 }

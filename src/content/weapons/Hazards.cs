@@ -70,7 +70,7 @@ public static class Hazards
 
     private static DamageOverTimeArea AddFire(SceneObject root, float radius, float damagePerSecond) =>
         root.OnLayer(Layer.MeleeStrike)
-            .With(new SphereCollider { Radius = radius, IsTrigger = true })
+            .With(Triggers.Ball(radius))
             .Add(
                 new DamageOverTimeArea
                 {

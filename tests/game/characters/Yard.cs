@@ -87,14 +87,7 @@ internal static class Yard
             .OnLayer(Layer.Terrain)
             .Add(new BoxCollider { Size = new(2f * Shore, 20f, 2f * Shore) });
         var sea = scene.Root("Sea").At(Shore + 200f, SeaLevel, 0f).OnLayer(Layer.Water);
-        sea.Add(
-            new BoxCollider
-            {
-                Center = Vec.Down * 15f,
-                Size = new(400f, 30f, 400f),
-                IsTrigger = true,
-            }
-        );
+        sea.Add(Triggers.Box(new(400f, 30f, 400f), centre: Vec.Down * 15f));
         scene
             .Root("Managers")
             .With(new PoolManager())

@@ -5,7 +5,7 @@ public sealed class SectorTests : IDisposable
     private readonly Playthrough play = Playthrough.Of(scene =>
     {
         CoreServices.Place(scene);
-        scene.Root("Camera").Tagged(Tag.MainCamera).At(50f, 0f, 50f).Add<Camera>();
+        scene.Root("Camera").Tagged(Camera.MainTag).At(50f, 0f, 50f).Add<Camera>();
     });
 
     private static SectorManager Sectors => SectorManager.Instance;

@@ -98,14 +98,7 @@ internal static class ProvingGround
         Soundscape.PlaceEffects(scene);
         scene.Solid(Vec.Down * 10f, new(2f * SeaWall, 20f, 1000f), Layer.Terrain);
         var sea = scene.Root("Sea").At(SeaWall + 50f, -3f, 0f).OnLayer(Layer.Water);
-        sea.Add(
-            new BoxCollider
-            {
-                Center = Vec.Down * 15f,
-                Size = new(100f, 30f, 1000f),
-                IsTrigger = true,
-            }
-        );
+        sea.Add(Triggers.Box(new(100f, 30f, 1000f), centre: Vec.Down * 15f));
         scene.Solid(new(SeaWall + 50f, -14f, 0f), new(100f, 4f, 1000f), Layer.Terrain);
         scene.Root("GameManager").Add(new GameManager { Ocean = sea });
         CombatRig.Place(scene);

@@ -24,8 +24,7 @@ internal static class Street
 
     public static void Wall(this Playthrough play, Place at, float width) =>
         new SceneObject("Wall")
-            .At(at.Position)
-            .Turned(at.Rotation)
+            .PlacedAt(at)
             .OnLayer(Layer.SimpleStaticObject)
             .With(new BoxCollider { Size = new(width, 8f, 0.4f) })
             .With(new NavObstacle { Size = new(width, 8f, 0.4f), Carves = true });

@@ -33,10 +33,7 @@ public sealed class PhysicsFigures : IBenchFigures
         bustle.Ragdolls.AddRange(Enumerable.Range(100, 10).Select(i => Ragdoll(InStreet(scene, i))));
         for (int i = 0; i < 150; i++)
         {
-            bustle
-                .Bodies[i % 100]
-                .SceneObject.AddChild("Sensor")
-                .With(new SphereCollider { IsTrigger = true, Radius = 4f });
+            bustle.Bodies[i % 100].SceneObject.AddChild("Sensor").With(Triggers.Ball(4f));
         }
     }
 

@@ -73,17 +73,11 @@ public sealed partial class EverydayCostume
                         .Paint(look.Accent.Shaded(0.75f))
                         .Box(back + new Vector3(0f, -0.06f, -0.08f), new(0.19f, 0.15f, 0.05f), 0.015f)
             );
+            // csharpier-ignore
             skin.PrintPair(
                 new(look.Accent.Shaded(0.75f), 0.006f),
                 1f,
-                0.09f,
-                1.28f,
-                0.125f,
-                1.28f,
-                0.125f,
-                1.51f,
-                0.09f,
-                1.51f
+                0.09f, 1.28f,   0.125f, 1.28f,   0.125f, 1.51f,   0.09f, 1.51f
             );
         }
 
@@ -97,17 +91,11 @@ public sealed partial class EverydayCostume
 
         if (look.Top.Style == Top.Jacket)
         {
+            // csharpier-ignore
             skin.PrintPair(
                 new(look.Top.Color.Shaded(0.9f), 0.008f),
                 1f,
-                0f,
-                1.16f,
-                0.085f,
-                1.16f,
-                0.115f,
-                1.45f,
-                0.058f,
-                1.5f
+                0f, 1.16f,   0.085f, 1.16f,   0.115f, 1.45f,   0.058f, 1.5f
             );
         }
     }

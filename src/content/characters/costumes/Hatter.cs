@@ -35,22 +35,11 @@ public static class Hatter
                 break;
             case Hat.Cowboy:
                 var brim = head.VertexCount;
+                // csharpier-ignore
                 Turn(
                     head,
-                    0.1f,
-                    1.79f,
-                    0.16f,
-                    1.787f,
-                    0.215f,
-                    1.787f,
-                    0.215f,
-                    1.797f,
-                    0.104f,
-                    1.803f,
-                    0.085f,
-                    1.93f,
-                    0f,
-                    1.91f
+                    0.1f, 1.79f,   0.16f, 1.787f,   0.215f, 1.787f,   0.215f, 1.797f,
+                    0.104f, 1.803f,   0.085f, 1.93f,   0f, 1.91f
                 );
                 head.Rework(
                     vertex =>

@@ -79,18 +79,7 @@ public static class Brains
                     )
                     .Require<Collider>(),
                 WeaponController = root.Add(
-                    new SmartHumanoidWeaponController
-                    {
-                        WeaponAudio = root.With(new BaseSoundController { IsInGameSound = true })
-                            .Add(
-                                new AudioSource
-                                {
-                                    Spatial = 1f,
-                                    MinDistance = 6f,
-                                    MaxDistance = 90f,
-                                }
-                            ),
-                    }
+                    new SmartHumanoidWeaponController { WeaponAudio = root.WorldSound(range: 90f, near: 6f) }
                 ),
                 AnimationController = root.Add(
                     new SmartHumanoidAnimationController
@@ -113,7 +102,7 @@ public static class Brains
 
         root.AddChild("Sight")
             .OnLayer(Layer.Sight)
-            .With(new SphereCollider { Radius = SightRadius, IsTrigger = true })
+            .With(Triggers.Ball(SightRadius))
             .Add(new NPCSensor { SmartNpcController = fighter });
         AddFeeler(fighter, SmartHumanoidCollisionTrigger.HumanoidSensorType.Front, new Vector3(0f, 0.9f, 0.55f) * size);
         AddFeeler(
@@ -138,14 +127,5 @@ public static class Brains
             .Add(new SmartHumanoidCollisionTrigger { SensorType = side, HumanoidController = fighter });
 
     private static SceneObject Sensor(SceneObject root, string name, int layer, Vector3 centre, Vector3 size) =>
-        root.AddChild(name)
-            .OnLayer(layer)
-            .With(
-                new BoxCollider
-                {
-                    Center = centre,
-                    Size = size,
-                    IsTrigger = true,
-                }
-            );
+        root.AddChild(name).OnLayer(layer).With(Triggers.Box(size, centre: centre));
 }

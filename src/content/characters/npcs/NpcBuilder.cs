@@ -21,16 +21,7 @@ public static class NpcBuilder
                 Radius = TrunkRadius,
             }
         );
-        var head = figure
-            .Head.OnLayer(Layer.BodyPart)
-            .Add(
-                new SphereCollider
-                {
-                    Center = Vec.Up * 0.11f,
-                    Radius = 0.15f,
-                    IsTrigger = true,
-                }
-            );
+        var head = figure.Head.OnLayer(Layer.BodyPart).Add(Triggers.Ball(0.15f, centre: Vec.Up * 0.11f));
         if (design.IsRobot)
         {
             figure.Model.Tag = root.Tag = Tag.Robot;
@@ -94,7 +85,7 @@ public static class NpcBuilder
                 IsTransformer = design.IsRobot,
                 WaterSensor = root.AddChild("WaterSensor")
                     .OnLayer(Layer.WaterProbe)
-                    .With(new SphereCollider { Radius = 0.2f, IsTrigger = true })
+                    .With(Triggers.Ball(0.2f))
                     .Add<CharacterWaterSensor>(),
             }
         );
@@ -114,16 +105,8 @@ public static class NpcBuilder
         );
 
     private static TalkingObject AddVoice(SceneObject root, Throat voice) =>
-        root.With(
-                new AudioSource
-                {
-                    Spatial = 1f,
-                    MinDistance = 3f,
-                    MaxDistance = 30f,
-                }
-            )
-            .With(new BaseSoundController { IsInGameSound = true })
-            .Add(
+        root.WorldSound(range: 30f, near: 3f)
+            .SceneObject.Add(
                 new TalkingObject
                 {
                     Phrases =

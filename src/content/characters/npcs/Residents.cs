@@ -25,7 +25,7 @@ public static class Residents
     /// <summary>He appears while a quest keeps his respawner enabled.</summary>
     private static void AddBoss(SceneObject root, Place place)
     {
-        var lair = root.AddChild("BossRespawner").At(place.Position).Turned(place.Rotation);
+        var lair = root.AddChild("BossRespawner").PlacedAt(place);
         lair.AddChild("Marker");
         lair.Add(
             new BossRespawner

@@ -146,32 +146,14 @@ public static class Civic
         site.Mark(CityLife.Spray, 0, 0, y: radius * 0.88f);
 
         using var _ = model.At(default, scale: radius / 6.5f);
+        // csharpier-ignore
         model
             .Paint(Palette.Cream)
             .Lathe(
                 Outlines.Of(
-                    1.2f,
-                    0.4f,
-                    0.55f,
-                    1.1f,
-                    0.6f,
-                    1.8f,
-                    2.7f,
-                    2.4f,
-                    2.7f,
-                    2.55f,
-                    0.4f,
-                    2.55f,
-                    0.3f,
-                    3.6f,
-                    1.4f,
-                    4,
-                    1.4f,
-                    4.12f,
-                    0.25f,
-                    4.12f,
-                    0.15f,
-                    4.9f
+                    1.2f, 0.4f,   0.55f, 1.1f,   0.6f, 1.8f,   2.7f, 2.4f,
+                    2.7f, 2.55f,   0.4f, 2.55f,   0.3f, 3.6f,   1.4f, 4,
+                    1.4f, 4.12f,   0.25f, 4.12f,   0.15f, 4.9f
                 ),
                 14
             );

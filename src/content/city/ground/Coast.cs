@@ -10,6 +10,7 @@ public static class Coast
     private const float Step = 12;
 
     /// <summary>The stretches, anticlockwise from the harbour basin; each ends where the next begins.</summary>
+    // csharpier-ignore
     private static readonly (Shore Shore, Color Land, Surface Surface, Vector2[] Path)[] Stretches =
     [
         (
@@ -24,38 +25,10 @@ public static class Coast
             Palette.Grass,
             Surface.Rough,
             Outlines.Of(
-                380,
-                286,
-                384,
-                330,
-                352,
-                372,
-                300,
-                390,
-                230,
-                380,
-                160,
-                396,
-                80,
-                384,
-                10,
-                397,
-                -70,
-                381,
-                -150,
-                392,
-                -240,
-                382,
-                -300,
-                392,
-                -356,
-                398,
-                -392,
-                380,
-                -398,
-                330,
-                -384,
-                270
+                380, 286,   384, 330,   352, 372,   300, 390,
+                230, 380,   160, 396,   80, 384,   10, 397,
+                -70, 381,   -150, 392,   -240, 382,   -300, 392,
+                -356, 398,   -392, 380,   -398, 330,   -384, 270
             )
         ),
         (Shore.Beach, Palette.Grass, Surface.Rough, Outlines.Of(-380, 236, -392, 150, -381, 60, -388, -20)),

@@ -20,7 +20,7 @@ public static class CityProps
         foreach (var (kind, place) in plan.Props)
         {
             var model = Models[kind];
-            var prop = parent.AddChild(kind.ToString()).At(place.Position).Turned(place.Rotation);
+            var prop = parent.AddChild(kind.ToString()).PlacedAt(place);
             prop.Add(new BoxCollider { Center = Vec.Up * (model.Lift + model.Size.Y / 2), Size = model.Size });
             var renderer = prop.Add(
                 new MeshRenderer

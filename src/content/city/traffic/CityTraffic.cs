@@ -47,14 +47,7 @@ public static class CityTraffic
             .Root("Robot yard")
             .At(Landmarks.MechYard)
             .OnLayer(Layer.IgnoreRaycast)
-            .With(
-                new BoxCollider
-                {
-                    Center = Vec.Up * RobotYardSize.Y / 2,
-                    Size = RobotYardSize,
-                    IsTrigger = true,
-                }
-            )
+            .With(Triggers.Box(RobotYardSize, centre: Vec.Up * RobotYardSize.Y / 2))
             .Add<FastSpawnArea>();
     }
 

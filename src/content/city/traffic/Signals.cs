@@ -72,16 +72,9 @@ public static class Signals
         foreach (float heading in headings)
         {
             var line = new Place(default, heading).Moved(StreetFurniture.LanesMiddle, 0, -StreetFurniture.StopLine);
-            var approach = road.AddChild("Approach").At(line.Position).Turned(line.Rotation);
+            var approach = road.AddChild("Approach").PlacedAt(line);
             var stopBox = approach.AddChild("StopBox").OnLayer(Layer.TrafficPseudoObstacles);
-            stopBox.Add(
-                new BoxCollider
-                {
-                    Center = Vec.Up * StopBoxSize.Y / 2,
-                    Size = StopBoxSize,
-                    IsTrigger = true,
-                }
-            );
+            stopBox.Add(Triggers.Box(StopBoxSize, centre: Vec.Up * StopBoxSize.Y / 2));
             foreach (var (phase, mesh) in phases.Zip(Lamps))
             {
                 var lamps = approach.AddChild(phase.TrafficLight.ToString());

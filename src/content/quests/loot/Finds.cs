@@ -43,10 +43,9 @@ public static class Finds
 
     private static void AddMedKit(SceneObject root, Place place) =>
         root.AddChild("MedKit")
-            .At(place.Moved(0f, 0.3f, 0f))
-            .Turned(place.Rotation)
+            .PlacedAt(place.Moved(0f, 0.3f, 0f))
             .Scaled(1.7f)
             .OnLayer(Layer.PickUp)
             .Showing(LootModels.Health)
-            .With(new SphereCollider { Radius = 0.5f, IsTrigger = true }, new MedKit { HP = 50f });
+            .With(Triggers.Ball(0.5f), new MedKit { HP = 50f });
 }

@@ -70,16 +70,7 @@ public static class Loot
     /// </summary>
     public static SceneObject Build(SceneObject root, PickUp pickUp, Color glow)
     {
-        root.OnLayer(Layer.PickUp)
-            .With(
-                new SphereCollider
-                {
-                    Center = Vec.Up * Height,
-                    Radius = 0.2f,
-                    IsTrigger = true,
-                }
-            )
-            .Add(pickUp);
+        root.OnLayer(Layer.PickUp).With(Triggers.Ball(0.2f, centre: Vec.Up * Height)).Add(pickUp);
         root.AddChild("Glow")
             .At(0f, 0.05f, 0f)
             .Streaming(ParticleStyles.Shock with { Size = 1.3f, Lifetime = 1.2f, Color = glow }, 1.6f)

@@ -9,7 +9,7 @@ public static class GameInterface
     /// <summary>The panel that is shown during play.</summary>
     public const string PlayPath = CanvasPath + "/Game";
 
-    /// <summary>What floats over the game. The middle of its top edge is kept free for quests.</summary>
+    /// <summary>What floats over the game.</summary>
     public const string HudPath = PlayPath + "/Hud";
 
     /// <summary>The row of round buttons in the top right corner.</summary>

@@ -41,7 +41,7 @@ public sealed record GameScreens(SceneBuilder Scene, SceneObject Root, MenuPanel
     {
         UiButton button = Scene
             .Require(GameInterface.ShortcutsPath)
-            .RoundButton(name, icon.Control, key.ToString(), onClick);
+            .RoundButton(name, icon.Control, KeyNames.Of(key), onClick);
         button.Transform.SiblingIndex = 0;
         return button.OnKeys(key);
     }

@@ -76,7 +76,7 @@ public static class PauseScreens
         UiImage card = panel.Sheet(title, CardWidth, 540f);
         SceneObject[] stars = LevelList.Stars(card.Row("Stars").Band(Panels.BelowTitle + 12f, 130f), side: 130f);
         panel
-            .SceneObject.With(new AudioSource { Clip = sound, PlayOnEnable = false })
+            .SceneObject.With(new AudioSource { Clip = sound })
             .With(new BaseSoundController())
             .With(new WinnerStarsController { Stars = stars });
 

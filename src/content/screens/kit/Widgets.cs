@@ -182,8 +182,7 @@ public static class Widgets
     /// <summary>Lets a key click a wide button while it is shown, and shows that key at its right end.</summary>
     public static UiButton OnKey(this UiButton button, Key key)
     {
-        button.SceneObject.Add(new ClickBinding { Keys = [key] });
-        button.KeyCap(KeyNames.Of(key), Align.Right, 20f, 0f);
+        button.OnKeys(key).KeyCap(KeyNames.Of(key), Align.Right, 20f, 0f);
         return button;
     }
 }

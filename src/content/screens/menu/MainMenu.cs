@@ -6,7 +6,7 @@ public static class MainMenu
     /// <summary>Holds the panels, one of which is shown at a time, and carries their manager.</summary>
     public const string CanvasPath = "UI/Canvas";
 
-    /// <summary>The title screen. Its right half is free.</summary>
+    /// <summary>The title screen.</summary>
     public const string TitlePath = CanvasPath + "/Main";
 
     private const float Left = 120f;

@@ -24,11 +24,7 @@ public static class TitleView
         Atmosphere.FogUpTo(QualityManager.UltraQualityClipPlane);
         CityScene.PlaceScenery(scene.Root("Scenery").With(new SkyboxRotate()));
 
-        SceneObject stage = scene
-            .Root("Stage")
-            .At(Vantage.Position)
-            .Turned(Vantage.Rotation)
-            .With(new Animator { Graph = Swinging });
+        SceneObject stage = scene.Root("Stage").PlacedAt(Vantage).With(new Animator { Graph = Swinging });
         SceneObject hero = stage.AddChild("Hero").Turned(0f, 232f, 0f);
         Figure.Build(hero, Looks.Hero);
         hero.Add(new Animator { Graph = Hovering });

@@ -32,7 +32,7 @@ public static class ShopStands
         SceneObject shops = scene.Root("Shops");
         foreach (Place floor in Landmarks.WeaponShops)
         {
-            SceneObject shop = shops.AddChild("Shop").At(floor.Position).Turned(floor.Rotation);
+            SceneObject shop = shops.AddChild("Shop").PlacedAt(floor);
             shop.OnMap(Icons.Pistol, Palette.Green);
             foreach ((int index, (string title, ShopStock.Item[] items)) in ShopStock.Stands.Index())
             {

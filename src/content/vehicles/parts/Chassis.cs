@@ -71,7 +71,7 @@ internal sealed class Chassis
         status.Health.Max = status.Health.Current = model.Health;
 
         var probe = Part("Water sensor", Vec.Up * 0.6f).OnLayer(Layer.WaterProbe);
-        vehicle.WaterSensor = probe.With(new SphereCollider { Radius = 0.4f, IsTrigger = true }).Add<WaterSensor>();
+        vehicle.WaterSensor = probe.With(Triggers.Ball(0.4f)).Add<WaterSensor>();
         return status;
     }
 

@@ -36,22 +36,4 @@ internal static class DrivingControllers
         controller.ScratchParticles = VehicleEffects.Scratch;
         return controller;
     }
-
-    /// <summary>
-    /// Adds a source in the world that follows the game's sound volume, at full within <paramref name="near"/> metres.
-    /// </summary>
-    public static AudioSource WorldSound(this SceneObject target, float range, bool loops = false, float near = 5f)
-    {
-        target.Add(new BaseSoundController { IsInGameSound = true });
-        return target.Add(
-            new AudioSource
-            {
-                Spatial = 1f,
-                MinDistance = near,
-                MaxDistance = range,
-                Loop = loops,
-                PlayOnEnable = false,
-            }
-        );
-    }
 }

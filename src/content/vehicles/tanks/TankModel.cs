@@ -24,7 +24,6 @@ public sealed record TankModel(VehicleList Id) : VehicleModel(Id)
                         Spatial = 1f,
                         MinDistance = 12f,
                         MaxDistance = 90f,
-                        PlayOnEnable = false,
                     }
                 ),
                 EngineRunningAudioClip = VehicleSounds.Tank,

@@ -23,9 +23,7 @@ public static class TrafficDrivers
                 "Traffic driver",
                 template =>
                 {
-                    template
-                        .OnLayer(Layer.CollisionSensor)
-                        .Add(new BoxCollider { Size = StopBoxSize, IsTrigger = true });
+                    template.OnLayer(Layer.CollisionSensor).Add(Triggers.Box(StopBoxSize));
                     template.Add(
                         new TrafficDriver { EngineAudioSource = template.WorldSound(range: 45f, loops: true, near: 4f) }
                     );
@@ -72,7 +70,7 @@ public static class TrafficDrivers
                             .AddChild(sensor.ToString())
                             .At(0f, 0f, sensor >= CollisionTrigger.Sensor.RightBlocking ? -FlankSensorSetBack : 0f)
                             .OnLayer(Layer.ObstacleSensor)
-                            .With(new BoxCollider { Size = new(FlankSensorWidth, 1f, 1f), IsTrigger = true })
+                            .With(Triggers.Box(new(FlankSensorWidth, 1f, 1f)))
                             .Add(new CollisionTrigger { SensorType = sensor });
                     }
                     template

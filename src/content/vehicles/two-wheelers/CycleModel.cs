@@ -60,7 +60,7 @@ public abstract record CycleModel : VehicleModel
         chassis
             .Part("Rider trigger", Shape.Seat.Hips + new Vector3(0f, 0.55f, 0.2f))
             .OnLayer(Layer.ObstacleSensor)
-            .With(new BoxCollider { Size = new(0.3f, 0.4f, 0.4f), IsTrigger = true })
+            .With(Triggers.Box(new(0.3f, 0.4f, 0.4f)))
             .Inactive()
             .Add<BikeTrigger>();
 

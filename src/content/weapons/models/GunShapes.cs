@@ -248,6 +248,7 @@ public static class GunShapes
                 .Drum(2, 7.8f, 1.8f, 9)
     );
 
+    // csharpier-ignore
     public static readonly WeaponShape Lasergun = new(
         "Lasergun",
         58,
@@ -257,28 +258,9 @@ public static class GunShapes
                 .Metal(Palette.White)
                 .Slab(
                     5,
-                    -26,
-                    -1,
-                    -26,
-                    10,
-                    -8,
-                    12.5f,
-                    22,
-                    12.5f,
-                    46,
-                    10,
-                    46,
-                    6,
-                    34,
-                    3,
-                    12,
-                    3,
-                    8,
-                    4.5f,
-                    -10,
-                    4.5f,
-                    -20,
-                    -1
+                    -26, -1,   -26, 10,   -8, 12.5f,   22, 12.5f,
+                    46, 10,   46, 6,   34, 3,   12, 3,
+                    8, 4.5f,   -10, 4.5f,   -20, -1
                 )
                 .Glow(Palette.Red)
                 .Bar(-4, 38, 8, 9, 5.3f)

@@ -109,6 +109,7 @@ public static class MeleeShapes
                 .Slab(1.2f, 52, -11, 66, -11, 67.5f, -14.5f, 59, -16, 50.5f, -14.5f)
     );
 
+    // csharpier-ignore
     public static readonly WeaponShape Guitar = new(
         "Guitar",
         66,
@@ -126,30 +127,9 @@ public static class MeleeShapes
                     5,
                     Outlines
                         .Of(
-                            40,
-                            2,
-                            28,
-                            12,
-                            44,
-                            14,
-                            52,
-                            9,
-                            62,
-                            19,
-                            78,
-                            14,
-                            78,
-                            -14,
-                            62,
-                            -19,
-                            52,
-                            -9,
-                            44,
-                            -14,
-                            32,
-                            -11,
-                            40,
-                            -2
+                            40, 2,   28, 12,   44, 14,   52, 9,
+                            62, 19,   78, 14,   78, -14,   62, -19,
+                            52, -9,   44, -14,   32, -11,   40, -2
                         )
                         .Softened(2)
                 )
