@@ -25,6 +25,7 @@ public sealed class ContentLintTests
         string?[] tags =
         [
             SceneObject.Untagged,
+            Camera.MainTag,
             .. typeof(Tag).GetFields().Select(field => field.GetValue(null) as string),
         ];
         using var play = Playthrough.Of(_ => { });
