@@ -7,7 +7,7 @@ public sealed class TrafficSurvey
 {
     private const float SampleSeconds = 0.1f;
 
-    /// <summary>A wait this long has no cause: a red light holds a car for 26 s.</summary>
+    /// <summary>A wait this long has no cause: a red light holds a car for 46 s at most.</summary>
     private const float LongestWait = 60;
 
     private readonly Dictionary<TrafficDriver, Trip> underWay = [];

@@ -35,28 +35,32 @@ public sealed class TrafficTests
     }
 
     [Fact]
-    public void ACarWaitsAtRedAndCrossStreetsAreNeverGreenTogether()
+    public void ACarWaitsAtRedAndNoTwoApproachesOfACrossroadAreGreenTogether()
     {
         using var play = Start(Landmarks.Plaza, spawning: false);
         var line = Landmarks.Signals.MinBy(signal => Vector3.Distance(signal, new(53, 0, -165)));
-        var lights = Scene
+        var pack = Scene
             .FindAll<TrafficLight>()
-            .OrderBy(light => Vector3.Distance(light.Transform.Position, line))
-            .Take(2)
-            .ToArray();
-        var own = lights.Single(light => light.RedFirst);
-        play.FrameEnded += () => Assert.Contains(lights, light => light.currentTrafficLight != TrafficLightColor.Green);
-        play.Until(() => own.currentTrafficLight != TrafficLightColor.Red, 46)
-            .Until(() => own.currentTrafficLight == TrafficLightColor.Red, 46);
+            .MinBy(light => Vector3.Distance(light.Transform.Position, line))!
+            .Transform.Parent!;
+        var lights = pack.GetAllInChildren<TrafficLight>();
+        var own = lights.MinBy(light =>
+            light.Transform.Cast<Transform>().Min(approach => Vector3.Distance(approach.Position, line))
+        )!;
+        Assert.Equal(3, lights.Length);
+        play.FrameEnded += () =>
+            Assert.True(lights.Count(light => light.currentTrafficLight == TrafficLightColor.Green) <= 1);
+        play.Until(() => own.currentTrafficLight != TrafficLightColor.Red, 62)
+            .Until(() => own.currentTrafficLight == TrafficLightColor.Red, 62);
         float turnedRed = Clock.Now;
         var car = SendCar(towards: line);
 
-        play.Until(() => own.currentTrafficLight == TrafficLightColor.Green, 24);
+        play.Until(() => own.currentTrafficLight == TrafficLightColor.Green, 44);
         Assert.InRange(Vector3.Dot(line.Position - car.Transform.Position, line.Forward), 0.2f, 7);
         play.Until(() => Vector3.Dot(car.Transform.Position - line.Position, line.Forward) > 4, seconds: 10);
 
         play.Until(() => own.currentTrafficLight == TrafficLightColor.Red, 24);
-        Assert.Equal(46, Clock.Now - turnedRed, 0.1f);
+        Assert.Equal(60, Clock.Now - turnedRed, 0.1f);
     }
 
     [Fact]

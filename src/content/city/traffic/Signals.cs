@@ -7,13 +7,27 @@ using TrafficLightColor = TessarGame.Traffic.TrafficLight.TrafficLightColor;
 /// </summary>
 public static class Signals
 {
-    /// <summary>The phases from the top lamp down, with their length in seconds.</summary>
-    private static readonly (TrafficLightColor Phase, float Seconds, Color Light)[] Phases =
+    /// <summary>The lamps from the top down.</summary>
+    private static readonly (TrafficLightColor Phase, Color Light)[] Phases =
     [
-        (TrafficLightColor.Red, 20, Palette.Red),
-        (TrafficLightColor.Yellow, 3, Palette.Yellow),
-        (TrafficLightColor.Green, 20, Palette.Lime.Mixed(Palette.Cyan, 0.4f)),
+        (TrafficLightColor.Red, Palette.Red),
+        (TrafficLightColor.Yellow, Palette.Yellow),
+        (TrafficLightColor.Green, Palette.Lime.Mixed(Palette.Cyan, 0.4f)),
     ];
+
+    /// <summary>
+    /// Red, yellow and green in seconds for the two approaches that get the crossroad to themselves in turn. The lights
+    /// swing back and forth, so each such light is green for 14 s once a minute, and the one with the opposite sweep
+    /// half a minute later.
+    /// </summary>
+    private static readonly float[] AloneTimes = [40, 3, 14];
+
+    /// <summary>
+    /// For the other approaches, which go together: green for 10 s in each gap between the lone greens, behind 3 s of
+    /// yellow on every side. Only two lone greens fit in a minute, and two cars that meet across a left turn wait
+    /// for each other for good, so the pair that shares is the one that risks it.
+    /// </summary>
+    private static readonly float[] SharedTimes = [14, 3, 10];
 
     /// <summary>
     /// Just wide enough to reach into both lanes, so that cars turning past it do not stop for it; in metres.
@@ -29,8 +43,8 @@ public static class Signals
             new TrafficLightsGenerator
             {
                 VehicleNodesContainer = network.Roads,
-                FourthTrafficLights = Pack("FourWay", [0, 180]),
-                TripleTrafficLights = Pack("ThreeWay", [0]),
+                FourthTrafficLights = Pack("FourWay", alone: [0, 180], shared: [90, 270]),
+                TripleTrafficLights = Pack("ThreeWay", alone: [90, 270], shared: [0]),
             }
         );
         var container = scene.Root(TrafficLightsGenerator.ContainerName);
@@ -42,15 +56,17 @@ public static class Signals
     }
 
     /// <summary>
-    /// Lights for a through road along x, and for cars that arrive on the side roads with the given headings.
+    /// Lights for two approaches, given by the heading of the cars that arrive on them, that take turns alone, and
+    /// for the rest, which share the time between; the through road runs along x.
     /// </summary>
-    private static SceneObject Pack(string name, float[] sideRoads) =>
+    private static SceneObject Pack(string name, float[] alone, float[] shared) =>
         Templates.Get(
             $"Signals{name}",
             pack =>
             {
-                AddLight(pack.AddChild("Through"), [90, 270], redFirst: false);
-                AddLight(pack.AddChild("Side"), sideRoads, redFirst: true);
+                AddLight(pack.AddChild("First"), [alone[0]], AloneTimes, redFirst: false);
+                AddLight(pack.AddChild("Second"), [alone[1]], AloneTimes, redFirst: true);
+                AddLight(pack.AddChild("Shared"), shared, SharedTimes, redFirst: true);
             }
         );
 
@@ -62,12 +78,14 @@ public static class Signals
         pack.Rotation = Rot.Euler(0, 90 * Math.Max(missingArm, 0), 0);
     }
 
-    private static void AddLight(SceneObject road, float[] headings, bool redFirst)
+    private static void AddLight(SceneObject road, float[] headings, float[] times, bool redFirst)
     {
-        var phases = Array.ConvertAll(
-            Phases,
-            phase => new TrafficLight.LightObjects { TrafficLight = phase.Phase, ActiveTime = phase.Seconds }
-        );
+        var phases = Phases
+            .Select(
+                (phase, index) =>
+                    new TrafficLight.LightObjects { TrafficLight = phase.Phase, ActiveTime = times[index] }
+            )
+            .ToArray();
         road.Add(new TrafficLight { RedFirst = redFirst, LightAndObjects = phases });
         foreach (float heading in headings)
         {
