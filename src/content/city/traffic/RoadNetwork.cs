@@ -14,8 +14,11 @@ public sealed class RoadNetwork
     private const float JunctionLimit = 28;
     private const float BendLimit = 20;
 
-    /// <summary>Cars swing wide at a bend, so its node lies this many metres towards the inside, each way.</summary>
-    private const float BendInset = 0.9f;
+    /// <summary>
+    /// A bend is cut by a short diagonal between nodes this many metres up each of its streets: cars swing wide
+    /// after a square turn, out to the kerb or into oncoming cars that turn the other way.
+    /// </summary>
+    private const float BendCut = 7;
 
     /// <summary>Keeps walkers in opposite directions apart, in metres from the middle of the walkway.</summary>
     private const float WalkwaySpacer = 0.3f;
@@ -49,25 +52,43 @@ public sealed class RoadNetwork
 
     private void LayRoads()
     {
-        var nodes = Streets.Junctions.ToDictionary(junction => junction, RoadNode);
-        foreach (var (junction, node) in nodes)
+        var ends = new Dictionary<(Junction, (int X, int Z)), Node>();
+        foreach (var junction in Streets.Junctions)
+        {
+            if (junction.IsBend)
+            {
+                var arms = junction.Arms.ToArray();
+                (ends[(junction, arms[0])], ends[(junction, arms[1])]) = (
+                    RoadNode(junction.Centre + Vec2(arms[0]) * BendCut, BendLimit),
+                    RoadNode(junction.Centre + Vec2(arms[1]) * BendCut, BendLimit)
+                );
+                Link(ends[(junction, arms[0])], ends[(junction, arms[1])], 0);
+                continue;
+            }
+            var node = RoadNode(junction.Centre, junction.IsCrossroad ? JunctionLimit : null);
+            foreach (var arm in junction.Arms)
+            {
+                ends[(junction, arm)] = node;
+            }
+        }
+        foreach (var junction in Streets.Junctions)
         {
             foreach (var arm in junction.OnwardArms)
             {
-                Link(node, nodes[junction.Towards(arm)], 0);
+                Link(ends[(junction, arm)], ends[(junction.Towards(arm), (-arm.X, -arm.Z))], 0);
             }
         }
     }
 
-    private Node RoadNode(Junction junction)
+    private static Vector2 Vec2((int X, int Z) heading) => new(heading.X, heading.Z);
+
+    private Node RoadNode(Vector2 point, float? speedLimit)
     {
-        var inwards = new Vector2(junction.Arms.Sum(arm => arm.X), junction.Arms.Sum(arm => arm.Z));
-        var point = junction.Centre + (junction.IsBend ? inwards * BendInset : Vector2.Zero);
         var node = placer.Place(Roads, new(point.X, Streets.TarmacLevel, point.Y));
         node.LineCount = Streets.Lanes;
-        if (junction.IsCrossroad || junction.IsBend)
+        if (speedLimit is { } limit)
         {
-            node.SpeedLimit = junction.IsBend ? BendLimit : JunctionLimit;
+            node.SpeedLimit = limit;
         }
         return node;
     }
