@@ -30,9 +30,13 @@ public static class Signals
     private static readonly float[] SharedTimes = [14, 3, 10];
 
     /// <summary>
-    /// Just wide enough to reach into both lanes, so that cars turning past it do not stop for it; in metres.
+    /// Just wide enough to reach into both lanes, so that cars turning past it do not stop for it, and deep enough
+    /// that a car which comes to rest a little past the line, its own box short again, still waits; in metres.
     /// </summary>
-    private static readonly Vector3 StopBoxSize = new(3, 2, 0.5f);
+    private static readonly Vector3 StopBoxSize = new(3, 2, 3.5f);
+
+    /// <summary>How far the stop boxes reach back behind the line, in metres.</summary>
+    private const float StopBoxBehindLine = 0.25f;
 
     /// <summary>The lit lamps of one approach, for each phase.</summary>
     private static readonly Mesh[] Lamps = [.. Phases.Select((phase, index) => LampMesh(phase.Light, index))];
@@ -92,7 +96,9 @@ public static class Signals
             var line = new Place(default, heading).Moved(StreetFurniture.LanesMiddle, 0, -StreetFurniture.StopLine);
             var approach = road.AddChild("Approach").PlacedAt(line);
             var stopBox = approach.AddChild("StopBox").OnLayer(Layer.TrafficPseudoObstacles);
-            stopBox.Add(Triggers.Box(StopBoxSize, centre: Vec.Up * StopBoxSize.Y / 2));
+            stopBox.Add(
+                Triggers.Box(StopBoxSize, centre: new(0, StopBoxSize.Y / 2, StopBoxSize.Z / 2 - StopBoxBehindLine))
+            );
             foreach (var (phase, mesh) in phases.Zip(Lamps))
             {
                 var lamps = approach.AddChild(phase.TrafficLight.ToString());
