@@ -66,6 +66,36 @@ public sealed class AdTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AHeroKilledWhileDownGetsUpWhenSavedAndWakesAtTheHospitalWhenNot(bool watches)
+    {
+        using Playthrough play = Start().Until(() => AdsManager.IsRewardReady, seconds: 40f);
+        Player hero = play.Player;
+        hero.ReplaceOnRagdoll(canWakeUp: true);
+        Transform hips = hero.GetRagdollHips()!;
+        Vector3 fellAt = hips.Position;
+
+        var lethal = 2f * hero.Health.Max;
+        hips.Require<RagdollDamageReciever>().OnHit(DamageType.Bullet, null, lethal, hips.Position, Vec.Down, 0f);
+        Assert.True(play.Frames().Shows("Watch"));
+        Accept(play, watches);
+
+        play.Until(() => hero.IsRunning && !hero.GetCurrentRagdoll().Exists(), seconds: 20f).Seconds(1f);
+        Assert.False(hero.Dead);
+        if (watches)
+        {
+            Assert.Equal(0.25f * hero.Health.Max, hero.Health.Current, 1f);
+            Assert.InRange(Vector3.Distance(fellAt.Flat(), hero.Transform.Position.Flat()), 0f, 3f);
+        }
+        else
+        {
+            Assert.Equal(hero.Health.Max, hero.Health.Current);
+            Assert.True(hero.Transform.Position.IsNear(Yard.Hospital, 0.2f));
+        }
+    }
+
+    [Theory]
     [InlineData(HelpfullAdsType.Stamina)]
     [InlineData(HelpfullAdsType.Ammo)]
     [InlineData(HelpfullAdsType.VehicleRepair)]
