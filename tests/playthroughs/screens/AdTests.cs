@@ -173,6 +173,31 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void SlowMotionRunningOutAsAnOfferOpensStillEnds()
+    {
+        using Playthrough play = Start().Until(() => AdsManager.IsRewardReady, seconds: 40f);
+        Offers.HelpTimerLength = 0f;
+        play.Upgrade(1, StatsList.BulletTime).Seconds(10f).Tap(Key.Digit4);
+        Assert.Equal(0.5f, Clock.Scale);
+
+        // Offers come from the physics steps, before the slow motion counts down in the frame's update.
+        var asker = new SceneObject("Asker").Add<AskerInEveryStep>();
+        float start = Clock.RealNow;
+        while (Clock.RealNow - start < 10f)
+        {
+            asker.Enabled = Clock.RealNow - start < 9f;
+            play.Frames();
+            if (Offers.AcceptPanel.ActiveSelf)
+            {
+                Offers.SelectionChoosed(false);
+            }
+        }
+
+        play.Until(() => Clock.Scale == 1f, seconds: 8f).Seconds(1f);
+        Assert.Equal(1f, Clock.Scale);
+    }
+
+    [Fact]
     public void AnOpenOfferIsNotTakenFromItsAsker()
     {
         using Playthrough play = Start();
@@ -196,6 +221,11 @@ public sealed class AdTests
 
         Assert.False(answer());
         Assert.Equal(1f, Clock.Scale);
+    }
+
+    private sealed class AskerInEveryStep : Component
+    {
+        protected override void OnPhysicsStep() => Offers.OfferAssistance(HelpfullAdsType.Stamina, _ => { });
     }
 
     private static Playthrough Start(AdAvailability availability = AdAvailability.Up) =>
