@@ -50,6 +50,21 @@ public sealed class LeavingTests
     }
 
     [Fact]
+    public void AVehicleThatHasGoneBackToItsPoolIsNotEntered()
+    {
+        using var play = Open();
+        var mech = Garage.Bigfoot.Spawn(Start);
+        play.Teleport(Start.Moved(-3.2f, 0f, -1f)).Until(() => Hub.GetInVehicleButton!.IsRunning);
+
+        // Before the next look around, the button still offers it.
+        PoolManager.Instance.ReturnToPool(mech.SceneObject);
+        Hub.GetIntoVehicle();
+
+        Assert.False(Hub.inVehicle);
+        play.AssertWalksAway();
+    }
+
+    [Fact]
     public void AtSpeedInSlowMotionWhereThereIsNoRagdoll()
     {
         using var play = Open();

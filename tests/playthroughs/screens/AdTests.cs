@@ -66,6 +66,36 @@ public sealed class AdTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AHeroKilledWhileDownGetsUpWhenSavedAndWakesAtTheHospitalWhenNot(bool watches)
+    {
+        using Playthrough play = Start().Until(() => AdsManager.IsRewardReady, seconds: 40f);
+        Player hero = play.Player;
+        hero.ReplaceOnRagdoll(canWakeUp: true);
+        Transform hips = hero.GetRagdollHips()!;
+        Vector3 fellAt = hips.Position;
+
+        var lethal = 2f * hero.Health.Max;
+        hips.Require<RagdollDamageReciever>().OnHit(DamageType.Bullet, null, lethal, hips.Position, Vec.Down, 0f);
+        Assert.True(play.Frames().Shows("Watch"));
+        Accept(play, watches);
+
+        play.Until(() => hero.IsRunning && !hero.GetCurrentRagdoll().Exists(), seconds: 20f).Seconds(1f);
+        Assert.False(hero.Dead);
+        if (watches)
+        {
+            Assert.Equal(0.25f * hero.Health.Max, hero.Health.Current, 1f);
+            Assert.InRange(Vector3.Distance(fellAt.Flat(), hero.Transform.Position.Flat()), 0f, 3f);
+        }
+        else
+        {
+            Assert.Equal(hero.Health.Max, hero.Health.Current);
+            Assert.True(hero.Transform.Position.IsNear(Yard.Hospital, 0.2f));
+        }
+    }
+
+    [Theory]
     [InlineData(HelpfullAdsType.Stamina)]
     [InlineData(HelpfullAdsType.Ammo)]
     [InlineData(HelpfullAdsType.VehicleRepair)]
@@ -143,6 +173,31 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void SlowMotionRunningOutAsAnOfferOpensStillEnds()
+    {
+        using Playthrough play = Start().Until(() => AdsManager.IsRewardReady, seconds: 40f);
+        Offers.HelpTimerLength = 0f;
+        play.Upgrade(1, StatsList.BulletTime).Seconds(10f).Tap(Key.Digit4);
+        Assert.Equal(0.5f, Clock.Scale);
+
+        // Offers come from the physics steps, before the slow motion counts down in the frame's update.
+        var asker = new SceneObject("Asker").Add<AskerInEveryStep>();
+        float start = Clock.RealNow;
+        while (Clock.RealNow - start < 10f)
+        {
+            asker.Enabled = Clock.RealNow - start < 9f;
+            play.Frames();
+            if (Offers.AcceptPanel.ActiveSelf)
+            {
+                Offers.SelectionChoosed(false);
+            }
+        }
+
+        play.Until(() => Clock.Scale == 1f, seconds: 8f).Seconds(1f);
+        Assert.Equal(1f, Clock.Scale);
+    }
+
+    [Fact]
     public void AnOpenOfferIsNotTakenFromItsAsker()
     {
         using Playthrough play = Start();
@@ -166,6 +221,11 @@ public sealed class AdTests
 
         Assert.False(answer());
         Assert.Equal(1f, Clock.Scale);
+    }
+
+    private sealed class AskerInEveryStep : Component
+    {
+        protected override void OnPhysicsStep() => Offers.OfferAssistance(HelpfullAdsType.Stamina, _ => { });
     }
 
     private static Playthrough Start(AdAvailability availability = AdAvailability.Up) =>

@@ -110,6 +110,8 @@ public sealed partial class Player
     {
         if (notDie)
         {
+            // Saved while down: the ragdoll died with him and must come back to life to get up.
+            currentRagdoll.OrNull()?.GetInChildren<RagdollWakeUper>()?.Revive(Health.Current);
             return;
         }
         Dead = true;

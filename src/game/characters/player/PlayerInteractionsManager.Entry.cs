@@ -62,6 +62,9 @@ public sealed partial class PlayerInteractionsManager
             || !Motor.AnimOnGround
             || Motor.IsVaulting
             || !IsAbleToInteractWithVehicle()
+            // The offer is refreshed only now and then: the vehicle may have gone back to its pool, or the hero
+            // been taken far from it, since the button came up.
+            || !IsInReach(LastDrivableVehicle!)
         )
         {
             return;

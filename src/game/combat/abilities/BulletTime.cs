@@ -67,6 +67,13 @@ public sealed class BulletTime : Component
             return;
         }
 
+        // A pause begun earlier in this frame holds the slow motion too: ending it now would set the clock going
+        // under the pause, and the resume would then bring back the slow speed for good.
+        if (GameplayUtils.OnPause)
+        {
+            return;
+        }
+
         timer -= Clock.Delta;
         if (timer <= 0f || playerScript.IsDead)
         {

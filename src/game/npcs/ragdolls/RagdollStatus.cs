@@ -72,6 +72,14 @@ public sealed class RagdollStatus : HitEntity
         EntityManager.Instance.UnregisterRagdoll(this);
     }
 
+    /// <summary>Lives again with the given health, and waits anew for the body to come to rest.</summary>
+    public void Revive(float health)
+    {
+        Dead = false;
+        Health.Set(health);
+        CheckWakeUpAbility();
+    }
+
     public void CheckWakeUpAbility()
     {
         StopAllRoutines();

@@ -94,6 +94,15 @@ public sealed partial class RagdollWakeUper : Component
         rdStatus.OnHit(DamageType.Instant, null, PeriodicDamage, Hips.Position, Vector3.Zero, 0f);
     }
 
+    /// <summary>Brings back a ragdoll whose health ran out but whose owner was saved, so that it can get up.</summary>
+    public void Revive(float health)
+    {
+        if (OriginHitEntity is not null)
+        {
+            rdStatus.Revive(health);
+        }
+    }
+
     public void OnHealthChange(float amount)
     {
         if (OriginHitEntity is Human player)
