@@ -91,4 +91,60 @@ public sealed class TriggerAndCastTests : IDisposable
         Assert.True(Physics.Raycast(new Vector3(3f, 9f, 1f), Vec.Down, out hit));
         AssertNear(Vec.Up, hit.Normal, 0.001f);
     }
+
+    [Fact]
+    public void ARayFindsTheNearestOfManyBoxesAlsoAlongAnAxisAndFromInsideOne()
+    {
+        var random = new Random(7);
+        List<(Vector3 Min, Vector3 Max)> boxes = [];
+        for (int i = 0; i < 400; i++)
+        {
+            var centre = new Vector3(random.Next(-40, 41), random.Next(-10, 11), random.Next(-40, 41));
+            var size = new Vector3(random.Next(1, 7), random.Next(1, 7), random.Next(1, 7)) / 2f;
+            new SceneObject("Box").At(centre).With(new BoxCollider { Size = size });
+            boxes.Add((centre - size / 2f, centre + size / 2f));
+        }
+        play.Frames();
+
+        for (int i = 0; i < 2000; i++)
+        {
+            var origin = new Vector3(random.Next(-45, 46), random.Next(-12, 13), random.Next(-45, 46)) * 0.9f;
+            Vector3 direction =
+                i % 2 == 0
+                    ? Vector3.Normalize(
+                        new Vector3(random.Next(-9, 10), random.Next(-9, 10), random.Next(-9, 10)) + Vec.Up * 0.01f
+                    )
+                    : Rot.Euler(0f, 90f * (i % 4), 0f) * (i % 3 == 0 ? Vec.Down : Vec.Forward);
+            float nearest = float.PositiveInfinity;
+            foreach ((Vector3 min, Vector3 max) in boxes)
+            {
+                nearest = MathF.Min(nearest, EntryInto(min, max, origin, direction));
+            }
+
+            bool found = Physics.Raycast(origin, direction, out CastHit hit, 60f);
+            Assert.Equal(nearest <= 60f, found);
+            Assert.Equal(found ? nearest : 0f, found ? hit.Distance : 0f, 0.001f);
+        }
+    }
+
+    // Where a ray from outside enters a box, or infinity; a ray that starts inside misses it.
+    private static float EntryInto(Vector3 min, Vector3 max, Vector3 origin, Vector3 direction)
+    {
+        float enter = 0f;
+        float exit = float.PositiveInfinity;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            if (MathF.Abs(direction[axis]) < 1e-6f)
+            {
+                exit = origin[axis] < min[axis] || origin[axis] > max[axis] ? -1f : exit;
+                continue;
+            }
+            float near = (min[axis] - origin[axis]) / direction[axis];
+            float far = (max[axis] - origin[axis]) / direction[axis];
+            enter = MathF.Max(enter, MathF.Min(near, far));
+            exit = MathF.Min(exit, MathF.Max(near, far));
+        }
+        bool inside = Vector3.Clamp(origin, min, max) == origin;
+        return !inside && enter <= exit ? enter : float.PositiveInfinity;
+    }
 }

@@ -13,10 +13,9 @@ internal sealed class Caster
     private readonly DynamicTree solids;
     private readonly DynamicTree triggers;
     private readonly List<IDynamicTreeProxy> candidates = [];
-    private readonly DynamicTree.RayCastFilterPre acceptsRay;
-    private readonly DynamicTree.RayCastFilterPost takeRayHit;
     private readonly DynamicTree.SweepCastFilterPre acceptsSweep;
     private readonly DynamicTree.SweepCastFilterPost takeSweepHit;
+    private int[] pending = new int[64];
     private CastQuery query;
     private LayerMask mask;
     private List<CastHit>? allHits;
@@ -27,9 +26,7 @@ internal sealed class Caster
     {
         this.solids = solids;
         this.triggers = triggers;
-        acceptsRay = Accepts;
         acceptsSweep = Accepts;
-        takeRayHit = TakeRayHit;
         takeSweepHit = TakeSweepHit;
     }
 
@@ -141,8 +138,64 @@ internal sealed class Caster
         }
         else
         {
-            tree.RayCast(query.Origin, query.Direction, distance, acceptsRay, takeRayHit, out _, out _, out _);
+            CastRay(tree, distance);
         }
+    }
+
+    // The solver's own walk, nearest box first and never past the nearest hit so far, with the filters inlined.
+    private void CastRay(DynamicTree tree, float distance)
+    {
+        if (tree.Root == DynamicTree.NullNode)
+        {
+            return;
+        }
+
+        ReadOnlySpan<DynamicTree.Node> nodes = tree.Nodes;
+        var ray = new TreeRay(query.Origin, query.Direction);
+        JVector origin = query.Origin;
+        JVector direction = query.Direction;
+        int count = 0;
+        Push(ref count, tree.Root);
+        while (count > 0)
+        {
+            ref readonly DynamicTree.Node node = ref nodes[pending[--count]];
+            if (node.Proxy is { } proxy)
+            {
+                if (
+                    proxy is IRayCastable target
+                    && Accepts(proxy)
+                    && target.RayCast(origin, direction, out JVector normal, out float lambda)
+                    && lambda < distance
+                    && Take(proxy, query.Origin + query.Direction * lambda, normal, lambda)
+                )
+                {
+                    distance = lambda;
+                }
+                continue;
+            }
+
+            bool left = ray.Meets(nodes[node.Left].ExpandedBox, out float leftEnter) && leftEnter <= distance;
+            bool right = ray.Meets(nodes[node.Right].ExpandedBox, out float rightEnter) && rightEnter <= distance;
+            if (left && right)
+            {
+                bool leftFirst = leftEnter < rightEnter;
+                Push(ref count, leftFirst ? node.Right : node.Left);
+                Push(ref count, leftFirst ? node.Left : node.Right);
+            }
+            else if (left || right)
+            {
+                Push(ref count, left ? node.Left : node.Right);
+            }
+        }
+    }
+
+    private void Push(ref int count, int node)
+    {
+        if (count == pending.Length)
+        {
+            Array.Resize(ref pending, pending.Length * 2);
+        }
+        pending[count++] = node;
     }
 
     private bool Accepts(IDynamicTreeProxy proxy)
@@ -150,9 +203,6 @@ internal sealed class Caster
         Collider collider = ((IColliderShape)proxy).Collider;
         return query.Wheel?.RollsOn(collider) ?? mask.Contains(collider.Layer);
     }
-
-    private bool TakeRayHit(DynamicTree.RayCastResult result) =>
-        Take(result.Entity!, query.Origin + query.Direction * result.Lambda, result.Normal, result.Lambda);
 
     private bool TakeSweepHit(DynamicTree.SweepCastResult result)
     {
