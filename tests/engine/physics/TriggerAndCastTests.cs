@@ -93,6 +93,32 @@ public sealed class TriggerAndCastTests : IDisposable
     }
 
     [Fact]
+    public void AMovingTriggerIsFoundWhereItIsNowByBodiesAndRays()
+    {
+        RigidBody crate = Crate(Vector3.Zero, falls: false);
+        var listener = crate.SceneObject.Add<Listener>();
+        Transform zone = new SceneObject("Zone")
+            .At(-4f, 0f, 0f)
+            .With(new SphereCollider { IsTrigger = true })
+            .Transform;
+        for (int i = 1; i < 4; i++)
+        {
+            new SceneObject("Far").At(-4f, 0f, i * 10f).With(new SphereCollider { IsTrigger = true });
+        }
+        float? enteredAt = null;
+        for (int step = 0; step < 80 && enteredAt is null; step++)
+        {
+            zone.Position += Vec.Right * (zone.Position.X < -2f ? 0.4f : 0.03f);
+            play.Frames();
+            Assert.True(Physics.Raycast(zone.Position + Vec.Up * 3f, Vec.Down, out CastHit hit, 10f));
+            Assert.Equal(("Zone", 2.5f), (hit.SceneObject.Name, MathF.Round(hit.Distance, 3)));
+            enteredAt = listener.Heard.Count > 0 ? zone.Position.X : null;
+        }
+
+        Assert.InRange(enteredAt ?? 0f, -1f, -0.9f);
+    }
+
+    [Fact]
     public void ARayFindsTheNearestOfManyBoxesAlsoAlongAnAxisAndFromInsideOne()
     {
         var random = new Random(7);
