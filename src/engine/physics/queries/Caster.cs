@@ -174,8 +174,16 @@ internal sealed class Caster
                 continue;
             }
 
-            bool left = ray.Meets(nodes[node.Left].ExpandedBox, out float leftEnter) && leftEnter <= distance;
-            bool right = ray.Meets(nodes[node.Right].ExpandedBox, out float rightEnter) && rightEnter <= distance;
+            ray.Meets(
+                nodes[node.Left].ExpandedBox,
+                nodes[node.Right].ExpandedBox,
+                out bool left,
+                out float leftEnter,
+                out bool right,
+                out float rightEnter
+            );
+            left &= leftEnter <= distance;
+            right &= rightEnter <= distance;
             if (left && right)
             {
                 bool leftFirst = leftEnter < rightEnter;
