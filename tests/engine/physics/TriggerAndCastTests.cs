@@ -119,6 +119,32 @@ public sealed class TriggerAndCastTests : IDisposable
     }
 
     [Fact]
+    public void ASphereMeetsTurnedBoxesAndCapsulesExactlyWhereItReachesThem()
+    {
+        Quaternion turn = Rot.Euler(30f, 40f, 50f);
+        new SceneObject("Box").At(0f, 0f, 0f).Turned(turn).With(new BoxCollider { Size = new Vector3(2f, 1f, 4f) });
+        new SceneObject("Log").At(20f, 0f, 0f).Turned(turn).With(new CapsuleCollider { Radius = 0.5f, Height = 3f });
+        play.Frames();
+
+        var random = new Random(11);
+        for (int i = 0; i < 600; i++)
+        {
+            bool onLog = i % 2 == 1;
+            Vector3 local = new Vector3(random.Next(-40, 41), random.Next(-40, 41), random.Next(-40, 41)) / 10f;
+            float radius = random.Next(1, 20) / 10f;
+            Vector3 core = onLog ? new Vector3(0f, 1f, 0f) : new Vector3(1f, 0.5f, 2f);
+            float gap = Vector3.Distance(local, Vector3.Clamp(local, -core, core)) - radius - (onLog ? 0.5f : 0f);
+            if (MathF.Abs(gap) < 0.002f)
+            {
+                continue;
+            }
+
+            Vector3 centre = (onLog ? Vec.Right * 20f : Vector3.Zero) + turn * local;
+            Assert.Equal(gap < 0f, Physics.CheckSphere(centre, radius));
+        }
+    }
+
+    [Fact]
     public void ARayFindsTheNearestOfManyBoxesAlsoAlongAnAxisAndFromInsideOne()
     {
         var random = new Random(7);

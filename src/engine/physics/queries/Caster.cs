@@ -35,6 +35,14 @@ internal sealed class Caster
         if (other is ConvexShape convex)
         {
             Placement place = convex.InWorld;
+            if (solid.IsBall && convex.Solid.Points is null)
+            {
+                return BallOverlaps(solid.Radius, placement.Position, convex.Solid, place);
+            }
+            if (convex.Solid.IsBall && solid.Points is null)
+            {
+                return BallOverlaps(convex.Solid.Radius, place.Position, solid, placement);
+            }
             return NarrowPhase.Overlap(
                 solid,
                 convex.Solid,
@@ -52,6 +60,15 @@ internal sealed class Caster
             placement.Position,
             other.RigidBody.Position
         );
+    }
+
+    // A ball meets a rounded box where its centre comes near enough to the box's core; like the solver's test,
+    // this lets shapes closer than a tenth of a millimetre touch.
+    private static bool BallOverlaps(float radius, Vector3 centre, in Convex other, Placement place)
+    {
+        Vector3 local = place.Rotation.Inverse() * (centre - place.Position);
+        float reach = radius + other.Radius + Convex.Touching;
+        return Vector3.DistanceSquared(local, Vector3.Clamp(local, -other.HalfSize, other.HalfSize)) <= reach * reach;
     }
 
     public bool Nearest(in CastQuery cast, out CastHit hit)
