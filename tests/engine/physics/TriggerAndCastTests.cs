@@ -145,7 +145,7 @@ public sealed class TriggerAndCastTests : IDisposable
     }
 
     [Fact]
-    public void ARayFindsTheNearestOfManyBoxesAlsoAlongAnAxisAndFromInsideOne()
+    public void RaysAndBoxesFindWhatTheyMeetAmongManyBoxesAlsoAlongAnAxisAndFromInsideOne()
     {
         var random = new Random(7);
         List<(Vector3 Min, Vector3 Max)> boxes = [];
@@ -176,6 +176,23 @@ public sealed class TriggerAndCastTests : IDisposable
             bool found = Physics.Raycast(origin, direction, out CastHit hit, 60f);
             Assert.Equal(nearest <= 60f, found);
             Assert.Equal(found ? nearest : 0f, found ? hit.Distance : 0f, 0.001f);
+        }
+
+        List<Collider> overlapped = [];
+        for (int i = 0; i < 300; i++)
+        {
+            var centre =
+                new Vector3(random.Next(-45, 46), random.Next(-12, 13), random.Next(-45, 46)) + Vector3.One / 10f;
+            var half = new Vector3(random.Next(1, 9), random.Next(1, 9), random.Next(1, 9)) / 2f;
+            Physics.OverlapBox(centre, half, Quaternion.Identity, overlapped);
+            int expected = boxes.Count(box =>
+                Vector3.Min(box.Max, centre + half) is var top
+                && Vector3.Max(box.Min, centre - half) is var bottom
+                && top.X > bottom.X
+                && top.Y > bottom.Y
+                && top.Z > bottom.Z
+            );
+            Assert.Equal(expected, overlapped.Count);
         }
     }
 

@@ -12,6 +12,7 @@ internal sealed class TriggerTracker
     private readonly DynamicTree solids;
     private readonly TouchingPairs pairs = new();
     private readonly List<IDynamicTreeProxy> candidates = [];
+    private readonly BoxSearch search = new();
     private readonly Func<Touching, bool> deliver;
 
     public TriggerTracker(DynamicTree solids)
@@ -83,7 +84,7 @@ internal sealed class TriggerTracker
     private void Search(DynamicTree tree, Collider seeker, bool fixedOnly)
     {
         candidates.Clear();
-        tree.Query(candidates, seeker.Shape.WorldBoundingBox);
+        search.Find(tree, seeker.Shape.WorldBoundingBox, candidates);
         foreach (IDynamicTreeProxy candidate in candidates)
         {
             Collider other = ((IColliderShape)candidate).Collider;

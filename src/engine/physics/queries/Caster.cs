@@ -13,6 +13,7 @@ internal sealed class Caster
     private readonly DynamicTree solids;
     private readonly DynamicTree triggers;
     private readonly List<IDynamicTreeProxy> candidates = [];
+    private readonly BoxSearch search = new();
     private readonly DynamicTree.SweepCastFilterPre acceptsSweep;
     private readonly DynamicTree.SweepCastFilterPost takeSweepHit;
     private int[] pending = new int[64];
@@ -91,10 +92,10 @@ internal sealed class Caster
         into?.Clear();
         candidates.Clear();
         JBoundingBox box = solid.BoundsAt(placement);
-        solids.Query(candidates, box);
+        search.Find(solids, box, candidates);
         if (hitTriggers)
         {
-            triggers.Query(candidates, box);
+            search.Find(triggers, box, candidates);
         }
 
         LayerMask wanted = layers ?? LayerMask.Default;
