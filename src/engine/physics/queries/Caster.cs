@@ -18,6 +18,7 @@ internal sealed class Caster
     private readonly DynamicTree.SweepCastFilterPost takeSweepHit;
     private int[] pending = new int[64];
     private CastQuery query;
+    private TreeRay preparedRay;
     private LayerMask mask;
     private List<CastHit>? allHits;
     private CastHit nearest;
@@ -127,6 +128,7 @@ internal sealed class Caster
             return;
         }
 
+        preparedRay = query.Solid is null ? new TreeRay(query.Origin, query.Direction) : default;
         Search(solids);
         if (query.HitTriggers)
         {
@@ -169,7 +171,7 @@ internal sealed class Caster
         }
 
         ReadOnlySpan<DynamicTree.Node> nodes = tree.Nodes;
-        var ray = new TreeRay(query.Origin, query.Direction);
+        TreeRay ray = preparedRay;
         JVector origin = query.Origin;
         JVector direction = query.Direction;
         int count = 0;
