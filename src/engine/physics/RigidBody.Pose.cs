@@ -25,6 +25,9 @@ public sealed partial class RigidBody
 
     internal Vector3 BuiltScale { get; private set; } = Vector3.One;
 
+    /// <summary>Whether the transform is being moved to the simulated pose, which moves the parts with it.</summary>
+    internal bool IsShowingPose => writingPose;
+
     void ITransformWatcher.OnPoseChanged()
     {
         transformTouched = true;

@@ -91,4 +91,129 @@ public sealed class TriggerAndCastTests : IDisposable
         Assert.True(Physics.Raycast(new Vector3(3f, 9f, 1f), Vec.Down, out hit));
         AssertNear(Vec.Up, hit.Normal, 0.001f);
     }
+
+    [Fact]
+    public void AMovingTriggerIsFoundWhereItIsNowByBodiesAndRays()
+    {
+        RigidBody crate = Crate(Vector3.Zero, falls: false);
+        var listener = crate.SceneObject.Add<Listener>();
+        Transform zone = new SceneObject("Zone")
+            .At(-4f, 0f, 0f)
+            .With(new SphereCollider { IsTrigger = true })
+            .Transform;
+        for (int i = 1; i < 4; i++)
+        {
+            new SceneObject("Far").At(-4f, 0f, i * 10f).With(new SphereCollider { IsTrigger = true });
+        }
+        float? enteredAt = null;
+        for (int step = 0; step < 80 && enteredAt is null; step++)
+        {
+            zone.Position += Vec.Right * (zone.Position.X < -2f ? 0.4f : 0.03f);
+            play.Frames();
+            Assert.True(Physics.Raycast(zone.Position + Vec.Up * 3f, Vec.Down, out CastHit hit, 10f));
+            Assert.Equal(("Zone", 2.5f), (hit.SceneObject.Name, MathF.Round(hit.Distance, 3)));
+            enteredAt = listener.Heard.Count > 0 ? zone.Position.X : null;
+        }
+
+        Assert.InRange(enteredAt ?? 0f, -1f, -0.9f);
+    }
+
+    [Fact]
+    public void ASphereMeetsTurnedBoxesAndCapsulesExactlyWhereItReachesThem()
+    {
+        Quaternion turn = Rot.Euler(30f, 40f, 50f);
+        new SceneObject("Box").At(0f, 0f, 0f).Turned(turn).With(new BoxCollider { Size = new Vector3(2f, 1f, 4f) });
+        new SceneObject("Log").At(20f, 0f, 0f).Turned(turn).With(new CapsuleCollider { Radius = 0.5f, Height = 3f });
+        play.Frames();
+
+        var random = new Random(11);
+        for (int i = 0; i < 600; i++)
+        {
+            bool onLog = i % 2 == 1;
+            Vector3 local = new Vector3(random.Next(-40, 41), random.Next(-40, 41), random.Next(-40, 41)) / 10f;
+            float radius = random.Next(1, 20) / 10f;
+            Vector3 core = onLog ? new Vector3(0f, 1f, 0f) : new Vector3(1f, 0.5f, 2f);
+            float gap = Vector3.Distance(local, Vector3.Clamp(local, -core, core)) - radius - (onLog ? 0.5f : 0f);
+            if (MathF.Abs(gap) < 0.002f)
+            {
+                continue;
+            }
+
+            Vector3 centre = (onLog ? Vec.Right * 20f : Vector3.Zero) + turn * local;
+            Assert.Equal(gap < 0f, Physics.CheckSphere(centre, radius));
+        }
+    }
+
+    [Fact]
+    public void RaysAndBoxesFindWhatTheyMeetAmongManyBoxesAlsoAlongAnAxisAndFromInsideOne()
+    {
+        var random = new Random(7);
+        List<(Vector3 Min, Vector3 Max)> boxes = [];
+        for (int i = 0; i < 400; i++)
+        {
+            var centre = new Vector3(random.Next(-40, 41), random.Next(-10, 11), random.Next(-40, 41));
+            var size = new Vector3(random.Next(1, 7), random.Next(1, 7), random.Next(1, 7)) / 2f;
+            new SceneObject("Box").At(centre).With(new BoxCollider { Size = size });
+            boxes.Add((centre - size / 2f, centre + size / 2f));
+        }
+        play.Frames();
+
+        for (int i = 0; i < 2000; i++)
+        {
+            var origin = new Vector3(random.Next(-45, 46), random.Next(-12, 13), random.Next(-45, 46)) * 0.9f;
+            Vector3 direction =
+                i % 2 == 0
+                    ? Vector3.Normalize(
+                        new Vector3(random.Next(-9, 10), random.Next(-9, 10), random.Next(-9, 10)) + Vec.Up * 0.01f
+                    )
+                    : Rot.Euler(0f, 90f * (i % 4), 0f) * (i % 3 == 0 ? Vec.Down : Vec.Forward);
+            float nearest = float.PositiveInfinity;
+            foreach ((Vector3 min, Vector3 max) in boxes)
+            {
+                nearest = MathF.Min(nearest, EntryInto(min, max, origin, direction));
+            }
+
+            bool found = Physics.Raycast(origin, direction, out CastHit hit, 60f);
+            Assert.Equal(nearest <= 60f, found);
+            Assert.Equal(found ? nearest : 0f, found ? hit.Distance : 0f, 0.001f);
+        }
+
+        List<Collider> overlapped = [];
+        for (int i = 0; i < 300; i++)
+        {
+            var centre =
+                new Vector3(random.Next(-45, 46), random.Next(-12, 13), random.Next(-45, 46)) + Vector3.One / 10f;
+            var half = new Vector3(random.Next(1, 9), random.Next(1, 9), random.Next(1, 9)) / 2f;
+            Physics.OverlapBox(centre, half, Quaternion.Identity, overlapped);
+            int expected = boxes.Count(box =>
+                Vector3.Min(box.Max, centre + half) is var top
+                && Vector3.Max(box.Min, centre - half) is var bottom
+                && top.X > bottom.X
+                && top.Y > bottom.Y
+                && top.Z > bottom.Z
+            );
+            Assert.Equal(expected, overlapped.Count);
+        }
+    }
+
+    // Where a ray from outside enters a box, or infinity; a ray that starts inside misses it.
+    private static float EntryInto(Vector3 min, Vector3 max, Vector3 origin, Vector3 direction)
+    {
+        float enter = 0f;
+        float exit = float.PositiveInfinity;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            if (MathF.Abs(direction[axis]) < 1e-6f)
+            {
+                exit = origin[axis] < min[axis] || origin[axis] > max[axis] ? -1f : exit;
+                continue;
+            }
+            float near = (min[axis] - origin[axis]) / direction[axis];
+            float far = (max[axis] - origin[axis]) / direction[axis];
+            enter = MathF.Max(enter, MathF.Min(near, far));
+            exit = MathF.Min(exit, MathF.Max(near, far));
+        }
+        bool inside = Vector3.Clamp(origin, min, max) == origin;
+        return !inside && enter <= exit ? enter : float.PositiveInfinity;
+    }
 }

@@ -143,7 +143,7 @@ public abstract partial class Collider
         if (role == Role.Trigger)
         {
             PlaceTrigger(placement);
-            world.Triggers.Tree.Update(Shape);
+            world.Triggers.Move(Shape);
         }
         else if (role == Role.Fixture)
         {

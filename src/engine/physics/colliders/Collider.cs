@@ -37,7 +37,15 @@ public abstract partial class Collider : Component, ITransformWatcher
 
     public Vector3 ClosestPointOnBounds(Vector3 point) => Bounds.ClosestPoint(point);
 
-    void ITransformWatcher.OnPoseChanged() => MarkStale(Staleness.Pose);
+    void ITransformWatcher.OnPoseChanged()
+    {
+        // A body that shows its simulated pose carries its solid parts along: their place on it stays the same.
+        if (role == Role.BodyPart && Owner is { IsShowingPose: true })
+        {
+            return;
+        }
+        MarkStale(Staleness.Pose);
+    }
 
     void ITransformWatcher.OnHierarchyChanged() => MarkStale(Staleness.Membership);
 

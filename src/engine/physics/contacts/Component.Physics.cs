@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Tessar.Engine.Scenes;
 
 // Callbacks of the physics step. They reach the collider's object and its body's object, disabled components too.
@@ -15,6 +17,29 @@ public abstract partial class Component
 
     /// <summary>Not called when either collider is disabled, deactivated or destroyed.</summary>
     protected virtual void OnTriggerExit(Collider other) { }
+
+    /// <summary>Whether a class has a contact or trigger callback of its own, without which a message can be skipped.</summary>
+    internal static bool HearsPhysics(Type type)
+    {
+        const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        (string Name, Type Argument)[] callbacks =
+        [
+            (nameof(OnContactEnter), typeof(Contact)),
+            (nameof(OnContactStay), typeof(Contact)),
+            (nameof(OnContactExit), typeof(Contact)),
+            (nameof(OnTriggerEnter), typeof(Collider)),
+            (nameof(OnTriggerStay), typeof(Collider)),
+            (nameof(OnTriggerExit), typeof(Collider)),
+        ];
+        foreach ((string name, Type argument) in callbacks)
+        {
+            if (type.GetMethod(name, AnyInstance, [argument])!.DeclaringType != typeof(Component))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 
     internal void Receive(PhysicsMessage message, Collider other, in Contact contact)
     {

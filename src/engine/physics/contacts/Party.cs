@@ -24,7 +24,10 @@ internal readonly struct Party(Collider collider)
         IReadOnlyList<Component> components = receiver.Components;
         for (int i = 0; i < components.Count && receiver.ActiveInHierarchy; i++)
         {
-            components[i].Receive(message, other, contact);
+            if (components[i].Kind.HearsPhysics)
+            {
+                components[i].Receive(message, other, contact);
+            }
         }
     }
 }

@@ -6,9 +6,13 @@ namespace Tessar.Engine.Simulation;
 /// <summary>Finds what overlaps the triggers after each step. One side of a pair has to belong to a body.</summary>
 internal sealed class TriggerTracker
 {
+    /// <summary>How many metres a trigger may move before its place in the tree has to be found again.</summary>
+    private const float Slack = 0.5f;
+
     private readonly DynamicTree solids;
     private readonly TouchingPairs pairs = new();
     private readonly List<IDynamicTreeProxy> candidates = [];
+    private readonly BoxSearch search = new();
     private readonly Func<Touching, bool> deliver;
 
     public TriggerTracker(DynamicTree solids)
@@ -20,7 +24,24 @@ internal sealed class TriggerTracker
     /// <summary>Triggers live apart from the solver, which would stop reporting a pair once it sleeps.</summary>
     public DynamicTree Tree { get; } = new(static (_, _) => false);
 
-    public void Add(ConvexShape trigger) => Tree.AddProxy(trigger, active: true);
+    public void Add(ConvexShape trigger)
+    {
+        trigger.Slack = Slack;
+        trigger.UpdateWorldBoundingBox();
+        Tree.AddProxy(trigger, active: true);
+        Settle(trigger);
+    }
+
+    /// <summary>Takes a trigger's new bounds, which its roomier box in the tree usually still holds.</summary>
+    public void Move(ConvexShape trigger)
+    {
+        if (!Tree.Nodes[((IDynamicTreeProxy)trigger).NodePtr].ExpandedBox.Contains(trigger.WorldBoundingBox))
+        {
+            trigger.Slack = Slack;
+            Tree.Update(trigger);
+            Settle(trigger);
+        }
+    }
 
     public void Remove(ConvexShape trigger) => Tree.RemoveProxy(trigger);
 
@@ -47,6 +68,13 @@ internal sealed class TriggerTracker
 
     public void Deliver() => pairs.KeepWhere(deliver);
 
+    // The tree keeps the roomy box; searches test the exact one.
+    private static void Settle(ConvexShape trigger)
+    {
+        trigger.Slack = 0f;
+        trigger.UpdateWorldBoundingBox();
+    }
+
     private static void TellBoth(Touching pair, PhysicsMessage message)
     {
         pair.First.Tell(message, pair.Second.Collider);
@@ -56,7 +84,7 @@ internal sealed class TriggerTracker
     private void Search(DynamicTree tree, Collider seeker, bool fixedOnly)
     {
         candidates.Clear();
-        tree.Query(candidates, seeker.Shape.WorldBoundingBox);
+        search.Find(tree, seeker.Shape.WorldBoundingBox, candidates);
         foreach (IDynamicTreeProxy candidate in candidates)
         {
             Collider other = ((IColliderShape)candidate).Collider;

@@ -13,11 +13,12 @@ internal sealed class Caster
     private readonly DynamicTree solids;
     private readonly DynamicTree triggers;
     private readonly List<IDynamicTreeProxy> candidates = [];
-    private readonly DynamicTree.RayCastFilterPre acceptsRay;
-    private readonly DynamicTree.RayCastFilterPost takeRayHit;
+    private readonly BoxSearch search = new();
     private readonly DynamicTree.SweepCastFilterPre acceptsSweep;
     private readonly DynamicTree.SweepCastFilterPost takeSweepHit;
+    private int[] pending = new int[64];
     private CastQuery query;
+    private TreeRay preparedRay;
     private LayerMask mask;
     private List<CastHit>? allHits;
     private CastHit nearest;
@@ -27,9 +28,7 @@ internal sealed class Caster
     {
         this.solids = solids;
         this.triggers = triggers;
-        acceptsRay = Accepts;
         acceptsSweep = Accepts;
-        takeRayHit = TakeRayHit;
         takeSweepHit = TakeSweepHit;
     }
 
@@ -38,6 +37,14 @@ internal sealed class Caster
         if (other is ConvexShape convex)
         {
             Placement place = convex.InWorld;
+            if (solid.IsBall && convex.Solid.Points is null)
+            {
+                return BallOverlaps(solid.Radius, placement.Position, convex.Solid, place);
+            }
+            if (convex.Solid.IsBall && solid.Points is null)
+            {
+                return BallOverlaps(convex.Solid.Radius, place.Position, solid, placement);
+            }
             return NarrowPhase.Overlap(
                 solid,
                 convex.Solid,
@@ -55,6 +62,15 @@ internal sealed class Caster
             placement.Position,
             other.RigidBody.Position
         );
+    }
+
+    // A ball meets a rounded box where its centre comes near enough to the box's core; like the solver's test,
+    // this lets shapes closer than a tenth of a millimetre touch.
+    private static bool BallOverlaps(float radius, Vector3 centre, in Convex other, Placement place)
+    {
+        Vector3 local = place.Rotation.Inverse() * (centre - place.Position);
+        float reach = radius + other.Radius + Convex.Touching;
+        return Vector3.DistanceSquared(local, Vector3.Clamp(local, -other.HalfSize, other.HalfSize)) <= reach * reach;
     }
 
     public bool Nearest(in CastQuery cast, out CastHit hit)
@@ -77,10 +93,10 @@ internal sealed class Caster
         into?.Clear();
         candidates.Clear();
         JBoundingBox box = solid.BoundsAt(placement);
-        solids.Query(candidates, box);
+        search.Find(solids, box, candidates);
         if (hitTriggers)
         {
-            triggers.Query(candidates, box);
+            search.Find(triggers, box, candidates);
         }
 
         LayerMask wanted = layers ?? LayerMask.Default;
@@ -112,6 +128,7 @@ internal sealed class Caster
             return;
         }
 
+        preparedRay = query.Solid is null ? new TreeRay(query.Origin, query.Direction) : default;
         Search(solids);
         if (query.HitTriggers)
         {
@@ -141,8 +158,72 @@ internal sealed class Caster
         }
         else
         {
-            tree.RayCast(query.Origin, query.Direction, distance, acceptsRay, takeRayHit, out _, out _, out _);
+            CastRay(tree, distance);
         }
+    }
+
+    // The solver's own walk, nearest box first and never past the nearest hit so far, with the filters inlined.
+    private void CastRay(DynamicTree tree, float distance)
+    {
+        if (tree.Root == DynamicTree.NullNode)
+        {
+            return;
+        }
+
+        ReadOnlySpan<DynamicTree.Node> nodes = tree.Nodes;
+        TreeRay ray = preparedRay;
+        JVector origin = query.Origin;
+        JVector direction = query.Direction;
+        int count = 0;
+        Push(ref count, tree.Root);
+        while (count > 0)
+        {
+            ref readonly DynamicTree.Node node = ref nodes[pending[--count]];
+            if (node.Proxy is { } proxy)
+            {
+                if (
+                    proxy is IRayCastable target
+                    && Accepts(proxy)
+                    && target.RayCast(origin, direction, out JVector normal, out float lambda)
+                    && lambda < distance
+                    && Take(proxy, query.Origin + query.Direction * lambda, normal, lambda)
+                )
+                {
+                    distance = lambda;
+                }
+                continue;
+            }
+
+            ray.Meets(
+                nodes[node.Left].ExpandedBox,
+                nodes[node.Right].ExpandedBox,
+                out bool left,
+                out float leftEnter,
+                out bool right,
+                out float rightEnter
+            );
+            left &= leftEnter <= distance;
+            right &= rightEnter <= distance;
+            if (left && right)
+            {
+                bool leftFirst = leftEnter < rightEnter;
+                Push(ref count, leftFirst ? node.Right : node.Left);
+                Push(ref count, leftFirst ? node.Left : node.Right);
+            }
+            else if (left || right)
+            {
+                Push(ref count, left ? node.Left : node.Right);
+            }
+        }
+    }
+
+    private void Push(ref int count, int node)
+    {
+        if (count == pending.Length)
+        {
+            Array.Resize(ref pending, pending.Length * 2);
+        }
+        pending[count++] = node;
     }
 
     private bool Accepts(IDynamicTreeProxy proxy)
@@ -150,9 +231,6 @@ internal sealed class Caster
         Collider collider = ((IColliderShape)proxy).Collider;
         return query.Wheel?.RollsOn(collider) ?? mask.Contains(collider.Layer);
     }
-
-    private bool TakeRayHit(DynamicTree.RayCastResult result) =>
-        Take(result.Entity!, query.Origin + query.Direction * result.Lambda, result.Normal, result.Lambda);
 
     private bool TakeSweepHit(DynamicTree.SweepCastResult result)
     {

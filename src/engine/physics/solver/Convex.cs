@@ -8,6 +8,12 @@ internal readonly record struct Convex(Vector3 HalfSize, float Radius, Vector3[]
 {
     private const float SmallestSize = 0.001f;
 
+    /// <summary>In metres: the gap below which the solver's overlap test takes two shapes to touch.</summary>
+    public const float Touching = 1e-4f;
+
+    /// <summary>A sphere, which some tests answer without the general method.</summary>
+    public bool IsBall => Points is null && HalfSize == Vector3.Zero;
+
     /// <summary>Half the size of the box that holds the shape.</summary>
     public Vector3 Extents => HalfSize + new Vector3(Radius);
 

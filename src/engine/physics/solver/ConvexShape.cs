@@ -11,6 +11,9 @@ internal sealed class ConvexShape(Collider collider) : RigidBodyShape, ICollider
     /// <summary>Relative to the solver's body, or to the world for a trigger, which has none.</summary>
     public Placement Offset = Placement.Identity;
 
+    /// <summary>Metres added around the bounds while a trigger takes its place in the tree; 0 otherwise.</summary>
+    public float Slack;
+
     public Collider Collider { get; } = collider;
 
     public Placement InWorld =>
@@ -21,8 +24,12 @@ internal sealed class ConvexShape(Collider collider) : RigidBodyShape, ICollider
 
     public override void GetCenter(out JVector point) => point = Offset.Position;
 
-    public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box) =>
+    public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
+    {
         box = Solid.BoundsAt(new Placement(position, orientation).ToWorld(Offset));
+        box.Min -= new JVector(Slack);
+        box.Max += new JVector(Slack);
+    }
 
     public override bool LocalRayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
     {

@@ -19,11 +19,15 @@ internal sealed class ComponentKind
             | IfOverridden(type, nameof(Component.OnLateUpdate), Pass.LateUpdate)
             | IfOverridden(type, nameof(Component.OnGui), Pass.Gui)
             | IfOverridden(type, nameof(Component.OnDrawDebug), Pass.DrawDebug);
+        HearsPhysics = Component.HearsPhysics(type);
     }
 
     public bool IsEnginePart { get; }
 
     public int Order { get; }
+
+    /// <summary>Whether contacts and overlaps need to be told to the class.</summary>
+    public bool HearsPhysics { get; }
 
     /// <summary>The passes for which the class has a method of its own.</summary>
     public Pass Passes { get; }
