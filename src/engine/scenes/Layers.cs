@@ -23,6 +23,9 @@ public static class Layers
 
     public static bool Meet(int a, int b) => (Avoided[a] & (1 << b)) == 0;
 
+    /// <summary>The layers that meet a layer, one bit each.</summary>
+    internal static int MeetingOf(int layer) => ~Avoided[layer];
+
     public static void SetMeeting(int a, int b, bool meet)
     {
         Avoided[a] = meet ? Avoided[a] & ~(1 << b) : Avoided[a] | 1 << b;

@@ -114,6 +114,7 @@ public abstract partial class Collider
         fixture.Orientation = placement.Rotation;
         fixture.Tag = this;
         fixture.AddShapes(FixtureShapes(builtScale), MassInertiaUpdateMode.Preserve);
+        world.Triggers.CountFixture(Layer, 1);
     }
 
     private void Leave(PhysicsWorld world)
@@ -130,6 +131,7 @@ public abstract partial class Collider
                 PhysicsWorld.WakeNeighbours(fixture!);
                 fixture!.ClearShapes(MassInertiaUpdateMode.Preserve);
                 world.Solver.Remove(fixture);
+                world.Triggers.CountFixture(Layer, -1);
                 fixture = null;
                 break;
         }

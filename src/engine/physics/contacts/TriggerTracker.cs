@@ -10,6 +10,8 @@ internal sealed class TriggerTracker
     private readonly TouchingPairs pairs = new();
     private readonly List<IDynamicTreeProxy> candidates = [];
     private readonly Func<Touching, bool> deliver;
+    private readonly LayerCensus triggerLayers = new();
+    private readonly LayerCensus fixtureLayers = new();
 
     public TriggerTracker(DynamicTree solids)
     {
@@ -20,9 +22,20 @@ internal sealed class TriggerTracker
     /// <summary>Triggers live apart from the solver, which would stop reporting a pair once it sleeps.</summary>
     public DynamicTree Tree { get; } = new(static (_, _) => false);
 
-    public void Add(ConvexShape trigger) => Tree.AddProxy(trigger, active: true);
+    public void Add(ConvexShape trigger)
+    {
+        Tree.AddProxy(trigger, active: true);
+        triggerLayers.Count(trigger.Collider.Layer, 1);
+    }
 
-    public void Remove(ConvexShape trigger) => Tree.RemoveProxy(trigger);
+    public void Remove(ConvexShape trigger)
+    {
+        Tree.RemoveProxy(trigger);
+        triggerLayers.Count(trigger.Collider.Layer, -1);
+    }
+
+    /// <summary>Counts a fixed solid joining (1) or leaving (-1) the world, so that searches can skip its layer.</summary>
+    public void CountFixture(int layer, int change) => fixtureLayers.Count(layer, change);
 
     // Searches start from the bodies' side, as a fixed trigger may span thousands of fixed solids.
     public void Detect(List<RigidBody> bodies)
@@ -32,15 +45,25 @@ internal sealed class TriggerTracker
         {
             foreach (Collider part in body.Parts)
             {
-                Search(Tree, part, fixedOnly: false);
+                if (triggerLayers.AnyMeet(part.Layer))
+                {
+                    Search(Tree, part, fixedOnly: false);
+                }
             }
         }
         foreach (IDynamicTreeProxy proxy in Tree.Proxies.Elements)
         {
             if (((ConvexShape)proxy).Collider is { Owner: not null } trigger)
             {
-                Search(Tree, trigger, fixedOnly: false);
-                Search(solids, trigger, fixedOnly: true);
+                // A search that no layer present could answer would only find candidates to turn down.
+                if (triggerLayers.AnyMeet(trigger.Layer))
+                {
+                    Search(Tree, trigger, fixedOnly: false);
+                }
+                if (fixtureLayers.AnyMeet(trigger.Layer))
+                {
+                    Search(solids, trigger, fixedOnly: true);
+                }
             }
         }
     }
