@@ -178,7 +178,7 @@ internal sealed class PhysicsWorld : IDisposable
 
         Show(1f);
         Refresh();
-        RefreshTriggers(~0);
+        RefreshTriggers(Layers.MeetingAny());
         Triggers.Detect(bodies);
         Triggers.Deliver();
         contacts.Deliver();
