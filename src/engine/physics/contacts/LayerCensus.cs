@@ -12,6 +12,19 @@ internal sealed class LayerCensus
         present = counts[layer] > 0 ? present | 1 << layer : present & ~(1 << layer);
     }
 
-    /// <summary>Whether a collider of the layer could meet any collider counted here.</summary>
-    public bool AnyMeet(int layer) => (Layers.MeetingOf(layer) & present) != 0;
+    /// <summary>The layers that a collider of the layer could meet among those counted here, one bit each.</summary>
+    public int Meeting(int layer) => Layers.MeetingOf(layer) & present;
+
+    public bool AnyMeet(int layer) => Meeting(layer) != 0;
+
+    /// <summary>How many colliders are counted on some layers, one bit each.</summary>
+    public int CountOn(int layers)
+    {
+        int total = 0;
+        for (; layers != 0; layers &= layers - 1)
+        {
+            total += counts[BitOperations.TrailingZeroCount(layers)];
+        }
+        return total;
+    }
 }

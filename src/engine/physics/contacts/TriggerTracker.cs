@@ -1,17 +1,22 @@
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
 
 namespace Tessar.Engine.Simulation;
 
 /// <summary>Finds what overlaps the triggers after each step. One side of a pair has to belong to a body.</summary>
 internal sealed class TriggerTracker
 {
+    /// <summary>Up to this many triggers that a collider could meet are tried one by one, not through the tree.</summary>
+    private const int FewTriggers = 32;
+
     private readonly DynamicTree solids;
     private readonly TouchingPairs pairs = new();
     private readonly List<IDynamicTreeProxy> candidates = [];
     private readonly Func<Touching, bool> deliver;
     private readonly LayerCensus triggerLayers = new();
     private readonly LayerCensus fixtureLayers = new();
+    private readonly List<ConvexShape>[] triggersOn = new List<ConvexShape>[Layers.Count];
 
     public TriggerTracker(DynamicTree solids)
     {
@@ -26,12 +31,14 @@ internal sealed class TriggerTracker
     {
         Tree.AddProxy(trigger, active: true);
         triggerLayers.Count(trigger.Collider.Layer, 1);
+        (triggersOn[trigger.Collider.Layer] ??= []).Add(trigger);
     }
 
     public void Remove(ConvexShape trigger)
     {
         Tree.RemoveProxy(trigger);
         triggerLayers.Count(trigger.Collider.Layer, -1);
+        triggersOn[trigger.Collider.Layer].Remove(trigger);
     }
 
     /// <summary>Counts a fixed solid joining (1) or leaving (-1) the world, so that searches can skip its layer.</summary>
@@ -45,21 +52,14 @@ internal sealed class TriggerTracker
         {
             foreach (Collider part in body.Parts)
             {
-                if (triggerLayers.AnyMeet(part.Layer))
-                {
-                    Search(Tree, part, fixedOnly: false);
-                }
+                SearchTriggers(part);
             }
         }
         foreach (IDynamicTreeProxy proxy in Tree.Proxies.Elements)
         {
             if (((ConvexShape)proxy).Collider is { Owner: not null } trigger)
             {
-                // A search that no layer present could answer would only find candidates to turn down.
-                if (triggerLayers.AnyMeet(trigger.Layer))
-                {
-                    Search(Tree, trigger, fixedOnly: false);
-                }
+                SearchTriggers(trigger);
                 if (fixtureLayers.AnyMeet(trigger.Layer))
                 {
                     Search(solids, trigger, fixedOnly: true);
@@ -76,23 +76,56 @@ internal sealed class TriggerTracker
         pair.Second.Tell(message, pair.First.Collider);
     }
 
+    // A search that no layer present could answer would only find candidates to turn down, and when the layers
+    // that it could meet hold few triggers, trying each is cheaper than walking the tree.
+    private void SearchTriggers(Collider seeker)
+    {
+        int layers = triggerLayers.Meeting(seeker.Layer);
+        if (layers == 0)
+        {
+            return;
+        }
+        if (triggerLayers.CountOn(layers) > FewTriggers)
+        {
+            Search(Tree, seeker, fixedOnly: false);
+            return;
+        }
+
+        JBoundingBox box = seeker.Shape.WorldBoundingBox;
+        for (; layers != 0; layers &= layers - 1)
+        {
+            foreach (ConvexShape candidate in triggersOn[BitOperations.TrailingZeroCount(layers)])
+            {
+                if (!JBoundingBox.Disjoint(box, candidate.WorldBoundingBox))
+                {
+                    Consider(seeker, candidate, fixedOnly: false);
+                }
+            }
+        }
+    }
+
     private void Search(DynamicTree tree, Collider seeker, bool fixedOnly)
     {
         candidates.Clear();
         tree.Query(candidates, seeker.Shape.WorldBoundingBox);
         foreach (IDynamicTreeProxy candidate in candidates)
         {
-            Collider other = ((IColliderShape)candidate).Collider;
-            bool isOthersToFind =
-                other.Owner is not null && (fixedOnly || (seeker.IsTrigger && other.Serial < seeker.Serial));
-            if (
-                !isOthersToFind
-                && CollisionFilter.Meet(seeker, other)
-                && Caster.Overlaps(seeker.Shape.Solid, seeker.Shape.InWorld, (RigidBodyShape)candidate)
-            )
-            {
-                pairs.Note(other, seeker);
-            }
+            Consider(seeker, (RigidBodyShape)candidate, fixedOnly);
+        }
+    }
+
+    private void Consider(Collider seeker, RigidBodyShape candidate, bool fixedOnly)
+    {
+        Collider other = ((IColliderShape)candidate).Collider;
+        bool isOthersToFind =
+            other.Owner is not null && (fixedOnly || (seeker.IsTrigger && other.Serial < seeker.Serial));
+        if (
+            !isOthersToFind
+            && CollisionFilter.Meet(seeker, other)
+            && Caster.Overlaps(seeker.Shape.Solid, seeker.Shape.InWorld, candidate)
+        )
+        {
+            pairs.Note(other, seeker);
         }
     }
 
