@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Tessar.Engine.Animation;
 
 /// <summary>Finds the components that override an animator callback, on the animator's object and its direct children.</summary>
@@ -7,11 +5,6 @@ internal static class AnimatorListeners
 {
     public const string RootMotion = "OnRootMotion";
     public const string LookAtPass = "OnLookAtPass";
-
-    private const BindingFlags Callbacks = BindingFlags.Instance | BindingFlags.NonPublic;
-
-    [KeptAcrossRuns]
-    private static readonly Dictionary<Type, (bool RootMotion, bool LookAtPass)> Overrides = [];
 
     /// <summary>Calls the running listeners, and answers whether there is any listener at all, even a disabled one.</summary>
     public static bool Call(Animator animator, string callback)
@@ -38,8 +31,7 @@ internal static class AnimatorListeners
         for (var i = 0; i < owner.Components.Count; i++)
         {
             var component = owner.Components[i];
-            var overrides = OverridesOf(component.GetType());
-            if (!(isRootMotion ? overrides.RootMotion : overrides.LookAtPass))
+            if (!(isRootMotion ? component.Kind.HearsRootMotion : component.Kind.HearsLookAtPass))
             {
                 continue;
             }
@@ -53,17 +45,4 @@ internal static class AnimatorListeners
 
         return isHeard;
     }
-
-    private static (bool RootMotion, bool LookAtPass) OverridesOf(Type type)
-    {
-        if (!Overrides.TryGetValue(type, out var overrides))
-        {
-            Overrides[type] = overrides = (IsOverridden(type, RootMotion), IsOverridden(type, LookAtPass));
-        }
-
-        return overrides;
-    }
-
-    private static bool IsOverridden(Type type, string callback) =>
-        type.GetMethod(callback, Callbacks)!.DeclaringType != typeof(Component);
 }
