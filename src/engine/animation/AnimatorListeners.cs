@@ -15,13 +15,28 @@ internal static class AnimatorListeners
         {
             // A child with an animator of its own, such as a vehicle's rider, listens to that one.
             var child = root.Child(i).SceneObject;
-            if (child.ActiveSelf && child.Get<Animator>() is not { Graph: not null })
+            if (child.ActiveSelf && Hears(child, callback) && child.Get<Animator>() is not { Graph: not null })
             {
                 isHeard |= CallOn(child, callback);
             }
         }
 
         return isHeard;
+    }
+
+    private static bool Hears(SceneObject owner, string callback)
+    {
+        var isRootMotion = callback == RootMotion;
+        for (var i = 0; i < owner.Components.Count; i++)
+        {
+            var kind = owner.Components[i].Kind;
+            if (isRootMotion ? kind.HearsRootMotion : kind.HearsLookAtPass)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static bool CallOn(SceneObject owner, string callback)
