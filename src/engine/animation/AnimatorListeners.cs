@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Tessar.Engine.Animation;
 
 /// <summary>Finds the components that override an animator callback, on the animator's object and its direct children.</summary>
@@ -7,11 +5,6 @@ internal static class AnimatorListeners
 {
     public const string RootMotion = "OnRootMotion";
     public const string LookAtPass = "OnLookAtPass";
-
-    private const BindingFlags Callbacks = BindingFlags.Instance | BindingFlags.NonPublic;
-
-    [KeptAcrossRuns]
-    private static readonly Dictionary<Type, (bool RootMotion, bool LookAtPass)> Overrides = [];
 
     /// <summary>Calls the running listeners, and answers whether there is any listener at all, even a disabled one.</summary>
     public static bool Call(Animator animator, string callback)
@@ -22,13 +15,28 @@ internal static class AnimatorListeners
         {
             // A child with an animator of its own, such as a vehicle's rider, listens to that one.
             var child = root.Child(i).SceneObject;
-            if (child.ActiveSelf && child.Get<Animator>() is not { Graph: not null })
+            if (child.ActiveSelf && Hears(child, callback) && child.Get<Animator>() is not { Graph: not null })
             {
                 isHeard |= CallOn(child, callback);
             }
         }
 
         return isHeard;
+    }
+
+    private static bool Hears(SceneObject owner, string callback)
+    {
+        var isRootMotion = callback == RootMotion;
+        for (var i = 0; i < owner.Components.Count; i++)
+        {
+            var kind = owner.Components[i].Kind;
+            if (isRootMotion ? kind.HearsRootMotion : kind.HearsLookAtPass)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static bool CallOn(SceneObject owner, string callback)
@@ -38,8 +46,7 @@ internal static class AnimatorListeners
         for (var i = 0; i < owner.Components.Count; i++)
         {
             var component = owner.Components[i];
-            var overrides = OverridesOf(component.GetType());
-            if (!(isRootMotion ? overrides.RootMotion : overrides.LookAtPass))
+            if (!(isRootMotion ? component.Kind.HearsRootMotion : component.Kind.HearsLookAtPass))
             {
                 continue;
             }
@@ -53,17 +60,4 @@ internal static class AnimatorListeners
 
         return isHeard;
     }
-
-    private static (bool RootMotion, bool LookAtPass) OverridesOf(Type type)
-    {
-        if (!Overrides.TryGetValue(type, out var overrides))
-        {
-            Overrides[type] = overrides = (IsOverridden(type, RootMotion), IsOverridden(type, LookAtPass));
-        }
-
-        return overrides;
-    }
-
-    private static bool IsOverridden(Type type, string callback) =>
-        type.GetMethod(callback, Callbacks)!.DeclaringType != typeof(Component);
 }

@@ -11,13 +11,16 @@ public static class Physics
     /// <summary>In metres per second squared.</summary>
     public static Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
 
-    private static Caster Caster
+    /// <summary>The caster, once the world holds what a query with this mask can see.</summary>
+    private static Caster CasterFor(LayerMask? mask, bool hitTriggers)
     {
-        get
+        PhysicsWorld world = PhysicsWorld.Current;
+        world.Refresh();
+        if (hitTriggers)
         {
-            PhysicsWorld.Current.Refresh();
-            return PhysicsWorld.Current.Caster;
+            world.RefreshTriggers(mask ?? LayerMask.Default);
         }
+        return world.Caster;
     }
 
     public static bool Raycast(
@@ -27,7 +30,7 @@ public static class Physics
         float distance = Endless,
         LayerMask? mask = null,
         bool hitTriggers = true
-    ) => Caster.Nearest(new CastQuery(origin, direction, distance, mask, hitTriggers), out hit);
+    ) => CasterFor(mask, hitTriggers).Nearest(new CastQuery(origin, direction, distance, mask, hitTriggers), out hit);
 
     public static void RaycastAll(
         Vector3 origin,
@@ -36,7 +39,7 @@ public static class Physics
         float distance = Endless,
         LayerMask? mask = null,
         bool hitTriggers = true
-    ) => Caster.All(new CastQuery(origin, direction, distance, mask, hitTriggers), into);
+    ) => CasterFor(mask, hitTriggers).All(new CastQuery(origin, direction, distance, mask, hitTriggers), into);
 
     public static bool Raycast(
         Ray ray,
@@ -44,7 +47,9 @@ public static class Physics
         float distance = Endless,
         LayerMask? mask = null,
         bool hitTriggers = true
-    ) => Caster.Nearest(new CastQuery(ray.Origin, ray.Direction, distance, mask, hitTriggers), out hit);
+    ) =>
+        CasterFor(mask, hitTriggers)
+            .Nearest(new CastQuery(ray.Origin, ray.Direction, distance, mask, hitTriggers), out hit);
 
     public static void RaycastAll(
         Ray ray,
@@ -52,7 +57,7 @@ public static class Physics
         float distance = Endless,
         LayerMask? mask = null,
         bool hitTriggers = true
-    ) => Caster.All(new CastQuery(ray.Origin, ray.Direction, distance, mask, hitTriggers), into);
+    ) => CasterFor(mask, hitTriggers).All(new CastQuery(ray.Origin, ray.Direction, distance, mask, hitTriggers), into);
 
     public static bool SphereCast(
         Vector3 origin,
@@ -63,10 +68,11 @@ public static class Physics
         LayerMask? mask = null,
         bool hitTriggers = true
     ) =>
-        Caster.Nearest(
-            new CastQuery(origin, direction, distance, mask, hitTriggers) { Solid = Convex.Sphere(radius) },
-            out hit
-        );
+        CasterFor(mask, hitTriggers)
+            .Nearest(
+                new CastQuery(origin, direction, distance, mask, hitTriggers) { Solid = Convex.Sphere(radius) },
+                out hit
+            );
 
     /// <summary>Also lists what the sphere starts in, at distance 0 and with a zero point.</summary>
     public static void SphereCastAll(
@@ -78,14 +84,15 @@ public static class Physics
         LayerMask? mask = null,
         bool hitTriggers = true
     ) =>
-        Caster.All(
-            new CastQuery(origin, direction, distance, mask, hitTriggers)
-            {
-                Solid = Convex.Sphere(radius),
-                ReportsStart = true,
-            },
-            into
-        );
+        CasterFor(mask, hitTriggers)
+            .All(
+                new CastQuery(origin, direction, distance, mask, hitTriggers)
+                {
+                    Solid = Convex.Sphere(radius),
+                    ReportsStart = true,
+                },
+                into
+            );
 
     public static bool CapsuleCast(
         Vector3 end1,
@@ -97,10 +104,8 @@ public static class Physics
         LayerMask? mask = null,
         bool hitTriggers = true
     ) =>
-        Caster.Nearest(
-            Capsule(end1, end2, radius, new CastQuery(end1, direction, distance, mask, hitTriggers)),
-            out hit
-        );
+        CasterFor(mask, hitTriggers)
+            .Nearest(Capsule(end1, end2, radius, new CastQuery(end1, direction, distance, mask, hitTriggers)), out hit);
 
     public static void CapsuleCastAll(
         Vector3 end1,
@@ -111,7 +116,9 @@ public static class Physics
         float distance = Endless,
         LayerMask? mask = null,
         bool hitTriggers = true
-    ) => Caster.All(Capsule(end1, end2, radius, new CastQuery(end1, direction, distance, mask, hitTriggers)), into);
+    ) =>
+        CasterFor(mask, hitTriggers)
+            .All(Capsule(end1, end2, radius, new CastQuery(end1, direction, distance, mask, hitTriggers)), into);
 
     public static bool BoxCast(
         Vector3 centre,
@@ -123,14 +130,15 @@ public static class Physics
         LayerMask? mask = null,
         bool hitTriggers = true
     ) =>
-        Caster.Nearest(
-            new CastQuery(centre, direction, distance, mask, hitTriggers)
-            {
-                Solid = Convex.Box(halfSize),
-                Rotation = rotation,
-            },
-            out hit
-        );
+        CasterFor(mask, hitTriggers)
+            .Nearest(
+                new CastQuery(centre, direction, distance, mask, hitTriggers)
+                {
+                    Solid = Convex.Box(halfSize),
+                    Rotation = rotation,
+                },
+                out hit
+            );
 
     public static void BoxCastAll(
         Vector3 centre,
@@ -142,14 +150,15 @@ public static class Physics
         LayerMask? mask = null,
         bool hitTriggers = true
     ) =>
-        Caster.All(
-            new CastQuery(centre, direction, distance, mask, hitTriggers)
-            {
-                Solid = Convex.Box(halfSize),
-                Rotation = rotation,
-            },
-            into
-        );
+        CasterFor(mask, hitTriggers)
+            .All(
+                new CastQuery(centre, direction, distance, mask, hitTriggers)
+                {
+                    Solid = Convex.Box(halfSize),
+                    Rotation = rotation,
+                },
+                into
+            );
 
     public static bool Linecast(
         Vector3 from,
@@ -165,10 +174,13 @@ public static class Physics
         List<Collider> into,
         LayerMask? mask = null,
         bool hitTriggers = true
-    ) => Caster.Overlap(Convex.Sphere(radius), new Placement(centre, Quaternion.Identity), mask, hitTriggers, into);
+    ) =>
+        CasterFor(mask, hitTriggers)
+            .Overlap(Convex.Sphere(radius), new Placement(centre, Quaternion.Identity), mask, hitTriggers, into);
 
     public static bool CheckSphere(Vector3 centre, float radius, LayerMask? mask = null, bool hitTriggers = true) =>
-        Caster.Overlap(Convex.Sphere(radius), new Placement(centre, Quaternion.Identity), mask, hitTriggers, null);
+        CasterFor(mask, hitTriggers)
+            .Overlap(Convex.Sphere(radius), new Placement(centre, Quaternion.Identity), mask, hitTriggers, null);
 
     public static void OverlapBox(
         Vector3 centre,
@@ -177,7 +189,9 @@ public static class Physics
         List<Collider> into,
         LayerMask? mask = null,
         bool hitTriggers = true
-    ) => Caster.Overlap(Convex.Box(halfSize), new Placement(centre, rotation), mask, hitTriggers, into);
+    ) =>
+        CasterFor(mask, hitTriggers)
+            .Overlap(Convex.Box(halfSize), new Placement(centre, rotation), mask, hitTriggers, into);
 
     public static bool CheckBox(
         Vector3 centre,
@@ -185,7 +199,9 @@ public static class Physics
         Quaternion rotation,
         LayerMask? mask = null,
         bool hitTriggers = true
-    ) => Caster.Overlap(Convex.Box(halfSize), new Placement(centre, rotation), mask, hitTriggers, null);
+    ) =>
+        CasterFor(mask, hitTriggers)
+            .Overlap(Convex.Box(halfSize), new Placement(centre, rotation), mask, hitTriggers, null);
 
     public static void OverlapCapsule(
         Vector3 end1,
@@ -197,7 +213,8 @@ public static class Physics
     ) => Overlap(Capsule(end1, end2, radius, default), mask, hitTriggers, into);
 
     private static bool Overlap(CastQuery shape, LayerMask? mask, bool hitTriggers, List<Collider>? into) =>
-        Caster.Overlap(shape.Solid!.Value, new Placement(shape.Origin, shape.Rotation), mask, hitTriggers, into);
+        CasterFor(mask, hitTriggers)
+            .Overlap(shape.Solid!.Value, new Placement(shape.Origin, shape.Rotation), mask, hitTriggers, into);
 
     private static CastQuery Capsule(Vector3 end1, Vector3 end2, float radius, CastQuery along) =>
         along with

@@ -23,6 +23,20 @@ public static class Layers
 
     public static bool Meet(int a, int b) => (Avoided[a] & (1 << b)) == 0;
 
+    /// <summary>The layers that meet a layer, one bit each.</summary>
+    internal static int MeetingOf(int layer) => ~Avoided[layer];
+
+    /// <summary>The layers that meet at least one layer, one bit each.</summary>
+    internal static int MeetingAny()
+    {
+        int layers = 0;
+        for (int layer = 0; layer < Count; layer++)
+        {
+            layers |= Avoided[layer] != ~0 ? 1 << layer : 0;
+        }
+        return layers;
+    }
+
     public static void SetMeeting(int a, int b, bool meet)
     {
         Avoided[a] = meet ? Avoided[a] & ~(1 << b) : Avoided[a] | 1 << b;

@@ -216,4 +216,38 @@ public sealed class TriggerAndCastTests : IDisposable
         bool inside = Vector3.Clamp(origin, min, max) == origin;
         return !inside && enter <= exit ? enter : float.PositiveInfinity;
     }
+
+    [Fact]
+    public void CastsFindMovedTriggersAtOnceAndOnlyMeetingLayersPair()
+    {
+        (int sight, int character, int probe) = (
+            Layers.Named("Sight"),
+            Layers.Named("Character"),
+            Layers.Named("WaterProbe")
+        );
+        var watcher = new SceneObject("Watcher").Add(new RigidBody { IsKinematic = true });
+        var eye = watcher.SceneObject.AddChild("Eye").OnLayer(sight).With(new SphereCollider { IsTrigger = true });
+        var heard = eye.Add<Listener>();
+        var walker = new SceneObject("Walker").At(20f, 0f, 0f).Add(new RigidBody { IsKinematic = true });
+        walker.SceneObject.AddChild("Seat").OnLayer(character).With(new BoxCollider { IsTrigger = true });
+        walker.SceneObject.AddChild("Probe").OnLayer(probe).With(new BoxCollider { IsTrigger = true });
+        play.Frames(3);
+
+        walker.Transform.Position = new Vector3(10f, 0f, 0f);
+        Assert.True(
+            Physics.Raycast(new Vector3(10f, 5f, 0f), Vec.Down, out CastHit hit, mask: LayerMask.Of(character))
+        );
+        Assert.Equal("Seat", hit.SceneObject.Name);
+        Assert.False(Physics.Raycast(new Vector3(10f, 5f, 0f), Vec.Down, out _, mask: LayerMask.Of(sight)));
+        Assert.True(Physics.Raycast(new Vector3(10f, 5f, 0f), Vec.Down, out hit, 10f, LayerMask.Of(probe)));
+        Assert.Equal("Probe", hit.SceneObject.Name);
+        play.Frames(3);
+        Assert.Empty(heard.Heard);
+
+        walker.Transform.Position = Vector3.Zero;
+        play.Frames(3);
+        walker.Transform.Position = new Vector3(0f, 0f, 30f);
+        play.Frames(3);
+        Assert.Equal(["enter", "exit"], heard.Heard);
+    }
 }

@@ -14,6 +14,8 @@ public abstract partial class Collider
     private ConvexShape? shape;
     private SolverBody? fixture;
     private Vector3 builtScale;
+    private bool waits;
+    private bool isListedAsMoved;
 
     private enum Role
     {
@@ -44,17 +46,50 @@ public abstract partial class Collider
         {
             return;
         }
-        if (staleness == Staleness.None)
+        if (staleness == Staleness.None || (waits && change != Staleness.Pose))
         {
+            waits = false;
             PhysicsWorld.Current.StaleColliders.Add(this);
         }
         staleness |= change;
+    }
+
+    /// <summary>A trigger that has only moved waits in a list until a search could find it.</summary>
+    internal bool WaitsForSearch(List<Collider> moved)
+    {
+        if (role != Role.Trigger || staleness != Staleness.Pose || !wanted)
+        {
+            return false;
+        }
+        waits = true;
+        if (!isListedAsMoved)
+        {
+            isListedAsMoved = true;
+            moved.Add(this);
+        }
+        return true;
+    }
+
+    /// <summary>Puts a waiting trigger of one of the layers in place; answers whether it has left the list.</summary>
+    internal bool RefreshIfWaiting(PhysicsWorld world, int layers)
+    {
+        if (waits && (layers & 1 << Layer) == 0)
+        {
+            return false;
+        }
+        if (waits)
+        {
+            Refresh(world);
+        }
+        isListedAsMoved = false;
+        return true;
     }
 
     internal void Refresh(PhysicsWorld world)
     {
         Staleness change = staleness;
         staleness = Staleness.None;
+        waits = false;
         if (!wanted)
         {
             Leave(world);
@@ -114,6 +149,7 @@ public abstract partial class Collider
         fixture.Orientation = placement.Rotation;
         fixture.Tag = this;
         fixture.AddShapes(FixtureShapes(builtScale), MassInertiaUpdateMode.Preserve);
+        world.Triggers.CountFixture(Layer, 1);
     }
 
     private void Leave(PhysicsWorld world)
@@ -130,6 +166,7 @@ public abstract partial class Collider
                 PhysicsWorld.WakeNeighbours(fixture!);
                 fixture!.ClearShapes(MassInertiaUpdateMode.Preserve);
                 world.Solver.Remove(fixture);
+                world.Triggers.CountFixture(Layer, -1);
                 fixture = null;
                 break;
         }

@@ -1,5 +1,6 @@
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
 
 namespace Tessar.Engine.Simulation;
 
@@ -9,11 +10,17 @@ internal sealed class TriggerTracker
     /// <summary>How many metres a trigger may move before its place in the tree has to be found again.</summary>
     private const float Slack = 0.5f;
 
+    /// <summary>Up to this many triggers that a collider could meet are tried one by one, not through the tree.</summary>
+    private const int FewTriggers = 32;
+
     private readonly DynamicTree solids;
     private readonly TouchingPairs pairs = new();
     private readonly List<IDynamicTreeProxy> candidates = [];
     private readonly BoxSearch search = new();
     private readonly Func<Touching, bool> deliver;
+    private readonly LayerCensus triggerLayers = new();
+    private readonly LayerCensus fixtureLayers = new();
+    private readonly List<ConvexShape>[] triggersOn = new List<ConvexShape>[Layers.Count];
 
     public TriggerTracker(DynamicTree solids)
     {
@@ -30,6 +37,8 @@ internal sealed class TriggerTracker
         trigger.UpdateWorldBoundingBox();
         Tree.AddProxy(trigger, active: true);
         Settle(trigger);
+        triggerLayers.Count(trigger.Collider.Layer, 1);
+        (triggersOn[trigger.Collider.Layer] ??= []).Add(trigger);
     }
 
     /// <summary>Takes a trigger's new bounds, which its roomier box in the tree usually still holds.</summary>
@@ -43,7 +52,15 @@ internal sealed class TriggerTracker
         }
     }
 
-    public void Remove(ConvexShape trigger) => Tree.RemoveProxy(trigger);
+    public void Remove(ConvexShape trigger)
+    {
+        Tree.RemoveProxy(trigger);
+        triggerLayers.Count(trigger.Collider.Layer, -1);
+        triggersOn[trigger.Collider.Layer].Remove(trigger);
+    }
+
+    /// <summary>Counts a fixed solid joining (1) or leaving (-1) the world, so that searches can skip its layer.</summary>
+    public void CountFixture(int layer, int change) => fixtureLayers.Count(layer, change);
 
     // Searches start from the bodies' side, as a fixed trigger may span thousands of fixed solids.
     public void Detect(List<RigidBody> bodies)
@@ -53,15 +70,18 @@ internal sealed class TriggerTracker
         {
             foreach (Collider part in body.Parts)
             {
-                Search(Tree, part, fixedOnly: false);
+                SearchTriggers(part);
             }
         }
         foreach (IDynamicTreeProxy proxy in Tree.Proxies.Elements)
         {
             if (((ConvexShape)proxy).Collider is { Owner: not null } trigger)
             {
-                Search(Tree, trigger, fixedOnly: false);
-                Search(solids, trigger, fixedOnly: true);
+                SearchTriggers(trigger);
+                if (fixtureLayers.AnyMeet(trigger.Layer))
+                {
+                    Search(solids, trigger, fixedOnly: true);
+                }
             }
         }
     }
@@ -81,23 +101,56 @@ internal sealed class TriggerTracker
         pair.Second.Tell(message, pair.First.Collider);
     }
 
+    // A search that no layer present could answer would only find candidates to turn down, and when the layers
+    // that it could meet hold few triggers, trying each is cheaper than walking the tree.
+    private void SearchTriggers(Collider seeker)
+    {
+        int layers = triggerLayers.Meeting(seeker.Layer);
+        if (layers == 0)
+        {
+            return;
+        }
+        if (triggerLayers.CountOn(layers) > FewTriggers)
+        {
+            Search(Tree, seeker, fixedOnly: false);
+            return;
+        }
+
+        JBoundingBox box = seeker.Shape.WorldBoundingBox;
+        for (; layers != 0; layers &= layers - 1)
+        {
+            foreach (ConvexShape candidate in triggersOn[BitOperations.TrailingZeroCount(layers)])
+            {
+                if (!JBoundingBox.Disjoint(box, candidate.WorldBoundingBox))
+                {
+                    Consider(seeker, candidate, fixedOnly: false);
+                }
+            }
+        }
+    }
+
     private void Search(DynamicTree tree, Collider seeker, bool fixedOnly)
     {
         candidates.Clear();
         search.Find(tree, seeker.Shape.WorldBoundingBox, candidates);
         foreach (IDynamicTreeProxy candidate in candidates)
         {
-            Collider other = ((IColliderShape)candidate).Collider;
-            bool isOthersToFind =
-                other.Owner is not null && (fixedOnly || (seeker.IsTrigger && other.Serial < seeker.Serial));
-            if (
-                !isOthersToFind
-                && CollisionFilter.Meet(seeker, other)
-                && Caster.Overlaps(seeker.Shape.Solid, seeker.Shape.InWorld, (RigidBodyShape)candidate)
-            )
-            {
-                pairs.Note(other, seeker);
-            }
+            Consider(seeker, (RigidBodyShape)candidate, fixedOnly);
+        }
+    }
+
+    private void Consider(Collider seeker, RigidBodyShape candidate, bool fixedOnly)
+    {
+        Collider other = ((IColliderShape)candidate).Collider;
+        bool isOthersToFind =
+            other.Owner is not null && (fixedOnly || (seeker.IsTrigger && other.Serial < seeker.Serial));
+        if (
+            !isOthersToFind
+            && CollisionFilter.Meet(seeker, other)
+            && Caster.Overlaps(seeker.Shape.Solid, seeker.Shape.InWorld, candidate)
+        )
+        {
+            pairs.Note(other, seeker);
         }
     }
 

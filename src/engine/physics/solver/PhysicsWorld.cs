@@ -12,6 +12,7 @@ internal sealed class PhysicsWorld : IDisposable
     private static PhysicsWorld? current;
 
     private readonly List<RigidBody> bodies = [];
+    private readonly List<Collider> movedTriggers = [];
     private readonly ContactTracker contacts;
     private bool orderIsStale;
     private int serial;
@@ -97,7 +98,10 @@ internal sealed class PhysicsWorld : IDisposable
         }
         foreach (Collider collider in StaleColliders)
         {
-            collider.Refresh(this);
+            if (!collider.WaitsForSearch(movedTriggers))
+            {
+                collider.Refresh(this);
+            }
         }
         foreach (RigidBody body in StaleBodies)
         {
@@ -115,6 +119,24 @@ internal sealed class PhysicsWorld : IDisposable
         StaleColliders.Clear();
         StaleJoints.Clear();
         Discarded.Clear();
+    }
+
+    /// <summary>
+    /// Puts in place the triggers of some layers that have only moved since the solver last heard of them. Only
+    /// trigger searches and casts that can hit them need them there, so the others wait.
+    /// </summary>
+    public void RefreshTriggers(int layers)
+    {
+        int kept = 0;
+        for (int i = 0; i < movedTriggers.Count; i++)
+        {
+            Collider trigger = movedTriggers[i];
+            if (!trigger.RefreshIfWaiting(this, layers))
+            {
+                movedTriggers[kept++] = trigger;
+            }
+        }
+        movedTriggers.RemoveRange(kept, movedTriggers.Count - kept);
     }
 
     public void Dispose() => Solver.Dispose();
@@ -156,6 +178,7 @@ internal sealed class PhysicsWorld : IDisposable
 
         Show(1f);
         Refresh();
+        RefreshTriggers(Layers.MeetingAny());
         Triggers.Detect(bodies);
         Triggers.Deliver();
         contacts.Deliver();

@@ -20,6 +20,8 @@ internal sealed class ComponentKind
             | IfOverridden(type, nameof(Component.OnGui), Pass.Gui)
             | IfOverridden(type, nameof(Component.OnDrawDebug), Pass.DrawDebug);
         HearsPhysics = Component.HearsPhysics(type);
+        HearsRootMotion = HasOwn(type, AnimatorListeners.RootMotion);
+        HearsLookAtPass = HasOwn(type, AnimatorListeners.LookAtPass);
     }
 
     public bool IsEnginePart { get; }
@@ -32,7 +34,16 @@ internal sealed class ComponentKind
     /// <summary>The passes for which the class has a method of its own.</summary>
     public Pass Passes { get; }
 
+    /// <summary>Whether the class has an animator callback of its own for root motion.</summary>
+    public bool HearsRootMotion { get; }
+
+    /// <summary>Whether the class has an animator callback of its own for the look-at pass.</summary>
+    public bool HearsLookAtPass { get; }
+
     public static ComponentKind Of(Type type) => Known.GetOrAdd(type, static t => new ComponentKind(t));
+
+    private static bool HasOwn(Type type, string callback) =>
+        type.GetMethod(callback, BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Component);
 
     private static Pass IfOverridden(Type type, string method, Pass pass)
     {
