@@ -38,8 +38,7 @@ internal static class AnimatorListeners
         for (var i = 0; i < owner.Components.Count; i++)
         {
             var component = owner.Components[i];
-            var overrides = OverridesOf(component.GetType());
-            if (!(isRootMotion ? overrides.RootMotion : overrides.LookAtPass))
+            if (!component.ListensToAnimator(isRootMotion))
             {
                 continue;
             }
@@ -54,7 +53,7 @@ internal static class AnimatorListeners
         return isHeard;
     }
 
-    private static (bool RootMotion, bool LookAtPass) OverridesOf(Type type)
+    public static (bool RootMotion, bool LookAtPass) OverridesOf(Type type)
     {
         if (!Overrides.TryGetValue(type, out var overrides))
         {

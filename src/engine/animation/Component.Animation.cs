@@ -2,6 +2,26 @@ namespace Tessar.Engine.Scenes;
 
 public abstract partial class Component
 {
+    private const byte KnowsCallbacks = 1;
+    private const byte HasRootMotion = 2;
+    private const byte HasLookAtPass = 4;
+
+    // Which animator callbacks the class overrides, looked up once: animators ask every frame.
+    private byte animatorCallbacks;
+
+    internal bool ListensToAnimator(bool isRootMotion)
+    {
+        if (animatorCallbacks == 0)
+        {
+            var (rootMotion, lookAtPass) = AnimatorListeners.OverridesOf(GetType());
+            animatorCallbacks = (byte)(
+                KnowsCallbacks | (rootMotion ? HasRootMotion : 0) | (lookAtPass ? HasLookAtPass : 0)
+            );
+        }
+
+        return (animatorCallbacks & (isRootMotion ? HasRootMotion : HasLookAtPass)) != 0;
+    }
+
     internal void RunAnimatorCallback(bool isRootMotion)
     {
         if (isRootMotion)
