@@ -64,7 +64,10 @@ public sealed class EntityManager
             return;
         }
 
-        foreach (var npc in FindAllClosestNPCs(position, range))
+        // Listed first, as an alarmed NPC may change the registry while it takes a side.
+        using var _ = Scratch.List(out List<BaseStatusNPC> witnesses);
+        CollectNPCs(position, range, witnesses);
+        foreach (var npc in witnesses)
         {
             if (npc != disturber && npc != victim && ChooseFoe(npc.Faction, disturber, victim) is { } foe)
             {
@@ -81,8 +84,12 @@ public sealed class EntityManager
         }
     }
 
-    public BaseStatusNPC[] FindAllClosestNPCs(Vector3 aroundPosition, float radius) =>
-        [.. ActiveWithin(aroundPosition, radius).OfType<BaseStatusNPC>().Where(npc => npc.Faction != Faction.Player)];
+    public BaseStatusNPC[] FindAllClosestNPCs(Vector3 aroundPosition, float radius)
+    {
+        using var _ = Scratch.List(out List<BaseStatusNPC> found);
+        CollectNPCs(aroundPosition, radius, found);
+        return [.. found];
+    }
 
     /// <summary>The nearest registered entity inside the radius, active or not.</summary>
     public HitEntity? Find(Vector3 pos, float radius, string ignoreTag)
@@ -147,6 +154,21 @@ public sealed class EntityManager
             return victim;
         }
         return toVictim == Relations.Friendly || toDisturber == Relations.Hostile ? disturber : null;
+    }
+
+    private void CollectNPCs(Vector3 point, float radius, List<BaseStatusNPC> into)
+    {
+        foreach (var entity in enemies)
+        {
+            if (
+                entity is BaseStatusNPC { Faction: not Faction.Player } npc
+                && IsActive(npc)
+                && Vector3.Distance(npc.Transform.Position, point) <= radius
+            )
+            {
+                into.Add(npc);
+            }
+        }
     }
 
     private IEnumerable<HitEntity> ActiveWithin(Vector3 point, float radius) =>
