@@ -57,5 +57,12 @@ public class MeshBuilderTests
             [Color.Red.WithAlpha(0).Packed, Color.Red.Packed, Color.Red.WithAlpha(0.5f).Packed],
             byShape.Pixels[4..7]
         );
+
+        // A large fill is painted a band of rows at a time, and has to come out the same.
+        var large = new Rect(3.5f, 2, 250, 180);
+        Assert.Equal(
+            new Painter(256, 192).FillArea(large.Corners(), Color.Red).ToTexture().Pixels,
+            new Painter(256, 192).Fill(Shape.Box(large), Color.Red).ToTexture().Pixels
+        );
     }
 }

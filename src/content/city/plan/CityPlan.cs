@@ -42,10 +42,15 @@ public sealed class CityPlan
         MapShapes = [.. sites.SelectMany(site => site.MapShapes)];
         Places = sites.SelectMany(site => site.Places).ToLookup(mark => mark.Name, mark => mark.Place);
 
+        // One thread lays the ground, so the details are joined beside it, and the collider beside the shells.
+        var details = Task.Run(() =>
+            MeshTools.Chunked([.. sites.Select(site => site.Detail)], Streets.Pitch, Streets.Line(0))
+        );
         Ground = new Ground([.. sites.SelectMany(site => site.Patches)], Pits);
-        GroundCollider = MeshTools.Welded([Ground.Terrain, .. sites.Select(site => site.Terrain)]);
+        var collider = Task.Run(() => MeshTools.Welded([Ground.Terrain, .. sites.Select(site => site.Terrain)]));
         Shells = MeshTools.Chunked([Ground.Model, .. sites.Select(site => site.Shell)], Streets.Pitch, Streets.Line(0));
-        Details = MeshTools.Chunked([.. sites.Select(site => site.Detail)], Streets.Pitch, Streets.Line(0));
+        GroundCollider = collider.Result;
+        Details = details.Result;
     }
 
     /// <summary>The plan, laid out on first use.</summary>

@@ -26,58 +26,97 @@ public static class MeshTools
 
     /// <summary>
     /// Deals the triangles of one-slot models out to the squares of a grid with a line at <paramref name="origin"/>.
+    /// The squares come in the order in which the models first reach them.
     /// </summary>
-    public static Mesh[] Chunked(MeshBuilder[] models, float size, float origin) =>
-        [
-            .. models
-                .AsParallel()
-                .AsOrdered()
-                .SelectMany(model => Deal(model.Build(), size, origin))
-                .GroupBy(share => share.Cell)
-                .Select(shares => Join($"Chunk {shares.Key.X} {shares.Key.Z}", shares)),
-        ];
-
-    private static IEnumerable<Share> Deal(Mesh mesh, float size, float origin)
+    public static Mesh[] Chunked(MeshBuilder[] models, float size, float origin)
     {
-        var shares = new Dictionary<(int, int), Share>();
+        var dealt = new List<Share>[models.Length];
+        Parallel.For(0, models.Length, index => dealt[index] = Deal(models[index].Build(), size, origin));
+
+        var cells = new Dictionary<(int, int), List<Share>>();
+        var order = new List<(string Name, List<Share> Shares)>();
+        foreach (var shares in dealt)
+        {
+            foreach (var share in shares)
+            {
+                if (!cells.TryGetValue(share.Cell, out var inCell))
+                {
+                    cells[share.Cell] = inCell = [];
+                    order.Add(($"Chunk {share.Cell.X} {share.Cell.Z}", inCell));
+                }
+                inCell.Add(share);
+            }
+        }
+
+        var meshes = new Mesh[order.Count];
+        Parallel.For(0, order.Count, index => meshes[index] = Join(order[index].Name, order[index].Shares));
+        return meshes;
+    }
+
+    /// <summary>Splits a mesh by square, each share with only the vertices it uses, in the order it first uses them.</summary>
+    private static List<Share> Deal(Mesh mesh, float size, float origin)
+    {
         var (vertices, indices) = (mesh.Vertices, mesh.Indices);
+        var byCell = new Dictionary<(int, int), List<int>>();
+        var cells = new List<((int X, int Z) Cell, List<int> Indices)>();
         for (int i = 0; i < indices.Length; i += 3)
         {
             var sum =
                 vertices[indices[i]].Position + vertices[indices[i + 1]].Position + vertices[indices[i + 2]].Position;
             var cell = (Maths.FloorToInt((sum.X / 3 - origin) / size), Maths.FloorToInt((sum.Z / 3 - origin) / size));
-            if (!shares.TryGetValue(cell, out var share))
+            if (!byCell.TryGetValue(cell, out var inCell))
             {
-                shares[cell] = share = new Share(cell, vertices, []);
+                byCell[cell] = inCell = [];
+                cells.Add((cell, inCell));
             }
-            share.Indices.AddRange(indices.AsSpan(i, 3));
+            inCell.AddRange(indices.AsSpan(i, 3));
         }
-        return shares.Values;
+
+        // A vertex's number in the share that last took it; shares are renumbered one at a time.
+        var takenBy = new int[vertices.Length];
+        var numbers = new int[vertices.Length];
+        var shares = new List<Share>(cells.Count);
+        foreach (var (cell, original) in cells)
+        {
+            int mark = shares.Count + 1;
+            var used = new List<Vertex>();
+            var renumbered = new int[original.Count];
+            for (int i = 0; i < renumbered.Length; i++)
+            {
+                int index = original[i];
+                if (takenBy[index] != mark)
+                {
+                    takenBy[index] = mark;
+                    numbers[index] = used.Count;
+                    used.Add(vertices[index]);
+                }
+                renumbered[i] = numbers[index];
+            }
+            shares.Add(new Share(cell, [.. used], renumbered));
+        }
+        return shares;
     }
 
-    private static Mesh Join(string name, IEnumerable<Share> shares)
+    private static Mesh Join(string name, List<Share> shares)
     {
-        // Vertices are large, so they are numbered first and copied only once.
-        var sources = new List<(Vertex[] Vertices, int Index)>();
-        var indices = new List<int>();
+        if (shares.Count == 1)
+        {
+            return new Mesh(shares[0].Vertices, shares[0].Indices) { Name = name };
+        }
+        var vertices = new Vertex[shares.Sum(share => share.Vertices.Length)];
+        var indices = new int[shares.Sum(share => share.Indices.Length)];
+        var (vertexCount, indexCount) = (0, 0);
         foreach (var share in shares)
         {
-            var numbers = new int?[share.Vertices.Length];
+            share.Vertices.CopyTo(vertices, vertexCount);
             foreach (int index in share.Indices)
             {
-                if (numbers[index] is null)
-                {
-                    numbers[index] = sources.Count;
-                    sources.Add((share.Vertices, index));
-                }
-                indices.Add(numbers[index]!.Value);
+                indices[indexCount++] = vertexCount + index;
             }
+            vertexCount += share.Vertices.Length;
         }
-        return new Mesh(sources.Select(source => source.Vertices[source.Index]).ToArray(), [.. indices])
-        {
-            Name = name,
-        };
+        return new Mesh(vertices, indices) { Name = name };
     }
 
-    private sealed record Share((int X, int Z) Cell, Vertex[] Vertices, List<int> Indices);
+    private sealed record Share((int X, int Z) Cell, Vertex[] Vertices, int[] Indices);
 }

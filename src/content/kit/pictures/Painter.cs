@@ -9,6 +9,9 @@ namespace Tessar.Content.Kit;
 /// </code></example>
 public sealed class Painter
 {
+    /// <summary>A fill smaller than this, in pixels, is not worth sharing out.</summary>
+    private const int PixelsPerCore = 8192;
+
     private readonly Rect view;
     private readonly Vector2 pixelSize;
 
@@ -40,9 +43,25 @@ public sealed class Painter
         float softness = pixelSize.X + feather;
         var area = shape.Bounds.Grown(softness);
         var (min, max) = ((area.Min - view.Min) / pixelSize, (area.Max - view.Min) / pixelSize);
-        for (int y = Math.Max((int)min.Y, 0); y < MathF.Min(max.Y, Height); y++)
+        var (bottom, top) = (Math.Max((int)min.Y, 0), (int)MathF.Ceiling(MathF.Min(max.Y, Height)));
+        var (left, right) = (Math.Max((int)min.X, 0), (int)MathF.Ceiling(MathF.Min(max.X, Width)));
+        if ((long)(top - bottom) * (right - left) < PixelsPerCore)
         {
-            for (int x = Math.Max((int)min.X, 0); x < MathF.Min(max.X, Width); x++)
+            for (int y = bottom; y < top; y++)
+            {
+                FillRow(y);
+            }
+        }
+        else
+        {
+            // Each row is its own, so rows are shared out among the cores.
+            Parallel.For(bottom, top, FillRow);
+        }
+        return this;
+
+        void FillRow(int y)
+        {
+            for (int x = left; x < right; x++)
             {
                 var point = view.Min + new Vector2(x + 0.5f, y + 0.5f) * pixelSize;
                 float cover = Maths.Clamp01(0.5f - shape.At(point) / softness);
@@ -56,7 +75,6 @@ public sealed class Painter
                 }
             }
         }
-        return this;
     }
 
     /// <summary>Paints a shape with a border round it.</summary>
