@@ -51,6 +51,10 @@ internal sealed class ContactTracker
                 }
             }
         }
+
+        // The solver's lists of contacts come in an order that differs between processes, and the pairs that meet in
+        // one step are told in the order collected here, so a run repeats only if that order is the colliders' own.
+        manifolds.Sort(ByColliders);
     }
 
     // The solver keeps only the latest substep's impulse.
@@ -74,6 +78,22 @@ internal sealed class ContactTracker
     }
 
     public void Deliver() => pairs.KeepWhere(deliver);
+
+    private static int ByColliders(Manifold a, Manifold b)
+    {
+        var (a1, a2) = SerialsOf(a);
+        var (b1, b2) = SerialsOf(b);
+        return a1 != b1 ? a1.CompareTo(b1)
+            : a2 != b2 ? a2.CompareTo(b2)
+            : a.Data.Data.Key.Key1 != b.Data.Data.Key.Key1 ? a.Data.Data.Key.Key1.CompareTo(b.Data.Data.Key.Key1)
+            : a.Data.Data.Key.Key2.CompareTo(b.Data.Data.Key.Key2);
+    }
+
+    private static (int Lower, int Higher) SerialsOf(in Manifold manifold) =>
+        (
+            Math.Min(manifold.First.Serial, manifold.Second.Serial),
+            Math.Max(manifold.First.Serial, manifold.Second.Serial)
+        );
 
     private static ref ContactData.Contact PointOf(ref ContactData data, int index) =>
         ref index < 2
