@@ -239,6 +239,7 @@ public sealed class Transformer : Component
 
         var vehicle = car.Require<DrivableVehicle>();
         var status = vehicle.GetVehicleStatus();
+        KeepOutOfScenery(car.Transform, status.Get<BoxCollider>());
         status.Health = owner.Health;
         status.Defence.Set(owner.Defence);
         status.Faction = owner.Faction;
@@ -247,6 +248,31 @@ public sealed class Transformer : Component
         PooledParts.BeforeReturn(car, _ => status.Health = new CharacterStat());
         vehicle.MainRigidbody.Velocity = rb.Velocity;
         return vehicle;
+    }
+
+    /// <summary>
+    /// A robot leaning on a slope or a ledge would put the car's body inside it, where nothing pushes it out again.
+    /// Such a car is lowered from the robot's headroom onto what it would otherwise be stuck in.
+    /// </summary>
+    private void KeepOutOfScenery(Transform placed, BoxCollider? hull)
+    {
+        if (hull is null)
+        {
+            return;
+        }
+
+        var half = hull.Size / 2f;
+        var centre = hull.SceneObject.Transform.PointToWorld(hull.Center);
+        var rotation = placed.Rotation;
+        var lifted = centre + Vec.Up * StandingHeight;
+        if (
+            Physics.CheckBox(centre, half, rotation, SpaceCheckMask, hitTriggers: false)
+            && !Physics.CheckBox(lifted, half, rotation, SpaceCheckMask, hitTriggers: false)
+            && Physics.BoxCast(lifted, half, rotation, Vec.Down, out var hit, StandingHeight, SpaceCheckMask, false)
+        )
+        {
+            placed.SetPose(placed.Position + Vec.Up * (StandingHeight - hit.Distance), rotation);
+        }
     }
 
     private void LeaveCar(DrivableVehicle vehicle)
