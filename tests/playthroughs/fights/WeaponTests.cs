@@ -175,6 +175,20 @@ public sealed class WeaponTests
     }
 
     [Fact]
+    public void ALightningGunBuiltWithoutItsTracerSaysSoAtEveryShot()
+    {
+        using var play = Street.Open().ExpectError("Can't find ForklineTracer script");
+        play.Player.GetInChildren<ForklineTracer>(includeInactive: true)!.DestroyNow();
+        var gun = play.Arm(WeaponNameList.TeslaGun);
+        int shots = 0;
+        gun.PerformAttackEvent += _ => shots++;
+
+        play.Hold(Key.MouseLeft).Until(() => shots == 2, seconds: 3f);
+
+        Assert.Equal(2, play.LogLines.Count(line => line == "Can't find ForklineTracer script"));
+    }
+
+    [Fact]
     public void AFasterAttackReachesAWeaponThatWasNeverDrawn()
     {
         using var play = Street.Open();

@@ -77,7 +77,9 @@ public partial class RangedWeapon : Weapon
     /// <summary>Spends a round and announces the attack; false when the gun is not ready to shoot.</summary>
     public bool PrepareAttack()
     {
-        if (GetRangedAttackState() != RangedAttackState.Shoot)
+        // A gun drawn while its holder is hidden, as the robot is while it unfolds, is set up only when it is
+        // shown; until then it does not shoot, as a hidden melee weapon does not strike.
+        if (!IsRunning || GetRangedAttackState() != RangedAttackState.Shoot)
         {
             return false;
         }
