@@ -84,6 +84,27 @@ public sealed class TouchKitTests : IDisposable
         Kit.Deserialize(json);
         Assert.Equal(text, TessarSerializier.JSONSerialize(Kit.Serialize()));
         Assert.Contains("\"up\"", text);
+        Assert.Equal(
+            [
+                "Type",
+                "PositionX",
+                "PositionY",
+                "SizeX",
+                "SizeY",
+                "PreserveTextureRatio",
+                "Side",
+                "InputGroup",
+                "TouchIndex",
+                "TouchIndexAux",
+                "InputKey0",
+                "InputKey1",
+                "HideGUI",
+                "Priority",
+                "SensitivityX",
+                "SensitivityY",
+            ],
+            ((Dictionary<string, object?>)json["1"]!).Keys
+        );
 
         ((Dictionary<string, object?>)json["0"]!).Remove("HoldTimeout");
         Assert.Throws<KeyNotFoundException>(() => Kit.Deserialize(json));

@@ -61,6 +61,8 @@ public sealed class FirstStartTests
     public void TooLittleMemoryAsksAtOnce(string choice, string scene, bool isRemembered)
     {
         using var play = Playthrough.InScene(BenchmarkScene.Name, Fresh with { MemoryMegabytes = 512 }).Frames(2);
+        PerformanceDetecting benchmark = Scene.Find<PerformanceDetecting>()!;
+        Assert.Equal(("100%", false), (benchmark.ProgressText.Text, benchmark.ProgressBar.SceneObject.ActiveSelf));
 
         play.Click(choice).Until(() => Scene.Name == scene).Frames(5);
 
