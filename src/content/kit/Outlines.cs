@@ -152,6 +152,25 @@ public static class Outlines
         return twice / 2;
     }
 
+    /// <summary>Whether every point of an outline lies in a convex one, or within a margin outside it.</summary>
+    public static bool LiesWithin(this Vector2[] outline, Vector2[] convex, float margin)
+    {
+        float sense = MathF.Sign(SignedArea(convex));
+        for (int i = 0; i < convex.Length; i++)
+        {
+            var (a, b) = (convex[i], convex[(i + 1) % convex.Length]);
+            float length = Vector2.Distance(a, b);
+            foreach (var point in outline)
+            {
+                if (length > 0 && sense * Turn(a, b, point) / length < -margin)
+                {
+                    return false;
+                }
+            }
+        }
+        return convex.Length > 2;
+    }
+
     /// <summary>One outline that runs round a hole as well, by a slit between their nearest corners.</summary>
     public static Vector2[] WithHole(this Vector2[] outline, Vector2[] hole)
     {

@@ -5,13 +5,16 @@ namespace Tessar.Tests.Playthroughs;
 /// <summary>The robot's car form where the city gives it little room.</summary>
 public sealed class RobotOnRoofTests
 {
-    [Fact]
-    public void TheCarMadeLeaningOnARoofSlopeStaysOutOfTheScenery()
+    [Theory]
+    // A roof whose sloping housing the robot leans on, facing into it.
+    [InlineData(123.5f, 53f, -186.7f, 0f)]
+    // The tower's lower roof, a ledge narrower than the car, with the upper tier at the robot's back.
+    [InlineData(11.84f, 66.5f, -4.46f, 60f)]
+    public void TheCarMadeWhereItHardlyFitsStaysOutOfTheScenery(float x, float y, float z, float yaw)
     {
-        // A roof whose sloping housing the robot leans on, facing into it.
         using var play = Playthrough.InCity(
-            new Place(new Vector3(123.5f, 53f, -186.7f)),
-            new PlayOptions { SetUp = () => TApplication.CurrentLevel = RobotHero.Level }
+            new Place(new Vector3(x, y, z), yaw),
+            new PlayOptions { SetUp = () => TApplication.CurrentLevel = RobotHero.Level, FramesPerSecond = 40 }
         );
         play.Seconds(1f).Tap(Key.F).Until(() => Hub.inVehicle, seconds: 5);
 

@@ -90,6 +90,31 @@ public sealed class Site(int seed)
         Collide(foot, size);
     }
 
+    /// <summary>
+    /// How far down an earlier building solid of this site reaches, when the tier over this outline stands wholly on
+    /// it. An upper tier is made solid down to the foot of the one beneath: were the two to meet at a seam, a body
+    /// pressed into the upper wall just above it would be pushed out downwards, into the lower tier, and stay there.
+    /// </summary>
+    private float DepthOfTierBelow(Vector2[] outline, float fromY)
+    {
+        const float Seam = 0.02f;
+        float bottom = ToWorld(new Vector3(0, fromY, 0)).Y;
+        var footprint = ToWorld(outline);
+        foreach (var below in Solids)
+        {
+            if (
+                below.Kind == SolidKind.Building
+                && MathF.Abs(below.Top - bottom) < Seam
+                && below.Bottom < bottom - Seam
+                && footprint.LiesWithin(below.Footprint, Seam)
+            )
+            {
+                return bottom - below.Bottom;
+            }
+        }
+        return 0;
+    }
+
     /// <summary>A box collider standing on a point.</summary>
     public void Collide(Vector3 foot, Vector3 size, SolidKind kind = SolidKind.Obstacle) =>
         AddSolid(kind, foot + new Vector3(0, size.Y / 2, 0), size, null, Outlines.Box(size.XZ()).Moved(foot.XZ()));
@@ -97,6 +122,10 @@ public sealed class Site(int seed)
     /// <summary>A collider over a convex plan.</summary>
     public void Collide(Vector2[] outline, float fromY, float toY, SolidKind kind = SolidKind.Obstacle)
     {
+        if (kind == SolidKind.Building)
+        {
+            fromY -= DepthOfTierBelow(outline, fromY);
+        }
         if (outline.Length > 4)
         {
             Collide(new MeshBuilder().ExtrudeUp(outline, fromY, toY), kind, outline);
