@@ -76,6 +76,27 @@ public sealed class TriggerAndCastTests : IDisposable
     }
 
     [Fact]
+    public void OverlapsAndEquallyNearHitsComeInTheOrderTheirCollidersWereMade()
+    {
+        // Made in an order that has nothing to do with where they stand, so the trees hold them otherwise.
+        string[] names = [.. Enumerable.Range(0, 24).Select(i => $"Post {i}")];
+        for (int i = 0; i < names.Length; i++)
+        {
+            float x = (i * 7 % names.Length - names.Length / 2) * 1.5f;
+            new SceneObject(names[i]).At(x, 0f, 5f).With(new BoxCollider());
+        }
+        play.Frames(2);
+
+        List<Collider> found = [];
+        Physics.OverlapBox(new Vector3(0f, 0f, 5f), new Vector3(40f, 1f, 1f), Quaternion.Identity, found);
+        Assert.Equal(names, found.Select(collider => collider.SceneObject.Name));
+
+        List<CastHit> hits = [];
+        Physics.BoxCastAll(Vector3.Zero, new Vector3(40f, 0.5f, 0.5f), Quaternion.Identity, Vec.Forward, hits, 10f);
+        Assert.Equal(names, hits.Select(hit => hit.SceneObject.Name));
+    }
+
+    [Fact]
     public void AMeshCountsOnceAndARayFindsACapsulesSideAndCap()
     {
         MeshFloor();

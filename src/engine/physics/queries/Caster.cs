@@ -80,14 +80,20 @@ internal sealed class Caster
         return found;
     }
 
+    /// <summary>Lists the hits nearest first, and hits as near in the order their colliders joined the world.</summary>
     public void All(in CastQuery cast, List<CastHit> into)
     {
         into.Clear();
         Run(cast, into);
-        into.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        into.Sort(
+            static (a, b) =>
+                a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : a.Collider.Serial - b.Collider.Serial
+        );
     }
 
-    /// <summary>Lists the colliders that a shape overlaps, or without a list stops at the first.</summary>
+    /// <summary>
+    /// Lists the colliders that a shape overlaps, in the order they joined the world; without a list, stops at the first.
+    /// </summary>
     public bool Overlap(in Convex solid, Placement placement, LayerMask? layers, bool hitTriggers, List<Collider>? into)
     {
         into?.Clear();
@@ -113,6 +119,9 @@ internal sealed class Caster
                 into.Add(collider);
             }
         }
+
+        // The trees' shape, and so the order in which they give up their leaves, can differ from one run to the next.
+        into?.Sort(static (a, b) => a.Serial - b.Serial);
         return into?.Count > 0;
     }
 
