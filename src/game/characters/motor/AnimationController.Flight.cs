@@ -14,6 +14,9 @@ public sealed partial class AnimationController
     /// <summary>The gap at which a flyer has left the wall that he slid along, in metres.</summary>
     private const float WallSlack = 0.15f;
 
+    /// <summary>The height of the body that the flying capsule's centres below are for, in metres.</summary>
+    private const float FlyerHeight = 2f;
+
     private static readonly Vector3 UprightCapsuleCenter = new(0f, 1f, 0f);
     private static readonly Vector3 ProneCapsuleCenter = new(0f, 0.55f, 0f);
 
@@ -218,7 +221,8 @@ public sealed partial class AnimationController
     private void LayCapsule(bool prone)
     {
         capsule.Axis = prone ? CapsuleAxis.Z : CapsuleAxis.Y;
-        capsule.Center = prone ? ProneCapsuleCenter : UprightCapsuleCenter;
+        // A taller body, such as the robot's, keeps its capsule over its feet and not half underground.
+        capsule.Center = (prone ? ProneCapsuleCenter : UprightCapsuleCenter) * (originalHeight / FlyerHeight);
     }
 
     private void SuperFly(Vector3 lookDelta)
