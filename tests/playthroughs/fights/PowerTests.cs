@@ -108,6 +108,22 @@ public sealed class PowerTests
     }
 
     [Fact]
+    public void SlowMotionThatEndsAfterAPauseIsNotBroughtBackByALaterResume()
+    {
+        using var play = Street.Open().Upgrade(5, StatsList.BulletTime);
+        play.Seconds(11f).Tap(Key.Digit4);
+        Assert.Equal(0.5f, Clock.Scale);
+        GameplayUtils.PauseGame();
+        // An offer's answer lets time go on again at the speed it found, while the pause menu is open.
+        Clock.Scale = 0.5f;
+        play.Until(() => Clock.Scale == 1f, seconds: 15f);
+
+        UIGame.Instance!.Resume();
+
+        Assert.Equal(1f, Clock.Scale);
+    }
+
+    [Fact]
     public void ASecondKillShowsAComboWhoseBuffEndsInACar()
     {
         using var play = Street.Open();

@@ -125,6 +125,8 @@ public sealed class BulletTime : Component
     {
         bulletTimeProcessing = false;
         Clock.Scale = normalTimeMultiplier;
+        // A pause taken in slow motion saved its speed for the resume, which would otherwise bring it back for good.
+        GameplayUtils.ForgetSavedTimeScale();
         // Dividing out, not restoring, leaves alone a speed buff that began or ended meanwhile.
         playerAnimationController?.SpeedMults /= PlayerSpeedUp;
     }
