@@ -98,6 +98,8 @@ internal sealed partial class Errands
     private bool GoTo(Place place)
     {
         recovery.GetOnFoot();
+        // Only a player's own moves may be cut short: the game never moves him away in the middle of a vault.
+        recovery.RegainControl();
         play.Player.Health.Setup();
         play.Player.stats.stamina.Setup();
         play.Teleport(place).Seconds(0.5f);
