@@ -31,6 +31,7 @@ internal static class Situation
 
     private static bool IsOnHisFeet =>
         Hero is { IsRunning: true, MoveToCar: false, Transform.Parent: null, MainRigidbody.IsKinematic: false }
+        && !Hero.animationController.IsVaulting
         && !Hero.GetRagdollHips().Exists();
 
     private static MenuPanelManager Panels => UIGame.Instance!.PanelManager;
