@@ -34,4 +34,44 @@ public sealed class RobotOnRoofTests
         }
         Assert.Empty(buried);
     }
+
+    [Theory]
+    [InlineData(76.1f, 106.5f, 0f, 2.5f, 30)]
+    [InlineData(-139.4f, -211.2f, 90f, 2f, 60)]
+    [InlineData(76.1f, 106.5f, 0f, 7f, 40)]
+    public void TheCarFoldedOnAWallFallsClearOfItAndCanStandUpAgain(float x, float z, float yaw, float height, int fps)
+    {
+        // Facing the wall of a building whose lower and upper storeys are two boxes.
+        using var play = Playthrough.InCity(
+            new Place(new Vector3(x, 0f, z), yaw),
+            new PlayOptions { FramesPerSecond = fps, SetUp = () => TApplication.CurrentLevel = RobotHero.Level },
+            Playthrough.EmptyStreets
+        );
+        var motor = play.Player.animationController;
+        play.Seconds(0.5f).Hold(Key.W).Seconds(0.3f).Tap(Key.Space);
+        play.Until(() => motor.IsWallClimbing && play.Player.Transform.Position.Y > height, seconds: 10);
+        play.Release(Key.W).Tap(Key.F).Until(() => Hub.inVehicle, seconds: 5);
+
+        var car = Hub.LastDrivableVehicle!;
+        var hull = car.GetVehicleStatus().Require<BoxCollider>();
+        var centre = hull.Transform.PointToWorld(hull.Center);
+        // It may touch the wall.
+        var inner = hull.Size / 2f - new Vector3(0.05f);
+        Assert.False(Physics.CheckBox(centre, inner, car.Transform.Rotation, Layer.Solid, hitTriggers: false));
+
+        float freeAt = Clock.Now;
+        for (float end = Clock.Now + 4f; Clock.Now < end; play.Frames())
+        {
+            var underside = car.Transform.PointToWorld(Vec.Up * 0.3f);
+            if (
+                !Physics.CheckSphere(underside, 0.02f, Layer.Solid)
+                && Physics.Raycast(underside, Vec.Down, out _, mask: Layer.Solid)
+            )
+            {
+                freeAt = Clock.Now;
+            }
+            Assert.True(Clock.Now - freeAt < 1f, $"The car is inside the building at {underside}.");
+        }
+        play.Tap(Key.F).Until(() => !Hub.inVehicle, seconds: 6);
+    }
 }

@@ -251,8 +251,9 @@ public sealed class Transformer : Component
     }
 
     /// <summary>
-    /// A robot leaning on a slope or a ledge would put the car's body inside it, where nothing pushes it out again.
-    /// Such a car is lowered from the robot's headroom onto what it would otherwise be stuck in.
+    /// A robot leaning on a slope or a ledge, or clinging to a wall, would put the car's body inside it, where nothing
+    /// pushes it out again. Such a car is lowered from the robot's headroom onto what it would otherwise be stuck in,
+    /// or else drawn back along its length until its nose touches the wall.
     /// </summary>
     private void KeepOutOfScenery(Transform placed, BoxCollider? hull)
     {
@@ -264,14 +265,29 @@ public sealed class Transformer : Component
         var half = hull.Size / 2f;
         var centre = hull.SceneObject.Transform.PointToWorld(hull.Center);
         var rotation = placed.Rotation;
+        if (!Physics.CheckBox(centre, half, rotation, SpaceCheckMask, hitTriggers: false))
+        {
+            return;
+        }
+
         var lifted = centre + Vec.Up * StandingHeight;
         if (
-            Physics.CheckBox(centre, half, rotation, SpaceCheckMask, hitTriggers: false)
-            && !Physics.CheckBox(lifted, half, rotation, SpaceCheckMask, hitTriggers: false)
-            && Physics.BoxCast(lifted, half, rotation, Vec.Down, out var hit, StandingHeight, SpaceCheckMask, false)
+            !Physics.CheckBox(lifted, half, rotation, SpaceCheckMask, hitTriggers: false)
+            && Physics.BoxCast(lifted, half, rotation, Vec.Down, out var floor, StandingHeight, SpaceCheckMask, false)
         )
         {
-            placed.SetPose(placed.Position + Vec.Up * (StandingHeight - hit.Distance), rotation);
+            placed.SetPose(placed.Position + Vec.Up * (StandingHeight - floor.Distance), rotation);
+            return;
+        }
+
+        var length = hull.Size.Z;
+        var back = centre - placed.Forward * length;
+        if (
+            !Physics.CheckBox(back, half, rotation, SpaceCheckMask, hitTriggers: false)
+            && Physics.BoxCast(back, half, rotation, placed.Forward, out var wall, length, SpaceCheckMask, false)
+        )
+        {
+            placed.SetPose(placed.Position - placed.Forward * (length - wall.Distance), rotation);
         }
     }
 
