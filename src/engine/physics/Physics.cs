@@ -131,14 +131,7 @@ public static class Physics
         bool hitTriggers = true
     ) =>
         CasterFor(mask, hitTriggers)
-            .Nearest(
-                new CastQuery(centre, direction, distance, mask, hitTriggers)
-                {
-                    Solid = Convex.Box(halfSize),
-                    Rotation = rotation,
-                },
-                out hit
-            );
+            .Nearest(Box(halfSize, rotation, new CastQuery(centre, direction, distance, mask, hitTriggers)), out hit);
 
     public static void BoxCastAll(
         Vector3 centre,
@@ -151,14 +144,7 @@ public static class Physics
         bool hitTriggers = true
     ) =>
         CasterFor(mask, hitTriggers)
-            .All(
-                new CastQuery(centre, direction, distance, mask, hitTriggers)
-                {
-                    Solid = Convex.Box(halfSize),
-                    Rotation = rotation,
-                },
-                into
-            );
+            .All(Box(halfSize, rotation, new CastQuery(centre, direction, distance, mask, hitTriggers)), into);
 
     public static bool Linecast(
         Vector3 from,
@@ -215,6 +201,13 @@ public static class Physics
     private static bool Overlap(CastQuery shape, LayerMask? mask, bool hitTriggers, List<Collider>? into) =>
         CasterFor(mask, hitTriggers)
             .Overlap(shape.Solid!.Value, new Placement(shape.Origin, shape.Rotation), mask, hitTriggers, into);
+
+    private static CastQuery Box(Vector3 halfSize, Quaternion rotation, CastQuery along) =>
+        along with
+        {
+            Solid = Convex.Box(halfSize),
+            Rotation = rotation,
+        };
 
     private static CastQuery Capsule(Vector3 end1, Vector3 end2, float radius, CastQuery along) =>
         along with
