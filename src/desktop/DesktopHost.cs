@@ -46,10 +46,12 @@ public sealed class DesktopHost
 
     private static int Launch(GameDefinition game, LaunchOptions options)
     {
-        CreateDataFolder(options.DataFolder);
         game.Preload?.Invoke();
         using var signals = new QuitSignals();
         using GameWindow window = GameWindow.Open("Tessar", options.Width, options.Height);
+
+        // Only once the game can run, so that a start that fails leaves nothing behind.
+        CreateDataFolder(options.DataFolder);
         using var log = new LogFile(Path.Combine(options.DataFolder, LogName), Console.Error);
         try
         {

@@ -50,10 +50,13 @@ public sealed record LaunchOptions
         return options;
     }
 
+    /// <summary>The next argument, unless it is missing or is itself an option; a folder named so is written ./--name.</summary>
     private static string ValueOf(string option, Queue<string> rest) =>
-        rest.TryDequeue(out string? value) && value.Length > 0
-            ? value
-            : throw new StartFailedException($"The option {option} needs a value.");
+        rest.TryPeek(out string? value) && value.Length > 0 && !value.StartsWith("--", StringComparison.Ordinal)
+            ? rest.Dequeue()
+            : throw new StartFailedException(
+                $"The option {option} needs a value{(value is { Length: > 0 } ? $", and \"{value}\" is an option" : "")}."
+            );
 
     private static bool TryReadSide(string text, out int side) =>
         int.TryParse(text, out side) && side is >= SmallestSide and <= LargestSide;

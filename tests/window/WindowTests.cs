@@ -10,23 +10,27 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [LinuxFact]
-    public void AFailedStartSaysWhyInOneSentence()
+    public void AFailedStartSaysWhyInOneSentenceAndLeavesNoFolder()
     {
         string file = Path.Combine(folder, "file");
         File.WriteAllText(file, "");
-        (string Folder, string[] Arguments, string Reason)[] starts =
+        string unmade = Path.Combine(folder, "unmade");
+        using var display = new VirtualDisplay();
+        (string Folder, VirtualDisplay? Display, string[] Arguments, string Reason)[] starts =
         [
-            (folder, ["--fast"], "no option \"--fast\""),
-            (folder, ["--window", "wide"], "not a window size"),
-            (Path.Combine(file, "inside"), [], "cannot be made"),
-            (folder, [], "no display"),
+            (folder, null, ["--fast"], "no option \"--fast\""),
+            (folder, null, ["--window", "wide"], "not a window size"),
+            (unmade, null, ["--data", "--window", "960x540"], "--data needs a value, and \"--window\" is an option"),
+            (Path.Combine(file, "inside"), display, [], "cannot be made"),
+            (unmade, null, [], "no display"),
         ];
-        foreach ((string dataFolder, string[] arguments, string reason) in starts)
+        foreach ((string dataFolder, VirtualDisplay? screen, string[] arguments, string reason) in starts)
         {
-            using RunningGame game = RunningGame.Start(dataFolder, display: null, arguments);
+            using RunningGame game = RunningGame.Start(dataFolder, screen, arguments);
             (int exitCode, string errors) = game.WaitForExit();
             Assert.Equal(1, exitCode);
             Assert.Contains(reason, Assert.Single(errors.Trim().Split('\n')));
+            Assert.False(Directory.Exists(unmade));
         }
     }
 

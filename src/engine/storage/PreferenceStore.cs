@@ -1,6 +1,9 @@
 namespace Tessar.Engine.Storage;
 
-/// <summary>Texts and whole numbers kept between runs. Changes reach the disk only after <see cref="Save"/>.</summary>
+/// <summary>
+/// Texts and whole numbers kept between runs. Changes reach the disk only after <see cref="Save"/>. Other values that the
+/// file holds are not read, and are saved again as they were.
+/// </summary>
 public static class PreferenceStore
 {
     public const string FileName = "preferences.json";
