@@ -9,6 +9,7 @@ const string Usage = """
       proving-ground         Open the scene that shows each engine service; takes the game's options.
       cold-start             Print how long a fresh process takes to the menu and the city, and its memory.
       bake                   Write the generated JSON assets into src/content/assets.
+      map-snapshot DIR       Render the city from straight above, at the map's texture size, to a PNG file in DIR.
     """;
 
 try
@@ -25,6 +26,7 @@ try
         ["proving-ground", .. string[] options] => DesktopHost.Run(ProvingGround.Definition, options),
         [ColdStart.Verb] => ColdStart.Run(),
         ["bake"] => Bakery.Bake(),
+        ["map-snapshot", string folder] => MapSnapshot.Write(folder),
         _ => Fail(Usage),
     };
 }

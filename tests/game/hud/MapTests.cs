@@ -73,6 +73,63 @@ public sealed class MapTests
         );
     }
 
+    [Fact]
+    public void TheSnapshotLooksStraightDownOnTheMappedAreaAndIsNamedAfterTheSceneSizeAndTime()
+    {
+        string folder = Directory.CreateTempSubdirectory("tessar-map-").FullName;
+        try
+        {
+            using Playthrough play = BareInterface.Open();
+            SceneObject plane = Assert
+                .Single(Scene.FindAll<MeshRenderer>(), r => r.SceneObject.Name == "MapPlane")
+                .SceneObject;
+            Material material = plane.Require<MeshRenderer>().Material;
+            Assert.Equal(
+                (Map.specularColor, Map.emessiveColor),
+                (material.GetColor(MiniMap.ShaderSpecularColorPropertyName), material.Emission)
+            );
+
+            Camera? seen = null;
+            string path = MapSnapshot.Take(
+                play,
+                folder,
+                new DateTime(2026, 3, 4, 5, 6, 7),
+                _ =>
+                {
+                    seen = Assert.Single(Camera.Running);
+                    return new Texture(Screen.Width, Screen.Height);
+                }
+            );
+
+            Vector2 area = Map.WorldSpace.Size;
+            Assert.Equal($"MapSnapshot_Fixture_1536x1536_2026-03-04_05-06-07.png", Path.GetFileName(path));
+            Assert.True(File.Exists(path));
+            Assert.True(seen is { Orthographic: true } && Vec.Angle(seen.Transform.Forward, Vec.Down) < 0.01f);
+            Assert.Equal(
+                (area.Y / 2f, 0f),
+                (
+                    seen.OrthographicSize,
+                    Vector2.Distance(seen.Transform.Position.XZ(), Map.WorldSpace.Transform.Position.XZ())
+                )
+            );
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void TheSnapshotNeedsTheMappedArea()
+    {
+        using Playthrough play = Playthrough.Of(_ => { });
+
+        var fault = Assert.Throws<InvalidOperationException>(() =>
+            MapSnapshot.Take(play, "", DateTime.Now, _ => null!)
+        );
+        Assert.Equal("Not find world space!", fault.Message);
+    }
+
     private static MarkForMiniMap Mark(Vector3 position, bool isGoal)
     {
         SceneObject place = new SceneObject("Place").At(position).Inactive();

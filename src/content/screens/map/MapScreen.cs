@@ -134,6 +134,7 @@ public static class MapScreen
                     ),
                 MapPlaneShader = new Material { Name = "Map", Unlit = true },
                 MapTexture = CityMap.Picture,
+                MapTextureResolution = new Vector2(CityMap.Picture.Width, CityMap.Picture.Height),
                 tintColor = Color.White,
                 UserMark = scene.Root("UserMark").Inactive(),
                 PlayerMark = scene.Root("PlayerMark").Inactive(),

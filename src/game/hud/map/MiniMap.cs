@@ -10,6 +10,8 @@ public sealed class MiniMap : Component
     public const string HorizontalScrollAxis = "Horizontal_Map";
     public const string VerticalScrollAxis = "Vertical_Map";
     public const string ZoomAxis = "MapZoom";
+    public const string ShaderSpecularColorPropertyName = "_SpecColor";
+    public const string ShaderEmissionPropertyName = Material.EmissionColor;
 
     /// <summary>How far past the mapped area the full map can look, in metres.</summary>
     public const float AdditionalBorderSize = 1000f;
@@ -49,13 +51,20 @@ public sealed class MiniMap : Component
     /// <summary>The smallest half-height of the full map's view, in metres.</summary>
     public float MinOrthographicSize = 250f;
 
+    /// <summary>Not a limit: the full map zooms out to half the mapped area's width and the border beyond it.</summary>
+    public float MaxOrthographicSize = 1600f;
+
     /// <summary>The mark that the player places on the full map.</summary>
     public SceneObject UserMark = null!;
 
     /// <summary>The mark that stands for the player on the full map.</summary>
     public SceneObject PlayerMark = null!;
 
+    /// <summary>The size of <see cref="MapTexture"/> in pixels, which the map's snapshot is taken at.</summary>
+    public Vector2 MapTextureResolution = new(1024f, 1024f);
+
     public Color tintColor = new(1f, 1f, 1f, 0.9f);
+    public Color specularColor = new(1f, 1f, 1f, 0.9f);
     public Color emessiveColor = new(0f, 0f, 0f, 0.9f);
 
     private SceneObject? firstTarget;
@@ -140,7 +149,9 @@ public sealed class MiniMap : Component
     private void BuildPlane()
     {
         Material material = MapPlaneShader.Clone();
-        (material.Texture, material.Tint, material.Emission) = (MapTexture, tintColor, emessiveColor);
+        (material.Texture, material.Tint) = (MapTexture, tintColor);
+        material.SetColor(ShaderSpecularColorPropertyName, specularColor);
+        material.SetColor(ShaderEmissionPropertyName, emessiveColor);
         new SceneObject("MapPlane")
             .At(WorldSpace.Transform.LocalPosition)
             .Turned(0f, 180f, 0f)
