@@ -20,6 +20,9 @@ public sealed class MiniMap : Component
 
     private static MiniMap? instance;
 
+    /// <summary>The number of the "MiniMap" layer, looked up once; -1 until then.</summary>
+    private static int miniMapLayerNumber = -1;
+
     /// <summary>The object that the map follows.</summary>
     public SceneObject? Target;
 
@@ -114,10 +117,14 @@ public sealed class MiniMap : Component
 
     protected override void OnCreate()
     {
+        if (miniMapLayerNumber < 0)
+        {
+            miniMapLayerNumber = Layers.Named(MiniMapLayerName);
+        }
         instance = instance.OrNull() ?? this;
         firstTarget = Target;
         ChangeMapSize(fullScreen: false);
-        MiniMapCamera.Mask = LayerMask.Of(MiniMapLayerName);
+        MiniMapCamera.Mask = LayerMask.Of(miniMapLayerNumber);
         BuildPlane();
     }
 
@@ -156,7 +163,7 @@ public sealed class MiniMap : Component
             .At(WorldSpace.Transform.LocalPosition)
             .Turned(0f, 180f, 0f)
             .Scaled(new Vector3(WorldSpace.Size.X / PlaneSide, 1f, WorldSpace.Size.Y / PlaneSide))
-            .OnLayer(Layers.Named(MiniMapLayerName))
+            .OnLayer(miniMapLayerNumber)
             .With(
                 new MeshRenderer
                 {
