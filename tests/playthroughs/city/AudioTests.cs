@@ -109,7 +109,7 @@ public sealed class AudioTests
         play.FrameEnded += () =>
             heard.UnionWith(
                 from source in Scene.FindAll<AudioSource>()
-                where source is { IsPlaying: true, Clip: not null }
+                where source is { IsPlaying: true, Volume: > 0f, Clip: not null }
                 select source.Clip!
             );
 
