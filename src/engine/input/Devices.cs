@@ -13,6 +13,9 @@ public static class Devices
     private static readonly HashSet<Key> Held = [];
     private static readonly HashSet<Key> Changed = [];
     private static readonly List<Touch> TouchList = [];
+
+    /// <summary>The last touch of each id to have ended, which a quick touch close by continues as a tap.</summary>
+    private static readonly List<Touch> Lifted = [];
     private static StringBuilder? fedText;
     private static Vector2 fedMotion;
     private static float fedWheel;
@@ -146,11 +149,18 @@ public static class Devices
     private static bool TrySetTouch(int id, Vector2 position, bool down)
     {
         int index = IndexOfTouch(id);
+        double now = Clock.ExactReal;
         if (index < 0)
         {
             if (down)
             {
-                TouchList.Add(new Touch(id, position, Vector2.Zero, TouchPhase.Began));
+                TouchList.Add(
+                    new Touch(id, position, Vector2.Zero, TouchPhase.Began, TapCount: TapsOn(id, position, now))
+                    {
+                        BeganAt = now,
+                        ChangedAt = now,
+                    }
+                );
             }
 
             return true;
@@ -162,9 +172,54 @@ public static class Devices
             return false;
         }
 
+        // A second change in the same frame adds to the first.
+        float deltaTime = touch.Phase == TouchPhase.Moved ? touch.DeltaTime : (float)(now - touch.ChangedAt);
         Vector2 delta = touch.Delta + position - touch.Position;
-        TouchList[index] = new Touch(id, position, delta, down ? TouchPhase.Moved : TouchPhase.Ended);
+        TouchList[index] = touch with
+        {
+            Position = position,
+            Delta = delta,
+            Phase = down ? TouchPhase.Moved : TouchPhase.Ended,
+            DeltaTime = deltaTime,
+            ChangedAt = now,
+        };
+        if (!down)
+        {
+            int lifted = IndexOfLifted(id);
+            if (lifted < 0)
+            {
+                Lifted.Add(TouchList[index]);
+            }
+            else
+            {
+                Lifted[lifted] = TouchList[index];
+            }
+        }
+
         return true;
+    }
+
+    private static int TapsOn(int id, Vector2 position, double now)
+    {
+        int index = IndexOfLifted(id);
+        return
+            index >= 0
+            && Lifted[index].ChangedAt - Lifted[index].BeganAt <= Touch.MultiTapSeconds
+            && now - Lifted[index].ChangedAt <= Touch.MultiTapSeconds
+            && Vector2.Distance(position, Lifted[index].Position) <= Touch.MultiTapPixels
+            ? Lifted[index].TapCount + 1
+            : 1;
+    }
+
+    private static int IndexOfLifted(int id)
+    {
+        int index = Lifted.Count - 1;
+        while (index >= 0 && Lifted[index].Id != id)
+        {
+            index--;
+        }
+
+        return index;
     }
 
     private static int IndexOfTouch(int id)

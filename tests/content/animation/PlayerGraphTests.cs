@@ -9,8 +9,12 @@ public sealed class PlayerGraphTests : IDisposable
 
     public PlayerGraphTests() =>
         play = Playthrough.Of(scene =>
-            HumanSkeleton.Build(scene.Root("Player").With(animator).With(events), Pose.Standing)
-        );
+        {
+            // Some states sound as they begin.
+            CoreServices.PlacePools(scene);
+            Soundscape.PlaceEffects(scene);
+            HumanSkeleton.Build(scene.Root("Player").With(animator).With(events), Pose.Standing);
+        });
 
     private string State => animator.CurrentState().Name;
 

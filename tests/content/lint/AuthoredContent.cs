@@ -10,6 +10,10 @@ internal static class AuthoredContent
     public static IEnumerable<Component> Components =>
         AllRoots.Value.SelectMany(root => root.GetAllInChildren<Component>(includeInactive: true));
 
+    /// <summary>The graphs of every animator; those that code hands over at run time come from templates too.</summary>
+    public static IEnumerable<AnimatorGraph> Graphs =>
+        Components.OfType<Animator>().Select(animator => animator.Graph).OfType<AnimatorGraph>().Distinct();
+
     public static IEnumerable<SceneObject> Objects =>
         Components.OfType<Transform>().Select(transform => transform.SceneObject);
 

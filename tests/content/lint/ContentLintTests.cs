@@ -66,6 +66,45 @@ public sealed class ContentLintTests
         );
     }
 
+    [Fact]
+    public void EveryStateBehaviourClassIsPlacedOnAState() =>
+        AssertNone(UnplacedBehaviours([Rules, typeof(TessarContent).Assembly], AuthoredContent.Graphs));
+
+    [Fact]
+    public void AStateBehaviourClassThatNoGraphPlacesIsNamed()
+    {
+        var graph = new AnimatorGraph("Fixture");
+        graph.Base.State("Landing").With(() => new PlaySoundTypeOnAnimation());
+        graph.AddLayer("Arms").State("Blow").With(() => new PunchEffect());
+
+        string[] unplaced = [.. UnplacedBehaviours([Rules], [graph])];
+
+        Assert.Contains(nameof(PlaySoundOnAnimation), unplaced);
+        Assert.DoesNotContain(nameof(PlaySoundTypeOnAnimation), unplaced);
+        Assert.DoesNotContain(nameof(PunchEffect), unplaced);
+        Assert.DoesNotContain(nameof(AttackAssistant), unplaced);
+    }
+
+    /// <summary>The concrete state-behaviour classes of the assemblies that no state of the graphs carries.</summary>
+    private static IEnumerable<string> UnplacedBehaviours(Assembly[] assemblies, IEnumerable<AnimatorGraph> graphs)
+    {
+        PropertyInfo makers = typeof(AnimatorState).GetProperty(
+            "Behaviours",
+            BindingFlags.Instance | BindingFlags.NonPublic
+        )!;
+        HashSet<Type> placed =
+        [
+            .. from graph in graphs
+            from layer in graph.Layers
+            from state in layer.States
+            from make in (List<Func<StateBehaviour>>)makers.GetValue(state)!
+            select make().GetType(),
+        ];
+        return from type in assemblies.SelectMany(assembly => assembly.GetTypes())
+            where type.IsSubclassOf(typeof(StateBehaviour)) && !type.IsAbstract && !placed.Contains(type)
+            select type.Name;
+    }
+
     private static void AssertNone(IEnumerable<string> faults)
     {
         string report = string.Join('\n', faults.Order());

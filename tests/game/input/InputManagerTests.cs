@@ -65,9 +65,12 @@ public sealed class InputManagerTests : IDisposable
             filter.AddSample(new Vector2(i, 0f));
         }
         filter.Reset(Vector2.Zero);
+        Vector2[] samples = filter.GetSamples();
         Assert.Equal(6f, filter.GetValue().X);
+        Assert.All(samples, sample => Assert.Equal(Vector2.Zero, sample));
 
         filter.AddSample(new Vector2(9f, 0f));
         Assert.Equal(1f, filter.GetValue().X);
+        Assert.Equal(new Vector2(9f, 0f), samples[0]);
     }
 }

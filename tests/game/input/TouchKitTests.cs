@@ -110,6 +110,81 @@ public sealed class TouchKitTests : IDisposable
         Assert.Throws<KeyNotFoundException>(() => Kit.Deserialize(json));
     }
 
+    [Fact]
+    public void TheScanFollowsOnlyFingersWhileOnAScreenNeverTouchedTheMousePlaysThem()
+    {
+        var tracker = new TouchProcessor(2);
+        Kit.CreateMasterControl("X", "Y", ControlType.Stick, ControlSide.Left);
+
+        play.PointAt(new(300, 300)).Hold(Key.MouseLeft).PointAt(new(332, 300)).Frames(2);
+        tracker.ScanInput();
+        Assert.Equal(0, tracker.GetActiveTouchCount());
+        Assert.Equal(0.25f, Kit.GetAxis("X"));
+
+        play.Release(Key.MouseLeft).Frames(2).Touch(0, 1000, 300).Touch(0, 1064, 300).Lift(0).Frames(2);
+        play.PointAt(new(300, 300)).Hold(Key.MouseLeft).PointAt(new(364, 300)).Frames(2);
+        Assert.Equal(0f, Kit.GetAxis("X"));
+    }
+
+    [Fact]
+    public void QuickPressesCountAsTapsUntilTheWindowPassesWithTheMouseAsWithFingers()
+    {
+        var mouse = new SimTouch(0);
+        var finger = new SimTouch(0);
+        List<int> mouseTaps = [];
+        List<int> fingerTaps = [];
+        play.FrameEnded += () =>
+        {
+            mouse.UpdateTouchSim();
+            finger.UpdateTouchInput();
+            Note(mouse, mouseTaps);
+            Note(finger, fingerTaps);
+        };
+
+        play.PointAt(new(500, 500));
+        foreach (float pause in (float[])[0f, 0.1f, 0.5f, 0f])
+        {
+            play.Seconds(pause).Tap(Key.MouseLeft).Touch(0, 500, 500).Frames(3).Lift(0);
+        }
+        play.Hold(Key.MouseLeft).Touch(0, 500, 500).Seconds(0.5f).Release(Key.MouseLeft).Lift(0);
+        play.Tap(Key.MouseLeft).Touch(0, 500, 500).Frames(3).Lift(0).Frames(2);
+
+        Assert.Equal([1, 2, 1, 2, 3, 1], mouseTaps);
+        Assert.Equal([1, 2, 1, 2, 3, 1], fingerTaps);
+        Assert.Equal(TouchStatus.Invalid, mouse.Status);
+        // From its touch to its lift, with nothing between.
+        Assert.Equal(4f / 60f, finger.DeltaTime, 0.001f);
+
+        static void Note(SimTouch touch, List<int> taps)
+        {
+            if (touch.Status == TouchStatus.Start)
+            {
+                taps.Add(touch.TapCount);
+            }
+        }
+    }
+
+    [Fact]
+    public void WithTheKeyHeldTheSecondFingerStaysWhereTheMouseLeftIt()
+    {
+        var first = new SimTouch(0);
+        var second = new SimTouch(1);
+        play.FrameEnded += () =>
+        {
+            first.UpdateTouchSim();
+            second.UpdateTouchSim();
+        };
+
+        play.PointAt(new(400, 300)).Hold(SimTouch.SimulationKey, Key.MouseLeft).Frames(2).PointAt(new(600, 300));
+        Assert.Equal((new Vector2(600, 300), new Vector2(400, 300)), (first.Position, second.Position));
+        Assert.Equal(SimTouch.MouseStatus.Down, second.GetMouseStatus());
+
+        play.Release(Key.MouseLeft).Frames(2);
+        Assert.Equal((TouchStatus.Invalid, TouchStatus.Stationary), (first.Status, second.Status));
+        play.Release(SimTouch.SimulationKey).Frames(2);
+        Assert.Equal(TouchStatus.Invalid, second.Status);
+    }
+
     private static T Covering<T>(T control)
         where T : BaseControl
     {

@@ -1,3 +1,5 @@
+using Tessar.Tests.Game;
+
 namespace Tessar.Tests.Playthroughs;
 
 public sealed class AudioTests
@@ -97,6 +99,31 @@ public sealed class AudioTests
         Assert.True(
             mix.Chunk(2).Sum(frame => frame[1] * frame[1]) > 4f * mix.Chunk(2).Sum(frame => frame[0] * frame[0])
         );
+    }
+
+    [Fact]
+    public void LandingsASwingAndAMechsTurnEachSoundAsTheirMoveBegins()
+    {
+        using var play = Playthrough.InCity(Street.Middle, Heard, Playthrough.EmptyStreets).Seconds(1.1f);
+        HashSet<AudioClip> heard = [];
+        play.FrameEnded += () =>
+            heard.UnionWith(
+                from source in Scene.FindAll<AudioSource>()
+                where source is { IsPlaying: true, Volume: > 0f, Clip: not null }
+                select source.Clip!
+            );
+
+        play.Teleport(Street.Middle.Moved(0f, 4f, 0f)).Until(() => heard.Contains(BodySounds.NormalLanding), 3f);
+        Assert.DoesNotContain(BodySounds.HardLanding, heard);
+        play.Teleport(Street.Middle.Moved(0f, 45f, 0f)).Until(() => heard.Contains(BodySounds.HardLanding), 6f);
+
+        // Nobody stands in front of him, so no fist lands: the sound is the swing's own.
+        play.Seconds(1f).Tap(Key.MouseLeft).Until(() => heard.Overlaps(BodySounds.Punches), seconds: 1f);
+
+        play.Take(Garage.Bigfoot, Landmarks.MechYard);
+        play.Seconds(2f);
+        Assert.DoesNotContain(VehicleSounds.MechStep, heard);
+        play.Tap(Key.X).Until(() => heard.Contains(VehicleSounds.MechStep), seconds: 1f);
     }
 
     private static List<float> Record(Playthrough play)

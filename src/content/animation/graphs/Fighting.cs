@@ -62,7 +62,10 @@ public sealed class Fighting(AnimatorGraph graph, Func<StateBehaviour> shoots, F
 
     private AnimatorState AddBlow(MeleeMove move)
     {
-        var state = arms.State(move.Clip).AtSpeed("MeleeWeaponAttackSpeed").With(strikes);
+        var state = arms.State(move.Clip)
+            .AtSpeed("MeleeWeaponAttackSpeed")
+            .With(strikes)
+            .With(() => new PlaySoundTypeOnAnimation { soundType = TypeOfSound.hit });
         OnBlow(arms.AnyTo(state, 0.06f), move);
         return state;
     }

@@ -68,6 +68,12 @@ public sealed partial class PlayerGraph
             Effect = hands,
         };
 
+    /// <summary>The splash of going into the water, heard once; the strokes splash by themselves.</summary>
+    private static AudioClip Splash => BodySounds.Splashes[0];
+
+    private static Func<StateBehaviour> Sounds(TypeOfSound kind) =>
+        () => new PlaySoundTypeOnAnimation { soundType = kind };
+
     private AnimatorState WholeBody(string name, Motion motion) => Fighting.WholeBody(Body, name, motion);
 
     /// <summary>A move that a trigger starts from anywhere, and that ends by itself.</summary>
@@ -114,7 +120,7 @@ public sealed partial class PlayerGraph
         var hovering = Body.State("Hover", AirClips.Hover);
         var flyingFast = WholeBody("FastFlight", AirClips.FastFlight);
         var gliding = WholeBody("Glide", AirClips.Gliding);
-        var swimming = WholeBody("Swim", WaterClips.Swimming);
+        var swimming = WholeBody("Swim", WaterClips.Swimming).With(() => new PlaySoundOnAnimation { sound = Splash });
         var climbing = WholeBody("Climb", ClimbClips.Climbing);
         new Fighting(graph, () => new ShootingAssistant(), () => new MeleeHitAssistant()).Build(
             strafing,
@@ -171,9 +177,11 @@ public sealed partial class PlayerGraph
     // A jump is refused outside "Grounded", so landings hand over early and finish as they fade.
     private AnimatorState[] AddLandings(params AnimatorState[] falling)
     {
-        var heroic = WholeBody("HeroLanding", AirClips.HeroLanding);
-        var running = Body.State(AirClips.LandRunning).AtSpeed("GroundedSpeedMultiplier");
-        var standing = Body.State(AirClips.Land);
+        var heroic = WholeBody("HeroLanding", AirClips.HeroLanding).With(Sounds(TypeOfSound.HardLanding));
+        var running = Body.State(AirClips.LandRunning)
+            .AtSpeed("GroundedSpeedMultiplier")
+            .With(Sounds(TypeOfSound.NormalLanding));
+        var standing = Body.State(AirClips.Land).With(Sounds(TypeOfSound.NormalLanding));
         OnFoot(Body.Link(falling, heroic, 0.04f)).Below("Jump", HardLanding).When("UseSuperheroLandings");
         OnFoot(Body.Link(falling, running, 0.05f)).Below("Jump", FirmLanding).When("IsMoving");
         OnFoot(Body.Link(falling, standing, 0.05f)).Below("Jump", FirmLanding);

@@ -40,8 +40,11 @@ public sealed class MechGraph(MechShape mech)
             var (trigger, degrees, strides) in new[] { ("Right90", 90f, 1), ("Left90", -90f, 1), ("Turn180", 180f, 2) }
         )
         {
-            // No cross-fade, which would swallow part of the turn.
-            var turn = layer.State(Steps(trigger, 0f, degrees / (strides * mech.Stride.Seconds), strides).Build());
+            // No cross-fade, which would swallow part of the turn. A foot comes down as it starts: the turn's own sound
+            // has the footfalls after that.
+            var turn = layer
+                .State(Steps(trigger, 0f, degrees / (strides * mech.Stride.Seconds), strides).Build())
+                .With(() => new PlaySoundTypeOnAnimation { soundType = TypeOfSound.Mech });
             walk.To(turn, 0f).When(trigger);
             brace.To(turn, 0f).When(trigger);
             turn.To(walk).After();

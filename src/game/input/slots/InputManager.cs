@@ -97,6 +97,8 @@ public sealed class InputManager : Component
         EnableInputGroup(InputGroup.All, true);
     }
 
+    // The touch kit is switched on only where a scene asks for it. Switched on everywhere, it would answer every read
+    // of the demo presets, and with no layout loaded their keys and mouse clicks would do nothing.
     protected override void OnStart()
     {
         if (MobileInput)

@@ -42,6 +42,7 @@ public sealed partial class MobileControls
 
     public void Deserialize(IDictionary<string, object?> json)
     {
+        (LeftPanelIndex, RightPanelIndex) = (0, 0);
         Array.ForEach(GetAll<BaseControl>(), RemoveControl);
         foreach (IDictionary<string, object?> member in json.Values.OfType<IDictionary<string, object?>>())
         {

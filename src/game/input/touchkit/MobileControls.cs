@@ -8,6 +8,13 @@ public sealed partial class MobileControls : Component
 {
     private const int Fingers = 2;
 
+    /// <summary>Which two-finger reading a layout puts first.</summary>
+    public enum ControlPriority
+    {
+        Pan,
+        ZoomRotate,
+    }
+
     private static MobileControls? instance;
 
     private readonly TouchProcessor touchProcessor = new(Fingers);
@@ -15,7 +22,16 @@ public sealed partial class MobileControls : Component
     /// <summary>The images that layouts can name; each is called "MobileResources/" and that name.</summary>
     public Texture[] Textures = [];
 
+    public ControlPriority controlPriority;
+
+    /// <summary>Panels of a layout's sides; a layout sets them to 0.</summary>
+    public int LeftPanelIndex,
+        RightPanelIndex;
+
     private BaseControl[] controls = [];
+
+    /// <summary>Whether a finger has touched the screen; until one does, the mouse plays the fingers.</summary>
+    private bool hasFingers;
 
     /// <summary>Whether a pan was reported, which silences zoom and rotation until it ends.</summary>
     private bool isPanning;
@@ -78,7 +94,17 @@ public sealed partial class MobileControls : Component
 
     protected override void OnUpdate()
     {
-        touchProcessor.ScanInput();
+        if (hasFingers |= HasFingerDown())
+        {
+            touchProcessor.ScanInput();
+        }
+        else
+        {
+            foreach (SimTouch touch in touchProcessor.GetTouches())
+            {
+                touch.UpdateTouchSim();
+            }
+        }
         foreach (BaseControl control in controls)
         {
             control.GameUpdate();
@@ -94,6 +120,18 @@ public sealed partial class MobileControls : Component
                 control.Draw();
             }
         }
+    }
+
+    private static bool HasFingerDown()
+    {
+        foreach (Touch touch in Devices.Touches)
+        {
+            if (touch.Id != Touch.MouseId)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private BaseControl? ControlOf(string key) => TryGetControl(key, out BaseControl? control) ? control : null;

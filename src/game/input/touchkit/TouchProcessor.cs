@@ -21,6 +21,7 @@ public sealed class TouchProcessor(int fingers)
         return count;
     }
 
+    /// <summary>Follows the screen's fingers. The mouse is not one of them: see <see cref="SimTouch.UpdateTouchSim"/>.</summary>
     public void ScanInput()
     {
         foreach (SimTouch touch in touches)
@@ -28,4 +29,7 @@ public sealed class TouchProcessor(int fingers)
             touch.UpdateTouchInput();
         }
     }
+
+    /// <summary>Kept for layouts' tools, which may ask for a drawing of the fingers; there is none.</summary>
+    public void ShowDebug(bool show) { }
 }

@@ -62,6 +62,9 @@ public abstract class BaseControl : Component
 
     public virtual Vector2 GetInputAxis() => Vector2.Zero;
 
+    /// <summary>Whether the controls after this one should skip their update; no kind asks for that.</summary>
+    public virtual bool AbortUpdateOtherControls() => false;
+
     public Texture? FindTexture(string name) =>
         Array.Find(Require<MobileControls>().Textures, texture => texture.Name == "MobileResources/" + name);
 
