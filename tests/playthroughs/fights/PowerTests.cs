@@ -25,6 +25,46 @@ public sealed class PowerTests
     }
 
     [Fact]
+    public void AKickLaunchesABodyOfItsOwnThoughItHangsUnderACar()
+    {
+        using var play = Street.Open();
+        var car = Garage.Taxi.Spawn(play.Ahead(9f)).Require<RigidBody>();
+        var crate = new RigidBody { Mass = 30f };
+        var box = new SceneObject("Crate")
+            .PlacedAt(play.Ahead(1.5f).Moved(0f, 0.4f, 0f))
+            .OnLayer(Layer.SmallDynamic)
+            .With(new BoxCollider { Size = new(0.6f, 0.6f, 0.6f) })
+            .With(crate);
+        box.Transform.SetParent(car.Transform);
+
+        play.Until(() => play.Shows("SuperKick"), seconds: 1f).Tap(Key.Digit1).Seconds(0.6f);
+
+        Assert.InRange(crate.Velocity.Length(), 20f, 200f);
+        Assert.InRange(car.Velocity.Length(), 0f, 1f);
+    }
+
+    [Theory]
+    [InlineData(100f, WeaponNameList.SuperKick)]
+    [InlineData(5000f, WeaponNameList.None)]
+    public void AKickThatFinishesOffALyingNpcCountsAsTheKick(float health, WeaponNameList mark)
+    {
+        using var play = Street.Open();
+        var target = play.Spawn(Npcs.Civilians[0], play.Ahead(1.4f));
+        target.Health.Max = target.Health.Current = health;
+        target.ReplaceOnRagdoll(health, out _);
+
+        play.Until(() => play.Shows("SuperKick"), seconds: 2f).Tap(Key.Digit1).Seconds(0.6f);
+        Assert.Equal(health < 1000f, target.IsDead);
+        if (!target.IsDead)
+        {
+            target.WakeUper!.Require<RagdollStatus>().Die();
+        }
+
+        Assert.True(target.IsDead);
+        Assert.Equal(mark, target.KilledByAbillity);
+    }
+
+    [Fact]
     public void AKickedSurvivorGetsUpWithTheDamageStillDone()
     {
         using var play = Street.Open();
