@@ -182,6 +182,27 @@ public sealed class PowerTests
     }
 
     [Fact]
+    public void ASpeedBurstScalesEverySpeedByItsStacksAndPutsThemBack()
+    {
+        using var play = Street.Open();
+        var burst = Scene.Find<SpeedBurstCombo>()!;
+        var motor = play.Player.animationController;
+        var saved = (motor.SpeedMults, motor.AirSpeed, motor.ClimbingSpeed);
+        burst.SpeedPercentPerStack = 10f;
+        burst.MaxStacks = 3;
+
+        burst.StartEffect();
+        burst.StartEffect();
+        Assert.Equal(saved.SpeedMults * 1.2f, motor.SpeedMults);
+        Assert.Equal(saved.AirSpeed * 1.2f, motor.AirSpeed, 0.001f);
+        Assert.Equal(saved.ClimbingSpeed * 1.2f, motor.ClimbingSpeed, 0.001f);
+
+        burst.StopEffect();
+        Assert.Equal(saved.AirSpeed, motor.AirSpeed, 0.001f);
+        Assert.Equal(saved.ClimbingSpeed, motor.ClimbingSpeed, 0.001f);
+    }
+
+    [Fact]
     public void FallImmunityReleasesExactlyTheHoldsItTook()
     {
         using var play = Street.Open();
