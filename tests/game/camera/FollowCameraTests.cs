@@ -125,6 +125,33 @@ public sealed class FollowCameraTests
         Assert.Equal(rest, Pitch, 0.01f);
     }
 
+    [Theory]
+    [InlineData(60, 0.8f)]
+    [InlineData(30, 0.8f)]
+    [InlineData(10, 0.8f)]
+    [InlineData(10, 1.2f)]
+    [InlineData(5, 0.8f)]
+    [InlineData(5, 1.2f)]
+    public void ABounceKeepsItsTimingAtAnyFrameRate(int framesPerSecond, float seconds)
+    {
+        using var play = Yard.Open(options: new() { FramesPerSecond = framesPerSecond });
+        var height = Yard.View.Position.Y;
+        var bounce = EffectManager.Instance!.Create<Stomp>();
+        (bounce.Mass, bounce.Distance, bounce.Strength, bounce.Damping) = (1f, 0.5f, 20f, 2f);
+        (bounce.Length, bounce.FadeIn, bounce.FadeOut) = (2f, 0f, 0f);
+        bounce.Play();
+        play.Frames((int)MathF.Round(seconds * framesPerSecond));
+
+        var spring = new Spring();
+        spring.Setup(1f, 0.5f, 20f, 2f);
+        var expected = 0f;
+        for (var step = 0; step < seconds * 1000f; step++)
+        {
+            expected = spring.Calculate(0.001f);
+        }
+        Assert.Equal(expected, Yard.View.Position.Y - height, 0.03f);
+    }
+
     [Fact]
     public void PausingDuringALandingDipDoesNotSlideTheCameraAway()
     {

@@ -151,6 +151,47 @@ public sealed class OnFootTests
         Assert.Equal(1f, play.Player.Transform.Up.Y, 0.001f);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void HoldingTheFlyInputTogglesFlightEachThirdOfASecondAndShowsOnRelease(int delay)
+    {
+        using var play = Yard.Open(options: new() { FramesPerSecond = 50 });
+        play.Frames(delay).Down("Fly");
+        var toggles = new List<int>();
+        var flying = play.Player.IsFlying;
+        for (int step = 0; step < 55; step++)
+        {
+            if (play.Frames().Player.IsFlying != flying)
+            {
+                flying = !flying;
+                toggles.Add(step);
+            }
+            Assert.Equal(Player.MoveState.Default, play.Player.state);
+        }
+
+        Assert.Equal([0, 16, 32, 48], toggles.Select(step => step - toggles[0]));
+        Assert.Equal(Player.MoveState.Default, play.Up("Fly").Frames(2).Player.state);
+    }
+
+    [Theory]
+    [InlineData(0.3f, 16)]
+    [InlineData(0.4f, 21)]
+    [InlineData(0.5f, 26)]
+    [InlineData(1f, 51)]
+    [InlineData(0.25f, 13)]
+    public void AWaitEndsAtTheFirstStepMoreThanItsLengthAfterItsStart(float seconds, int steps)
+    {
+        static float Reading(long step) => (float)(step * (double)Clock.Step);
+        for (long since = 0; since < 400_000; since += 37)
+        {
+            Assert.False(StepTime.MoreThan(seconds, Reading(since), Reading(since + steps - 1)));
+            Assert.True(StepTime.MoreThan(seconds, Reading(since), Reading(since + steps)));
+        }
+    }
+
     [Fact]
     public void FlyingTooHighHurts()
     {

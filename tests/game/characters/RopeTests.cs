@@ -68,6 +68,32 @@ public sealed class RopeTests
         Assert.True(play.Seconds(0.2f).Reaches(() => crate.Velocity.Z < -5f, seconds: 0.1f));
     }
 
+    [Theory]
+    [InlineData(false, 0f)]
+    [InlineData(true, 0f)]
+    [InlineData(true, 1f)]
+    public void ASmallBodyWithoutABodyAtItsHipsIsYankedLikeARagdollPart(bool underHips, float hipsAbove)
+    {
+        var part = new RigidBody { Mass = 10f };
+        using var play = Yard.Open(scene =>
+        {
+            var piece = underHips
+                ? scene
+                    .Root("Frame")
+                    .At(0f, 0.5f + hipsAbove, 15f)
+                    .AddChild("hips")
+                    .AddChild("Piece")
+                    .At(0f, -hipsAbove, 0f)
+                : scene.Root("Piece").At(0f, 0.5f, 15f);
+            piece.OnLayer(Layer.SmallDynamic).With(part).Add(new BoxCollider());
+        });
+        play.LookAt(part.Transform.Position).Push("ShootRope").Until(() => part.Velocity.Y > 1f, seconds: 1f);
+
+        Assert.InRange(part.Velocity.Y, 26f, 30.5f);
+        Assert.InRange(-part.Velocity.Z, 6f * 8f, 6f * 12f);
+        Assert.Equal(hipsAbove > 0f, part.AngularVelocity.Length() > 1f);
+    }
+
     [Fact]
     public void TheSpiralTapersOverItsFirstTwentyMetres()
     {

@@ -1,3 +1,4 @@
+using System.Reflection;
 using static Tessar.Tests.Game.ProvingGround;
 
 namespace Tessar.Tests.Game;
@@ -34,6 +35,48 @@ public sealed class LeavingTests
             vehicle.GetAllInChildren<RayWheel>(includeInactive: true),
             wheel => Assert.Equal(0f, wheel.MotorTorque)
         );
+    }
+
+    [Fact]
+    public void GettingOutSoonAfterGettingInNeverShowsTheGetOutButtonOnFoot()
+    {
+        using var play = Open();
+        var car = Garage.Taxi.Spawn(Start);
+        // Before the get-out button is there, only a crash or a death takes him out.
+        play.ReachFor(car).Until(() => Hub.IsPossibleGetOut(), seconds: 4f);
+        Assert.False(play.Shows("GetOut"));
+        Hub.GetOutFromVehicle();
+
+        var shown = new List<(bool In, bool Out)>();
+        for (var tenth = 0; tenth < 60; tenth++)
+        {
+            play.Seconds(0.1f);
+            shown.Add((play.Shows("GetIn"), play.Shows("GetOut")));
+            if (tenth == 40)
+            {
+                Assert.Equal(1, PendingRoutinesOf(Hub));
+            }
+        }
+
+        Assert.DoesNotContain(shown, buttons => buttons.Out);
+        Assert.True(shown[^1].In);
+    }
+
+    [Fact]
+    public void ACarThatSpeedsOffWhileTheHeroWalksToItsDoorLeavesTheOfferAsItWas()
+    {
+        using var play = Open();
+        var car = Garage.Taxi.Spawn(Start);
+        play.Teleport(Start.Moved(-3.2f, 0f, -1f)).Until(() => Hub.GetInVehicleButton!.IsRunning);
+        play.Tap(Key.E);
+        Assert.True(play.Player.MoveToCar);
+
+        play.FrameEnded += () => car.MainRigidbody.Velocity = car.Transform.Forward * 25f;
+        play.Until(() => Vector3.Distance(car.Position, play.Player.Transform.Position) > 7f, seconds: 1f)
+            .Seconds(0.3f);
+
+        Assert.True(play.Player.MoveToCar);
+        Assert.True(Hub.GetInVehicleButton!.IsRunning);
     }
 
     [Fact]
@@ -187,4 +230,12 @@ public sealed class LeavingTests
 
     private static Playthrough Respawn(Playthrough play) =>
         play.Until(() => !play.Player.IsDead && play.Shows("Crouch"), seconds: 40);
+
+    private static int PendingRoutinesOf(Component owner)
+    {
+        const BindingFlags Hidden = BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance;
+        var waiting = (List<Routine>)typeof(Routine).GetField("Waiting", Hidden)!.GetValue(null)!;
+        var ownerField = typeof(Routine).GetField("owner", Hidden)!;
+        return waiting.Count(routine => !routine.IsDone && ownerField.GetValue(routine) == owner);
+    }
 }

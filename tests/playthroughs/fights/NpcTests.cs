@@ -41,6 +41,57 @@ public sealed class NpcTests
         Assert.Equal((guard, expected), (play.Player.LastHitOwner, play.Player.LastDamageType));
     }
 
+    [Theory]
+    [InlineData(4f, false)]
+    [InlineData(7f, true)]
+    public void AFighterWhoseWayIsLostHoldsFireUnlessTheHeroIsHighAbove(float height, bool shot)
+    {
+        using var play = Street.Open();
+        play.Player.Health.Setup(1000f, 1000f);
+        var start = play.Player.Transform.Position;
+        var size = new Vector3(10f, 1f, 0.4f);
+        new SceneObject("Barrier")
+            .PlacedAt(play.Ahead(5f))
+            .OnLayer(Layer.SimpleStaticObject)
+            .With(new BoxCollider { Center = Vec.Up * 0.5f, Size = size })
+            .With(new NavObstacle { Size = size, Carves = true });
+        var officer = play.Spawn(Npcs.Police[0], play.Ahead(10f));
+        officer.Hurt(1f, by: play.Player);
+        play.Seconds(0.3f);
+
+        // Out of reach of any way, and high enough above, or not, for a shot from afar.
+        new SceneObject("Block")
+            .PlacedAt(new Place(start + Vec.Up * height / 2f))
+            .OnLayer(Layer.SimpleStaticObject)
+            .With(new BoxCollider { Size = new(2f, height, 2f) });
+        play.Teleport(new Place(start + Vec.Up * (height + 0.05f))).Seconds(3f);
+
+        Assert.Equal(shot, play.Player.LastDamageType == DamageType.Bullet);
+        Assert.NotNull(officer.Fighter);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFighterDrawsAGunThatCanFireAndOtherwiseNothingOfSeveralWeapons(bool emptyGun)
+    {
+        using var play = Street.Open();
+        var officer = play.Spawn(Npcs.Police[0], play.Ahead(10f));
+        var kit = PoolManager.Instance.GetFromPool(officer.BaseNPC.SpecificNpcLinks.UsingWeapons)!;
+        foreach (var gun in kit.GetAllInChildren<RangedWeapon>(includeInactive: true))
+        {
+            gun.AmmoInCartridgeCount = gun.AmmoOutOfCartridgeCount = emptyGun ? 0 : gun.AmmoOutOfCartridgeCount;
+        }
+        PoolManager.Instance.ReturnToPool(kit);
+
+        officer.BaseNPC.ChangeController(BaseNPC.NPCControllerType.Smart);
+
+        var weapons = officer.Fighter!.WeaponController;
+        Assert.Equal(2, weapons.Weapons.Count);
+        Assert.Equal(!emptyGun, weapons.CurrentWeapon is RangedWeapon);
+        Assert.Equal(emptyGun, weapons.CurrentWeapon is null);
+    }
+
     [Fact]
     public void KillingACivilianEarnsAStarExperienceAndMoneyAndIsForgottenAfterTwentySeconds()
     {

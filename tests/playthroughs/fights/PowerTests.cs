@@ -25,6 +25,46 @@ public sealed class PowerTests
     }
 
     [Fact]
+    public void AKickLaunchesABodyOfItsOwnThoughItHangsUnderACar()
+    {
+        using var play = Street.Open();
+        var car = Garage.Taxi.Spawn(play.Ahead(9f)).Require<RigidBody>();
+        var crate = new RigidBody { Mass = 30f };
+        var box = new SceneObject("Crate")
+            .PlacedAt(play.Ahead(1.5f).Moved(0f, 0.4f, 0f))
+            .OnLayer(Layer.SmallDynamic)
+            .With(new BoxCollider { Size = new(0.6f, 0.6f, 0.6f) })
+            .With(crate);
+        box.Transform.SetParent(car.Transform);
+
+        play.Until(() => play.Shows("SuperKick"), seconds: 1f).Tap(Key.Digit1).Seconds(0.6f);
+
+        Assert.InRange(crate.Velocity.Length(), 20f, 200f);
+        Assert.InRange(car.Velocity.Length(), 0f, 1f);
+    }
+
+    [Theory]
+    [InlineData(100f, WeaponNameList.SuperKick)]
+    [InlineData(5000f, WeaponNameList.None)]
+    public void AKickThatFinishesOffALyingNpcCountsAsTheKick(float health, WeaponNameList mark)
+    {
+        using var play = Street.Open();
+        var target = play.Spawn(Npcs.Civilians[0], play.Ahead(1.4f));
+        target.Health.Max = target.Health.Current = health;
+        target.ReplaceOnRagdoll(health, out _);
+
+        play.Until(() => play.Shows("SuperKick"), seconds: 2f).Tap(Key.Digit1).Seconds(0.6f);
+        Assert.Equal(health < 1000f, target.IsDead);
+        if (!target.IsDead)
+        {
+            target.WakeUper!.Require<RagdollStatus>().Die();
+        }
+
+        Assert.True(target.IsDead);
+        Assert.Equal(mark, target.KilledByAbillity);
+    }
+
+    [Fact]
     public void AKickedSurvivorGetsUpWithTheDamageStillDone()
     {
         using var play = Street.Open();
@@ -139,6 +179,27 @@ public sealed class PowerTests
 
         PlayerInteractionsManager.Instance.InstantEnterVehicle(Garage.Taxi.Spawn(play.Ahead(4f)), false);
         Assert.Equal(20f, fists.Damage);
+    }
+
+    [Fact]
+    public void ASpeedBurstScalesEverySpeedByItsStacksAndPutsThemBack()
+    {
+        using var play = Street.Open();
+        var burst = Scene.Find<SpeedBurstCombo>()!;
+        var motor = play.Player.animationController;
+        var saved = (motor.SpeedMults, motor.AirSpeed, motor.ClimbingSpeed);
+        burst.SpeedPercentPerStack = 10f;
+        burst.MaxStacks = 3;
+
+        burst.StartEffect();
+        burst.StartEffect();
+        Assert.Equal(saved.SpeedMults * 1.2f, motor.SpeedMults);
+        Assert.Equal(saved.AirSpeed * 1.2f, motor.AirSpeed, 0.001f);
+        Assert.Equal(saved.ClimbingSpeed * 1.2f, motor.ClimbingSpeed, 0.001f);
+
+        burst.StopEffect();
+        Assert.Equal(saved.AirSpeed, motor.AirSpeed, 0.001f);
+        Assert.Equal(saved.ClimbingSpeed, motor.ClimbingSpeed, 0.001f);
     }
 
     [Fact]

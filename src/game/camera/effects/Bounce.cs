@@ -3,7 +3,7 @@ namespace TessarGame.Character.CameraEffects;
 /// <summary>Base of the effects that push the camera out of place on a spring.</summary>
 public abstract class Bounce : CameraEffect
 {
-    /// <summary>A longer step than this, in seconds, could make a stiff spring blow up.</summary>
+    /// <summary>A longer step than this, in seconds, could make a stiff spring blow up; a long frame takes several.</summary>
     private const float LongestStep = 0.05f;
 
     /// <summary>The spring's mass; at 0 it does not move.</summary>
@@ -27,7 +27,12 @@ public abstract class Bounce : CameraEffect
             return;
         }
         BeforeStep();
-        var displacement = spring.Calculate(MathF.Min(Clock.Delta, LongestStep));
+        var steps = MathF.Ceiling(Clock.Delta / LongestStep);
+        var displacement = 0f;
+        for (var step = 0; step < steps; step++)
+        {
+            displacement = spring.Calculate(Clock.Delta / steps);
+        }
         View.Position += Push(displacement) * (fadeState == FadeState.Full ? 1f : displacement * FadeWeight);
     }
 

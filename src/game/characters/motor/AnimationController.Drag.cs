@@ -90,21 +90,21 @@ public sealed partial class AnimationController
     private void DragSmallBody(RigidBody part)
     {
         var ancestor = part.Transform;
-        for (var level = 0; level < MaxBonesToHips && ancestor is { Name: not "hips" }; level++)
+        for (var level = 0; level < MaxBonesToHips && ancestor is { Name: not "hips", Parent: { } parent }; level++)
         {
-            ancestor = ancestor.Parent;
+            ancestor = parent;
         }
-        if (ancestor?.Get<RigidBody>() is not { } hips)
+        var offset = ancestor.Position - part.Transform.Position;
+        if (ancestor.Get<RigidBody>() is not { } hips)
         {
-            // A loose prop has no limbs to take along, and would leave like a bullet.
-            Push(part, 1f, 1f, Vector3.Zero);
+            Push(part, RagdollPushFactor, RagdollPushFactor, offset);
             return;
         }
         if (hips.GetInChildren<RagdollWakeUper>() is { CurrentState: not RagdollState.Ragdolled } wakeUper)
         {
             wakeUper.SetRagdollWakeUpStatus(false);
         }
-        PushRagdoll(hips, ancestor.Position - part.Transform.Position);
+        PushRagdoll(hips, offset);
     }
 
     private void DragLargeBody(RigidBody body)

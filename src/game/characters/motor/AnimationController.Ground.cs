@@ -58,7 +58,7 @@ public sealed partial class AnimationController
     }
 
     public bool CanJump() =>
-        Clock.Now > lastAirTime + advancedSettings.jumpRepeatDelayTime
+        StepTime.MoreThanSince(lastAirTime, advancedSettings.jumpRepeatDelayTime)
         && MainAnimator.CurrentState(BaseLayer).Name == "Grounded"
         && animState is AnimState.Move or AnimState.Jump or AnimState.WallClimb or AnimState.GetInOutVehicle;
 

@@ -83,7 +83,7 @@ public sealed partial class AnimationController
 
     private bool WantsToShootRope => input.shootRope && IsRopeReady;
 
-    private bool IsRopeReady => Clock.Now - cooldownStartTime > cooldownTime;
+    private bool IsRopeReady => StepTime.MoreThanSince(cooldownStartTime, cooldownTime);
 
     private Vector3 TargetDirection => (targetPoint - Transform.Position).Normalized();
 
@@ -131,10 +131,10 @@ public sealed partial class AnimationController
     {
         switch (ropeState)
         {
-            case RopeShootState.FlyStarting when Clock.Now - startTime > flyStartDelay:
+            case RopeShootState.FlyStarting when StepTime.MoreThanSince(startTime, flyStartDelay):
                 StartRopeFlight();
                 break;
-            case RopeShootState.DragStarting when Clock.Now - startTime > dragDelay:
+            case RopeShootState.DragStarting when StepTime.MoreThanSince(startTime, dragDelay):
                 Drag();
                 break;
             case RopeShootState.Flying:

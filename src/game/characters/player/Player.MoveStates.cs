@@ -122,7 +122,7 @@ public sealed partial class Player
 
     private void ToggleFlight()
     {
-        if (Clock.Now - moveStateSwitchTime <= FlyToggleInterval)
+        if (!StepTime.MoreThanSince(moveStateSwitchTime, FlyToggleInterval))
         {
             return;
         }

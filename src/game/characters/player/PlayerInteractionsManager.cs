@@ -31,6 +31,11 @@ public sealed partial class PlayerInteractionsManager : Component
     /// <summary>The player has only just got out, so changes of the buttons are delayed.</summary>
     private bool outFromCar;
 
+    private Routine? buttonsLater;
+
+    /// <summary>Whether the get-out button is to show when the delayed change comes.</summary>
+    private bool laterVehicleOut;
+
     public static PlayerInteractionsManager Instance =>
         (instance = instance.OrNull() ?? Scene.Find<PlayerInteractionsManager>())!;
 
@@ -68,14 +73,17 @@ public sealed partial class PlayerInteractionsManager : Component
         {
             SwitchInOutVehicleButtons(vehicleIn: false, vehicleOut: false);
         }
-        else if (nearestVehicles is [var only] && IsInReach(only) && only.IsAbleToEnter())
+        else if (nearestVehicles is [var only] && (IsGone(only) || only.IsAbleToEnter()))
         {
-            Offer(only);
-        }
-        else if (nearestVehicles is [var distant] && !IsInReach(distant))
-        {
-            nearestVehicles.Clear();
-            SwitchInOutVehicleButtons(vehicleIn: false, vehicleOut: false);
+            if (IsInReach(only))
+            {
+                Offer(only);
+            }
+            else
+            {
+                nearestVehicles.Clear();
+                SwitchInOutVehicleButtons(vehicleIn: false, vehicleOut: false);
+            }
         }
         else if (!Player.MoveToCar)
         {
@@ -101,10 +109,18 @@ public sealed partial class PlayerInteractionsManager : Component
         }
         if (wait || outFromCar)
         {
-            StartRoutine(ShowButtonsLater(vehicleOut));
+            // One delayed change at a time: a new wait starts the five seconds again, and what the searches ask for
+            // meanwhile only changes what it will show.
+            laterVehicleOut = vehicleOut;
+            if (wait || buttonsLater is not { IsDone: false })
+            {
+                StopRoutine(buttonsLater);
+                buttonsLater = StartRoutine(ShowButtonsLater());
+            }
         }
         else
         {
+            StopRoutine(buttonsLater);
             ShowButtons(vehicleOut);
         }
         if (!Player.MoveToCar && !vehicleIn)
@@ -190,16 +206,19 @@ public sealed partial class PlayerInteractionsManager : Component
 
     private bool IsInReach(DrivableVehicle vehicle) => DistanceTo(vehicle) < distanceForDisableGetIn;
 
+    /// <summary>Destroyed, or back in its pool: such a vehicle leaves the list as one out of reach does.</summary>
+    private static bool IsGone(DrivableVehicle vehicle) => !vehicle.Exists() || !vehicle.SceneObject.ActiveInHierarchy;
+
     /// <summary>A vehicle that was destroyed or has gone back to its pool is out of any reach.</summary>
     private float DistanceTo(DrivableVehicle vehicle) =>
-        vehicle.Exists() && vehicle.SceneObject.ActiveInHierarchy
-            ? Vector3.Distance(Player.Transform.Position, vehicle.Transform.Position)
-            : float.PositiveInfinity;
+        IsGone(vehicle)
+            ? float.PositiveInfinity
+            : Vector3.Distance(Player.Transform.Position, vehicle.Transform.Position);
 
-    private IEnumerator<Wait> ShowButtonsLater(bool vehicleOut)
+    private IEnumerator<Wait> ShowButtonsLater()
     {
         yield return Wait.Seconds(waitingTimeForVehicleButtons);
-        ShowButtons(vehicleOut);
+        ShowButtons(laterVehicleOut);
         outFromCar = false;
     }
 

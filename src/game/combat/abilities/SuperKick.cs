@@ -159,8 +159,16 @@ public sealed class SuperKick : SuperMove
     {
         if (bone.RdStatus is { } status)
         {
-            status.KilledByAbillity = WeaponNameList.SuperKick;
-            status.wakeUper.SetRagdollWakeUpStatus(false);
+            // The bone hands its hits to the ragdoll, and a death takes the ragdoll's mark to its owner: marked on the
+            // bone alone, a kick that finishes someone off would count as a kill by the weapon in hand.
+            if (status.DeadByDamage(RagdollKickDamage * bone.DamageMultiplier))
+            {
+                status.KilledByAbillity = WeaponNameList.SuperKick;
+            }
+            if (status.wakeUper.CurrentState != RagdollState.Ragdolled)
+            {
+                status.wakeUper.SetRagdollWakeUpStatus(false);
+            }
         }
 
         Hurt(bone, RagdollKickDamage);
@@ -169,16 +177,16 @@ public sealed class SuperKick : SuperMove
 
     private RigidBody? KickThing(SceneObject target)
     {
-        if (target.GetInParents<DrivableVehicle>() is { } vehicle)
-        {
-            return KickVehicle(vehicle);
-        }
         if (target.TryGet(out RigidBody? own))
         {
             return KickLooseBody(own);
         }
         if (target.GetInParents<RigidBody>() is { } carrier)
         {
+            if (carrier.TryGet(out DrivableVehicle? vehicle))
+            {
+                KickVehicle(vehicle, carrier);
+            }
             return carrier;
         }
         if (!target.TryGet(out PseudoDynamicObject? prop))
@@ -208,26 +216,25 @@ public sealed class SuperKick : SuperMove
         return body;
     }
 
-    private RigidBody? KickVehicle(DrivableVehicle vehicle)
+    /// <summary>A vehicle other than a car or a ridden motorcycle keeps the factor of the kick before.</summary>
+    private void KickVehicle(DrivableVehicle vehicle, RigidBody body)
     {
-        var body = vehicle.Get<RigidBody>();
-        currentMultipler = multipliers.car;
-        PlaySound(TypeOfSound.KickCar);
         if (vehicle is DrivableCar car)
         {
             foreach (var wheel in car.wheels)
             {
                 wheel.BrakeTorque = 0f;
             }
+            PlaySound(TypeOfSound.KickCar);
+            currentMultipler = multipliers.car;
         }
-        else if (vehicle is DrivableMotorcycle { DummyDriver: { } rider })
+        if (vehicle is DrivableMotorcycle { DummyDriver: { } rider })
         {
-            body?.Frozen = FrozenAxes.None;
+            body.Frozen = FrozenAxes.None;
             rider.DropRagdoll(Player, vehicle.Transform.Up, false, false, 0f);
             currentMultipler = multipliers.motorcycle;
         }
-
-        return body;
+        PlaySound(TypeOfSound.KickCar);
     }
 
     private void Hurt(HitEntity victim, float damage)

@@ -28,9 +28,14 @@ public sealed class SmartHumanoidWeaponController : Component, IWeaponWielder
         );
         currentInitedWeapons?.Transform.SetParent(Transform);
         currentInitedWeapons?.Init(controlledNPC, this);
-        if (!ActivateWeaponByType(WeaponType.Ranged) && Weapons.Count > 0)
+        // A lone weapon is drawn whatever it is; of several, only a ranged one that can fire.
+        if (Weapons.Count == 1)
         {
             ChangeWeapon(Weapons[0]);
+        }
+        else
+        {
+            ActivateWeaponByType(WeaponType.Ranged);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace TessarGame.Weapon;
 
-/// <summary>Makes the player move and steer in the air faster.</summary>
+/// <summary>Makes the player move, steer in the air and climb faster.</summary>
 public sealed class SpeedBurstCombo : ComboManager.BaseComboEffect
 {
     /// <summary>Percent of speed added per stack.</summary>
@@ -21,5 +21,6 @@ public sealed class SpeedBurstCombo : ComboManager.BaseComboEffect
         var motor = Player.Require<AnimationController>();
         motor.SpeedMults *= change;
         motor.AirSpeed *= change;
+        motor.ClimbingSpeed *= change;
     }
 }

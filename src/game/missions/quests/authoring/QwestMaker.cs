@@ -1,6 +1,9 @@
 namespace TessarGame.GlobalComponent.Qwest;
 
-/// <summary>Builds the quest list from the tree of quest nodes under its first child.</summary>
+/// <summary>
+/// Builds the quest list from the tree of quest nodes under its first child. The maker may lie dormant, so that the
+/// nodes never wake in the game; below it, a node counts only while it and all that hold it are active.
+/// </summary>
 public sealed class QwestMaker : Component
 {
     /// <summary>Every root quest, each followed by its follow-ups, depth first.</summary>
@@ -15,7 +18,7 @@ public sealed class QwestMaker : Component
         {
             Log.Error("QwestContainer not found");
         }
-        else
+        else if (Transform.Child(0).SceneObject.ActiveSelf)
         {
             AddQuestsUnder(Transform.Child(0), null, quests);
         }

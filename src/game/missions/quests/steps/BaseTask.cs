@@ -4,7 +4,8 @@ namespace TessarGame.GlobalComponent.Qwest;
 [Stored]
 public class BaseTask : IEvent
 {
-    public string TaskText = "";
+    /// <summary>The step's text in the quest list; a step that is given none has none.</summary>
+    public string? TaskText;
 
     /// <summary>The step after success; without one the quest completes.</summary>
     public BaseTask? NextTask;
@@ -27,7 +28,7 @@ public class BaseTask : IEvent
 
     public virtual void Finished() => Target = null;
 
-    public virtual string TaskStatus() => TaskText;
+    public virtual string? TaskStatus() => TaskText;
 
     public virtual Transform? TaskTarget() => Target;
 

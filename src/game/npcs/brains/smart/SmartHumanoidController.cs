@@ -204,10 +204,11 @@ public sealed partial class SmartHumanoidController : BaseControllerNPC
 
         float range = MathF.Sqrt(minRange);
         bool inRange = range < attackDistance;
+        // Without a new way the agent keeps its last one: only a target high above is shot at off the way.
         attackEnemy =
             inRange
             && (
-                !hasPath
+                highAbove
                 || Vector3.DistanceSquared(NavMeshAgent.SteeringTarget, NavMeshAgent.Destination) < TargetCornersError
             );
         if (attackEnemy && range < FollowDistance)
