@@ -26,4 +26,31 @@ public sealed class CreditsTests
         Assert.DoesNotContain(credits.CreditsLines[0], play.Texts());
         play.Until(() => play.Texts().Contains(credits.CreditsLines[0]), seconds: 5f);
     }
+
+    [Fact]
+    public void InTheFrameTheOldestLineGoesTheOthersWait()
+    {
+        CreditsManager credits = null!;
+        using var play = Playthrough.Of(scene =>
+            credits = CreditsScreen.Build(scene.Root("Canvas").AsCanvas(), () => { }).Require<CreditsManager>()
+        );
+        credits.SceneObject.SetActive(true);
+
+        int waits = 0;
+        for (int frame = 0; frame < 2000 && waits < 2; frame++)
+        {
+            Dictionary<UiText, Vector2> before = Lines()
+                .ToDictionary(line => line, line => line.UiRect.AnchoredPosition);
+            play.Frames();
+            bool oneWent = before.Keys.Any(line => !line.Exists());
+            foreach ((UiText line, Vector2 was) in before.Where(pair => pair.Key.Exists()))
+            {
+                Assert.Equal(oneWent ? 0f : credits.ScrollSpeed, line.UiRect.AnchoredPosition.Y - was.Y, 3);
+            }
+            waits += oneWent ? 1 : 0;
+        }
+        Assert.Equal(2, waits);
+
+        UiText[] Lines() => [.. credits.CreditsPanel.GetAllInChildren<UiText>().Where(line => line.IsRunning)];
+    }
 }

@@ -96,17 +96,20 @@ public sealed class CreditsManager : Component
         }
     }
 
+    /// <summary>Moves and fades the lines, oldest first, until one has faded out: that one goes, and the rest wait.</summary>
     private void RaiseLines()
     {
-        foreach ((UiText text, float createdAt) in shownLines)
+        for (int i = 0; i < shownLines.Count; i++)
         {
+            (UiText text, float createdAt) = shownLines[i];
             text.UiRect.AnchoredPosition += new Vector2(0f, ScrollSpeed);
             text.Alpha = 1f - (Clock.Now - createdAt) / textLifeTime;
-        }
-        if (shownLines.Count > 0 && shownLines[0].Text.Alpha < FaintestAlpha)
-        {
-            shownLines[0].Text.SceneObject.Destroy();
-            shownLines.RemoveAt(0);
+            if (text.Alpha < FaintestAlpha)
+            {
+                text.SceneObject.Destroy();
+                shownLines.RemoveAt(i);
+                return;
+            }
         }
     }
 }
