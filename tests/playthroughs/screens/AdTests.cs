@@ -224,6 +224,21 @@ public sealed class AdTests
         private void Answered(bool granted) => onAnswer(granted);
     }
 
+    [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.KeypadEnter)]
+    public void ThePlaceholderGoesByEachKeyThatItsButtonNames(Key key)
+    {
+        using Playthrough play = Start();
+        Func<bool?> answer = Answer(HelpfullAdsType.Heal);
+        play.Frames().Click("Watch").Until(() => IsCardUp, seconds: 1f);
+
+        play.Tap(key).Until(() => !IsCardUp, seconds: 0.5f);
+
+        Assert.False(answer());
+    }
+
     [Fact]
     public void AnAdThatIsGoneByTheYesIsAnsweredNo()
     {
