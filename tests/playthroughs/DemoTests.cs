@@ -37,6 +37,34 @@ public sealed class DemoTests
     }
 
     [Fact]
+    public void TheHelpBoxStaysUpBesideTheBoxThatSaysHowToBringTheDeadBack()
+    {
+        using var play = Playthrough.InScene(CameraDemos.Main).Seconds(0.5f);
+        Assert.Equal((true, false), (HasBox(300f, 200f), HasBox(300f, 50f)));
+
+        play.Player.Die();
+        play.Frames();
+        Assert.Equal((true, true), (HasBox(300f, 200f), HasBox(300f, 50f)));
+
+        play.Tap(Key.H).Frames();
+        Assert.Equal((false, true), (HasBox(300f, 200f), HasBox(300f, 50f)));
+
+        // The immediate interface fills a box's ground as two triangles, the first from the lower left to the upper right.
+        static bool HasBox(float width, float height)
+        {
+            ReadOnlySpan<OverlayVertex> corners = Overlay.Vertices;
+            for (int i = 0; i + 2 < corners.Length; i += 3)
+            {
+                if (corners[i + 2].Position - corners[i].Position == new Vector2(width, height))
+                {
+                    return true;
+                }
+            }
+            return false;
+        }
+    }
+
+    [Fact]
     public void TheLiveWindowsFirstSliderWidensTheViewAtOnce()
     {
         using var play = Playthrough.InScene(CameraDemos.Main).Seconds(1.2f);

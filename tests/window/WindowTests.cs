@@ -69,7 +69,12 @@ public sealed class WindowTests : IDisposable
                     game
                         .Log.Split($"Loaded the scene {GameScene.Name}.")[^1]
                         .Contains($"Loaded the scene {MenuScene.Name}."),
-                () => EscapeAndClick("Levels")
+                () =>
+                {
+                    // A hint keeps the back key to itself until it is answered: this newcomer wants none.
+                    display.Send("key n sleep 0.5");
+                    EscapeAndClick("Levels");
+                }
             );
             game.Until(() => game.HasEnded, () => EscapeAndClick("Exit"));
             game.ExpectCleanEnd();

@@ -17,8 +17,9 @@ public static class ConsentScene
             consent.AcceptButtonClicked,
             consent.ShowPrivatePolicyClicked
         );
-        card.UiRect.AnchoredPosition = new Vector2(0f, -110f);
+        // Laid out as the title screen that follows, with the hero whole beside the card.
+        card.Pinned(Align.Left, MainMenu.Left, -110f, card.UiRect.SizeDelta.X, card.UiRect.SizeDelta.Y);
         card.CloseButton(consent.CloseButtonClicked);
-        Logo.Build(canvas).Pinned(Align.Center, 0f, 320f, Logo.Width, Logo.Height);
+        Logo.Build(canvas).Pinned(Align.Left, MainMenu.Left - 6f, 330f, Logo.Width, Logo.Height);
     }
 }

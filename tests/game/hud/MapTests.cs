@@ -32,6 +32,33 @@ public sealed class MapTests
         );
     }
 
+    [Theory]
+    [InlineData(0f, 90f, 0f, 0f, 90f)]
+    [InlineData(0f, 90f, 0f, -12f, 180f)]
+    [InlineData(-30f, 0f, 0f, -12f, 180f)]
+    [InlineData(85f, 0f, -30f, 0f, 270f)]
+    [InlineData(90f, 180f, 0f, 0.5f, 180f)]
+    public void TheHerosArrowShowsWhereHeIsGoingOrElseWhereHeFaces(
+        float pitch,
+        float yaw,
+        float eastward,
+        float northward,
+        float heading
+    )
+    {
+        using Playthrough play = BareInterface.Open();
+        var body = Map.Target!.Turned(pitch, yaw, 0f).Add(new RigidBody { UseGravity = false });
+        body.Velocity = new Vector3(eastward, 0f, northward);
+
+        play.Frames();
+        Assert.Equal(0f, Maths.DeltaAngle(-heading, Map.PlayerIcon.Transform.EulerAngles.Z), 1f);
+
+        body.Velocity = new Vector3(eastward, 0f, northward);
+        play.Tap(Key.M);
+        SpriteRenderer mark = Map.PlayerMark.Require<MarkForMiniMap>().IconRenderer!;
+        Assert.Equal(0f, Maths.DeltaAngle(heading, mark.Transform.LocalEulerAngles.Z), 1f);
+    }
+
     [Fact]
     public void TheFullMapZoomsWithinItsLimitsAndIsDraggedWithThePointer()
     {

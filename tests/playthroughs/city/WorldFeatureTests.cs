@@ -62,12 +62,13 @@ public sealed class WorldFeatureTests
         Assert.False(play.Tap(Key.Escape).Shows("Resume"));
         Assert.True(play.Tap(Key.M).Tap(Key.Escape).Shows("Tutorial"));
         play.Hold(Key.W).Until(() => !play.Shows("Tutorial"), seconds: 2f).Release(Key.W);
-        play.Until(() => play.Texts().Contains("Tap anywhere to continue."), seconds: 4f).Frames(2);
+        play.Until(() => play.Shows("Tutorial/Sprint"), seconds: 1f).Tap(Key.Enter);
+        play.Until(() => play.Shows("Tutorial/Jump"), seconds: 1f).Tap(Key.Space);
+        play.Until(() => play.Texts().Contains("Tap anywhere to continue."), seconds: 1f).Frames(2);
         Assert.True(GameplayUtils.OnPause);
-        play.Click(new Vector2(900f, 200f)).Until(() => play.Shows("Tutorial/Jump"), seconds: 4f).Tap(Key.Space);
-        play.Until(() => play.Shows("Tutorial/Sprint"), seconds: 4f).Tap(Key.Enter);
+        play.Click(new Vector2(900f, 200f)).Until(() => !play.Shows("Tutorial"), seconds: 1f);
         Assert.Equal(
-            ["Move", "Map", "Jump", "Sprint"],
+            ["Move", "Sprint", "Jump", "Map"],
             BaseProfile.ResolveArray<string>(TrainingManager.CompletedTrainingsArrayName)!
         );
 
@@ -133,7 +134,34 @@ public sealed class WorldFeatureTests
         QwestCompletePanel.Instance.ShowCompletedQwestInfo(QwestManager.Instance.AllQwests[0]);
         Assert.False(play.Reaches(() => play.Shows("Tutorial"), seconds: 4f));
 
-        play.Tap(Key.Enter).Until(() => play.Shows("Tutorial/Map"), seconds: 1f);
+        play.Tap(Key.Enter).Until(() => play.Shows("Tutorial/Sprint"), seconds: 1f);
+    }
+
+    [Fact]
+    public void AHintComesBeforeItsControlIsFirstUsedAndNoneOutlivesFlight()
+    {
+        using var play = Playthrough.InCity(
+            Landmarks.WeaponShops[0].Moved(0f, 0f, 6f, turn: 180f),
+            new PlayOptions { SetUp = () => BaseProfile.SkipTraining = false }
+        );
+
+        // A newcomer runs at once, and finds the key to run faster as soon as he has.
+        play.Until(() => play.Shows("Tutorial/Move"), seconds: 2f).Hold(Key.W).Seconds(1f).Release(Key.W);
+        play.Until(() => play.Shows("Tutorial/Sprint"), seconds: 1f).Tap(Key.Enter);
+        play.Until(() => play.Shows("Tutorial/Jump"), seconds: 1f).Tap(Key.Enter);
+        play.Until(() => play.Shows("Tutorial/Map"), seconds: 1f).Tap(Key.Enter);
+
+        // He would press E within a second of seeing what it is for.
+        play.Teleport(Landmarks.WeaponShops[0].Moved(0f, 0f, 0.5f, turn: 180f));
+        play.Until(() => play.Shows("Character/Shop"), seconds: 3f);
+        Assert.True(play.Reaches(() => play.Shows("Tutorial/Shop"), seconds: 1f));
+        play.Tap(Key.Enter);
+
+        // Read while the game stands still, the flight hint cannot be left up by a fall or a death.
+        play.Tap(Key.G).Until(() => play.Shows("Tutorial/Flight"), seconds: 1.5f).Frames(2);
+        Assert.True(GameplayUtils.OnPause);
+        play.Tap(Key.Enter).Seconds(0.5f);
+        Assert.False(play.Shows("Tutorial") || GameplayUtils.OnPause);
     }
 
     [Fact]

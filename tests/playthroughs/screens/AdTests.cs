@@ -198,16 +198,45 @@ public sealed class AdTests
     }
 
     [Fact]
-    public void AnOpenOfferIsNotTakenFromItsAsker()
+    public void AnOpenOfferIsNotTakenFromItsAskerAndEveryOtherAskerHearsNo()
     {
         using Playthrough play = Start();
-        Func<bool?> first = Answer(HelpfullAdsType.Heal);
-        Func<bool?> repeat = Answer(HelpfullAdsType.Heal);
+        // The hero hit twice in the step he dies in asks twice, and must be saved or die once.
+        List<bool> heard = [];
+        new DyingHero(heard.Add).DieTwice();
+        Func<bool?> sameKind = Answer(HelpfullAdsType.Heal);
         Func<bool?> other = Answer(HelpfullAdsType.Stamina);
+        Assert.Equal((0, false, false), (heard.Count, sameKind(), other()));
 
         Accept(play, watches: true);
 
-        Assert.Equal((true, null, false), (first(), repeat(), other()));
+        Assert.Equal([true], heard);
+    }
+
+    private sealed class DyingHero(Action<bool> onAnswer)
+    {
+        public void DieTwice()
+        {
+            Offers.OfferAssistance(HelpfullAdsType.Heal, Answered);
+            Offers.OfferAssistance(HelpfullAdsType.Heal, Answered);
+        }
+
+        private void Answered(bool granted) => onAnswer(granted);
+    }
+
+    [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.KeypadEnter)]
+    public void ThePlaceholderGoesByEachKeyThatItsButtonNames(Key key)
+    {
+        using Playthrough play = Start();
+        Func<bool?> answer = Answer(HelpfullAdsType.Heal);
+        play.Frames().Click("Watch").Until(() => IsCardUp, seconds: 1f);
+
+        play.Tap(key).Until(() => !IsCardUp, seconds: 0.5f);
+
+        Assert.False(answer());
     }
 
     [Fact]

@@ -41,7 +41,9 @@ public static class PrivacyCard
                 m_AcceptSound = InterfaceSounds.Confirm,
             }
         );
-        Build(panel, "Before you play", "Continue", view.Confirm, view.OpenLink);
+        // Over the title's side of the screen, as the menu's other cards, so that the hero stays whole beside it.
+        Build(panel, "Before you play", "Continue", view.Confirm, view.OpenLink)
+            .Pinned(Align.Left, MainMenu.Left, 0f, Width, 540f);
         panel.Add(new UiModal { Enabled = false });
     }
 }

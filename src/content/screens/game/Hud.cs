@@ -91,7 +91,8 @@ public static class Hud
     {
         card.Image("WantedIcon", Icons.Shield.Plain, Theme.Muted).Centred(Align.TopLeft, 38f, 168f, 30f);
         SceneObject stars = card.Area("Wanted").Pinned(Align.TopLeft, 66f, 148f, WantedStars * StarSide, StarSide);
-        StarRow(stars, Theme.Text.WithAlpha(0.16f));
+        // Solid, so that nothing bright behind the see-through card can make an empty star look lit.
+        StarRow(stars, Theme.Raised);
         SceneObject lit = stars.Area("Lit").With(new UiMask());
         StarRow(lit, Theme.Accent);
         UiSlider whole = stars.Add(new UiSlider { Max = WantedStars, Fill = lit.Require<UiRect>() });

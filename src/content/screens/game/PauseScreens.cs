@@ -33,7 +33,7 @@ public static class PauseScreens
             }
         );
 
-        UiStack buttons = ButtonColumn(pause.Sheet("Paused", CardWidth, 648f), Panels.BelowTitle + 12f);
+        UiStack buttons = ButtonColumn(Beside(pause.Sheet("Paused", CardWidth, 648f)), Panels.BelowTitle + 12f);
         buttons
             .Button("Resume", screens.Resume, ButtonLook.Primary, Icons.Play)
             .OnEscape()
@@ -73,7 +73,7 @@ public static class PauseScreens
     private static Animator Result(GameScreens screens, string name, string title, AudioClip sound, Action toLevels)
     {
         Animator panel = screens.Canvas.Panel(name);
-        UiImage card = panel.Sheet(title, CardWidth, 540f);
+        UiImage card = Beside(panel.Sheet(title, CardWidth, 540f));
         SceneObject[] stars = LevelList.Stars(card.Row("Stars").Band(Panels.BelowTitle + 12f, 130f), side: 130f);
         panel
             .SceneObject.With(new AudioSource { Clip = sound })
@@ -85,6 +85,10 @@ public static class PauseScreens
         buttons.Button("Play again", null, icon: Icons.Restart).SceneObject.Add<LevelReset>();
         return panel;
     }
+
+    /// <summary>Moves a card to the left of the screen, out of the way of the hero, who stands in the middle.</summary>
+    private static UiImage Beside(UiImage card) =>
+        card.Pinned(Align.Left, MainMenu.Left, 0f, card.UiRect.SizeDelta.X, card.UiRect.SizeDelta.Y);
 
     private static UiStack ButtonColumn(UiImage card, float top) =>
         card.Column("Buttons").Inset(Theme.Padding, top, Theme.Padding, Theme.Padding);

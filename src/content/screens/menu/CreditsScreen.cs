@@ -23,7 +23,8 @@ public static class CreditsScreen
     public static Animator Build(SceneObject canvas, Action onClose)
     {
         Animator panel = canvas.Panel("Credits");
-        UiImage card = panel.Sheet("Credits", 1000f, 860f);
+        // Beside the hero, as the list of levels is.
+        UiImage card = panel.Sheet("Credits", 1000f, 860f).Pinned(Align.Left, MainMenu.Left, 0f, 1000f, 860f);
         card.CloseButton(onClose);
         SceneObject roll = card.Area("Roll")
             .Inset(Theme.Padding, Panels.BelowTitle, Theme.Padding, 28f)
@@ -39,7 +40,8 @@ public static class CreditsScreen
                     .Pinned(Align.Bottom, 0f, 0f, 880f, 50f)
                     .Hidden()
                     .UiRect,
-                StartTextPosition = roll.Area("Start").Pinned(Align.Bottom, 0f, -50f, 0f, 0f).Require<UiRect>(),
+                // Each line is in sight from the frame it is made in, however slowly the frames come.
+                StartTextPosition = roll.Area("Start").Pinned(Align.Bottom, 0f, 0f, 0f, 0f).Require<UiRect>(),
                 EndTextPosition = roll.Area("End").Pinned(Align.Bottom, 0f, 640f, 0f, 0f).Require<UiRect>(),
             }
         );

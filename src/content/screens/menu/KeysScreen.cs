@@ -43,6 +43,7 @@ public static class KeysScreen
             ("Map",               "M"),
             ("Upgrades",          "U"),
             ("Quests",            "J"),
+            ("Money for an ad",   "B"),
             ("Next line of talk", "Enter"),
             ("Free the cursor",   "Tab"),
             ("Pause and back",    "Esc"),

@@ -5,7 +5,7 @@ public static class LevelList
 {
     private const int Levels = 3;
     private const int StarsPerLevel = 3;
-    private const float CardWidth = 340f;
+    private const float CardWidth = 300f;
     private const float CardHeight = 400f;
 
     private static Sprite Skyline => field ??= PaintSkyline();
@@ -15,7 +15,11 @@ public static class LevelList
     public static Animator Build(MenuPanelManager panels, Animator loading, Action onClose)
     {
         Animator panel = panels.Panel("Levels");
-        UiImage card = panel.Sheet("Choose a level", Levels * (CardWidth + 24f) + 72f, CardHeight + 300f);
+        // On the title's side of the screen, so that the hero stays whole beside it.
+        float width = Levels * (CardWidth + 24f) + 72f;
+        UiImage card = panel
+            .Sheet("Choose a level", width, CardHeight + 300f)
+            .Pinned(Align.Left, MainMenu.Left, 0f, width, CardHeight + 300f);
         card.CloseButton(onClose);
         LevelSelectManager levels = card.Row("List", gap: 24f)
             .Band(Panels.BelowTitle + 20f, CardHeight)
@@ -66,12 +70,12 @@ public static class LevelList
 
     private static Sprite PaintSkyline()
     {
-        const int Width = 312;
+        const int Width = (int)CardWidth - 28;
         const int Height = 260;
         Shape frame = Shape.Box(0, 0, Width, Height, 18);
         Painter painter = new Painter(Width, Height)
             .Fill(frame, Brush.Linear(new Vector2(0, 40), Palette.Orange, new Vector2(0, Height), Palette.Violet))
-            .Fill(Shape.Circle(262, 92, 32), Palette.Lamp);
+            .Fill(Shape.Circle(Width - 50, 92, 32), Palette.Lamp);
         var random = new Random(4);
         foreach ((Color color, int tallest) in new[] { (Palette.Plum, 130), (Theme.Ink, 84) })
         {

@@ -9,7 +9,8 @@ public static class MainMenu
     /// <summary>The title screen.</summary>
     public const string TitlePath = CanvasPath + "/Main";
 
-    private const float Left = 120f;
+    /// <summary>Where the title's words and buttons begin, from the screen's left edge.</summary>
+    public const float Left = 120f;
 
     public static void Place(SceneBuilder scene)
     {
@@ -60,7 +61,7 @@ public static class MainMenu
     private static Animator ResetQuestion(MenuPanelManager panels, Action back)
     {
         Animator panel = panels.Panel("Reset");
-        UiImage card = panel.Sheet("Start over?", 840f, 410f);
+        UiImage card = panel.Sheet("Start over?", 840f, 410f).Pinned(Align.Left, Left, 0f, 840f, 410f);
         card.Paragraph(
                 "Your money, level, upgrades, weapons and finished quests will be lost. Your settings are kept.",
                 TextStyle.Body

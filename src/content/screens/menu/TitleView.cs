@@ -31,7 +31,7 @@ public static class TitleView
         stage
             .AddChild("Arm")
             .AddChild("Camera")
-            .At(-1.4f, 0.5f, -4f)
+            .At(-1.6f, 0.6f, -4.7f)
             .Turned(-2f, 0f, 0f)
             .Tagged(Camera.MainTag)
             .With(new Camera { FieldOfView = 45f })

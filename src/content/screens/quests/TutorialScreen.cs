@@ -5,24 +5,24 @@ public static class TutorialScreen
 {
     private const string OnFoot = "Controls/Character/OnFoot";
 
-    /// <summary>The hints that begin the game, in order.</summary>
+    /// <summary>The hints that begin the game, in order: each move comes before a newcomer tries it on his own.</summary>
     // csharpier-ignore
     private static readonly Hint[] Opening =
     [
         new("Move",   $"{OnFoot}/MoveStick/Base",   "Run with W, A, S and D, and look around with the mouse.", Axis("Vertical", 0.8f)),
-        new("Map",    "Hud/MiniMap",       "Yellow marks are quests: walk into the light to start one. M opens the full map."),
-        new("Jump",   $"{OnFoot}/Actions/Jump",   "Space jumps. Jump at a wall to climb it.", Button("Jump", 0.01f)),
         new("Sprint", $"{OnFoot}/Actions/Sprint", "Hold Shift to sprint. It uses stamina, the blue bar, which refills when you stand still.", Button("Sprint", 0.8f)),
+        new("Jump",   $"{OnFoot}/Actions/Jump",   "Space jumps. Jump at a wall to climb it.", Button("Jump", 0.01f)),
+        new("Map",    "Hud/MiniMap",       "Yellow marks are quests: walk into the light to start one. M opens the full map."),
     ];
 
-    /// <summary>The hints for controls that come and go.</summary>
+    /// <summary>The hints for controls that come and go. They wait for a tap, so that none outlives its control.</summary>
     // csharpier-ignore
     private static readonly Hint[] Occasional =
     [
         new("GetIn",       "Controls/Character/GetIn",                  "E gets you into any vehicle, whether or not it is yours."),
         new("Shop",        "Controls/Character/Shop",                   "E opens the shop, which sells weapons and ammunition."),
         new("Metro",       "Controls/Character/Metro",                  "E takes you down to the metro, the quick way across town."),
-        new("Flight",      "Controls/Character/Flying/Actions/Sprint",  "You fly where you look. Hold Shift for speed, and press G to land.", Button("Sprint", 0.8f)),
+        new("Flight",      "Controls/Character/Flying/Actions/Sprint",  "You fly where you look. Hold Shift for speed, and press G to land."),
         new("SuperKick",   "Controls/Character/Abilities/SuperKick",    "1 is the super kick. It costs 50 stamina, and works on cars too."),
         new("GroundPunch", "Controls/Character/Abilities/GroundPunch",  "2 is the ground punch, which throws back everyone around you."),
         new("ElectroShot", "Controls/Character/Abilities/ElectroShot",  "3 sends a bolt to where you aim."),
@@ -36,8 +36,9 @@ public static class TutorialScreen
             new TrainingManager
             {
                 TrainingPanel = panel,
-                TimeToStartTrainings = 2f,
-                TimeBetweenTrainings = 3f,
+                // A hint for a control that has just come up must beat the player's first press of its key.
+                TimeToStartTrainings = 1f,
+                TimeBetweenTrainings = 0.5f,
             }
         );
         panel.Face("Cover", null, Color.Clear).SceneObject.Add<ClickableReverse>();
@@ -56,7 +57,7 @@ public static class TutorialScreen
     {
         UiImage card = panel
             .Image("Card", Skins.Card, Theme.Panel.WithAlpha(0.94f))
-            .Pinned(Align.Top, 0f, 210f, 860f, 196f);
+            .Pinned(Align.Top, 0f, 264f, 860f, 196f);
         manager.MessageText = card.Paragraph("", TextStyle.Strong).Inset(32f, 24f, 32f, 80f);
         manager.ToContinueMessageText = card.Label(
                 "",

@@ -33,8 +33,10 @@ public sealed class HelpfullAdsManager : Component
     /// <summary>The callback hears true when the help was granted, and false in every other case.</summary>
     public void OfferAssistance(HelpfullAdsType type, Action<bool>? callback = null)
     {
+        // An open offer keeps its asker, who would otherwise never hear how it ended. The one who asks again while
+        // waiting already has an answer coming, and must not hear two; anyone else hears no at once.
         bool isAskerWaiting = AcceptPanel.ActiveSelf && lastCallback is not null;
-        if (isAskerWaiting && lastHelpfulAds?.HelpType == type)
+        if (isAskerWaiting && callback is not null && callback.Equals(lastCallback))
         {
             return;
         }

@@ -11,13 +11,16 @@ public sealed class PlaceholderCard(bool isRewarded, GuiSkin? skin) : IInterrupt
 
     private static readonly Color Backdrop = Color.Hex(0x0B1220);
 
+    /// <summary>The keys that the close button's label names.</summary>
+    private static readonly Key[] ClosingKeys = [Key.Escape, Key.Enter, Key.KeypadEnter];
+
     private readonly float shownAt = Clock.RealNow;
 
     /// <summary>False when a rewarded card was closed before its count ended.</summary>
     public bool WasWatched { get; private set; }
 
     /// <summary>Where the close button is, in pixels from the top left.</summary>
-    public static Rect CloseButton => Placed(y: 84f, width: 260f, height: 52f);
+    public static Rect CloseButton => Placed(y: 84f, width: 340f, height: 52f);
 
     private static float Scale => Screen.Height / ReferenceHeight;
 
@@ -36,9 +39,9 @@ public sealed class PlaceholderCard(bool isRewarded, GuiSkin? skin) : IInterrupt
             Gui.Label(Placed(y: -4f, width: 680f, height: 60f), count, Text(32f, Gui.Skin.Accent));
         }
 
-        string label = isRewarded ? "Skip, no reward (Esc)" : "Close (Esc)";
+        string label = isRewarded ? "Skip, no reward (Esc or Enter)" : "Close (Esc or Enter)";
         bool isClosed = Gui.Button(CloseButton, label, Gui.Skin.Button with { FontSize = 20f * Scale });
-        return !isClosed && !Devices.WasPressed(Key.Escape) && !(isRewarded && WasWatched);
+        return !isClosed && !Array.Exists(ClosingKeys, Devices.WasPressed) && !(isRewarded && WasWatched);
     }
 
     private static Rect Placed(float y, float width, float height) =>

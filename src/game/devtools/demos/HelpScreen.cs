@@ -46,13 +46,13 @@ public sealed class HelpScreen : Component
         );
         mode?.EnableLiveGUI = showLiveGUI;
 
+        if (show)
+        {
+            Gui.Box(new Rect(guiPos.X, guiPos.Y + 30f, 300f, 200f), HelpFor(mode?.Type), boxStyle);
+        }
         if (cameras.CameraTarget.OrNull()?.Get<Player>() is { IsDead: true })
         {
             Gui.Box(new Rect(guiPos.X, guiPos.Y + 30f, 300f, 50f), "Press 'R' to resurect player.", boxStyle);
-        }
-        else if (show)
-        {
-            Gui.Box(new Rect(guiPos.X, guiPos.Y + 30f, 300f, 200f), HelpFor(mode?.Type), boxStyle);
         }
     }
 

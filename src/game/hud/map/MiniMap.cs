@@ -18,6 +18,9 @@ public sealed class MiniMap : Component
 
     private const float PlaneSide = 10f;
 
+    /// <summary>Below this speed, in metres a second, the player's arrow shows where the target faces.</summary>
+    private const float MovingSpeed = 1.5f;
+
     private static MiniMap? instance;
 
     /// <summary>The number of the "MiniMap" layer, looked up once; -1 until then.</summary>
@@ -91,7 +94,7 @@ public sealed class MiniMap : Component
         if (fullScreen && Target.Exists())
         {
             PlayerMark.Transform.Position = Target.Transform.Position;
-            PlayerMark.Require<MarkForMiniMap>().RotateIcon(Target.Transform.EulerAngles);
+            PlayerMark.Require<MarkForMiniMap>().RotateIcon(new Vector3(0f, HeadingOf(Target), 0f));
         }
         PlayerMark.SetActive(fullScreen);
     }
@@ -140,8 +143,27 @@ public sealed class MiniMap : Component
             return;
         }
         Transform.Position = Target.Transform.Position.Flat();
-        PlayerIcon.Transform.Rotation = Rot.Euler(0f, 0f, -Target.Transform.EulerAngles.Y);
+        PlayerIcon.Transform.Rotation = Rot.Euler(0f, 0f, -HeadingOf(Target));
         VisibleAreaImage.Transform.Rotation = Rot.Euler(0f, 0f, -GameCamera.Transform.EulerAngles.Y);
+    }
+
+    /// <summary>
+    /// Where the target is going, in degrees from north: the way it moves while it moves, or else the way it faces. A
+    /// hero flying along a wall keeps facing the way he came, and one diving steeply faces the ground.
+    /// </summary>
+    private static float HeadingOf(SceneObject target)
+    {
+        Vector3 way = target.Get<RigidBody>()?.Velocity.Flat() ?? Vector3.Zero;
+        if (way.LengthSquared() < MovingSpeed * MovingSpeed)
+        {
+            Transform body = target.Transform;
+            way = body.Forward.Flat();
+            if (way.LengthSquared() < 0.01f)
+            {
+                way = (body.Forward.Y < 0f ? body.Up : -body.Up).Flat();
+            }
+        }
+        return MathF.Atan2(way.X, way.Z) * Maths.RadToDeg;
     }
 
     /// <summary>A flat square whose picture reads north-up once it has been turned half round.</summary>

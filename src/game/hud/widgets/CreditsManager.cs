@@ -12,7 +12,7 @@ public sealed class CreditsManager : Component
 
     public List<string> CreditsLines = [];
 
-    /// <summary>How far the lines rise each frame, in units of the interface.</summary>
+    /// <summary>How far the lines rise in each physics step's time, in units of the interface.</summary>
     public float ScrollSpeed;
 
     /// <summary>The template of one line.</summary>
@@ -96,17 +96,23 @@ public sealed class CreditsManager : Component
         }
     }
 
+    /// <summary>Moves and fades the lines, oldest first, until one has faded out: that one goes, and the rest wait.</summary>
     private void RaiseLines()
     {
-        foreach ((UiText text, float createdAt) in shownLines)
+        // The speed is given for a frame as long as a physics step, which is what the lines' life is reckoned in:
+        // moved by the frame, they would fade out far short of the end wherever frames come more slowly.
+        float rise = ScrollSpeed * Clock.Delta / Clock.Step;
+        for (int i = 0; i < shownLines.Count; i++)
         {
-            text.UiRect.AnchoredPosition += new Vector2(0f, ScrollSpeed);
+            (UiText text, float createdAt) = shownLines[i];
+            text.UiRect.AnchoredPosition += new Vector2(0f, rise);
             text.Alpha = 1f - (Clock.Now - createdAt) / textLifeTime;
-        }
-        if (shownLines.Count > 0 && shownLines[0].Text.Alpha < FaintestAlpha)
-        {
-            shownLines[0].Text.SceneObject.Destroy();
-            shownLines.RemoveAt(0);
+            if (text.Alpha < FaintestAlpha)
+            {
+                text.SceneObject.Destroy();
+                shownLines.RemoveAt(i);
+                return;
+            }
         }
     }
 }
