@@ -39,6 +39,20 @@ public sealed class TrafficLightTests
     }
 
     [Fact]
+    public void ChangingSignalsMakesNoGarbage()
+    {
+        TrafficLight light = null!;
+        using var play = Playthrough.Of(scene => light = Light(scene.Root("Light"), redFirst: true));
+        play.Seconds(25f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        play.Seconds(50f);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(Green, Lit(light));
+    }
+
+    [Fact]
     public void TheGeneratorPutsAlternatingLightsExactlyOnTheirStandIns()
     {
         TrafficLightsGenerator generator = null!;
