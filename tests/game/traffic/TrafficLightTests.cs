@@ -69,13 +69,17 @@ public sealed class TrafficLightTests
                 .Add(new TrafficLightsGenerator { WorkpieceName = "Post", ConfigurateWorkpiecePrefab = template });
         });
 
-        generator.GenerateTrafficLightsOnWorkpiece();
+        // A second run replaces the lights of the first, on the stand-ins that the first switched off.
+        for (int run = 0; run < 2; run++)
+        {
+            generator.GenerateTrafficLightsOnWorkpiece();
 
-        var lights = Scene.FindAll<TrafficLight>();
-        Assert.Equal([false, true], lights.Select(light => light.RedFirst));
-        var post = lights[0].Transform.Find("Post")!;
-        Assert.True(Vector3.Distance(new(5f, 0f, 0f), post.Position) < 0.001f);
-        Assert.Equal(90f, post.EulerAngles.Y, 0.01f);
+            var lights = Scene.FindAll<TrafficLight>();
+            Assert.Equal([false, true], lights.Select(light => light.RedFirst));
+            var post = lights[0].Transform.Find("Post")!;
+            Assert.True(Vector3.Distance(new(5f, 0f, 0f), post.Position) < 0.001f);
+            Assert.Equal(90f, post.EulerAngles.Y, 0.01f);
+        }
     }
 
     private static TrafficLight.TrafficLightColor Lit(TrafficLight light) =>
