@@ -5,15 +5,13 @@ namespace Tessar.Tools;
 /// </summary>
 public sealed class TrafficSurvey
 {
-    private const float SampleSeconds = 0.1f;
-
-    /// <summary>A wait this long has no cause: a red light holds a car for 46 s at most.</summary>
+    /// <summary>A wait this long has no cause: a red light holds a car for 48 s at most.</summary>
     private const float LongestWait = 60;
 
     private readonly Dictionary<TrafficDriver, Trip> underWay = [];
     private readonly List<TrafficDriver> drivers = [];
-    private float nextSample;
 
+    /// <summary>Looks at every frame, since a wheel can touch a kerb for less than a tenth of a second.</summary>
     public TrafficSurvey(Playthrough play) => play.FrameEnded += Sample;
 
     public List<Trip> Trips { get; } = [];
@@ -36,11 +34,6 @@ public sealed class TrafficSurvey
 
     private void Sample()
     {
-        if (Clock.Now < nextSample)
-        {
-            return;
-        }
-        nextSample = Clock.Now + SampleSeconds;
         TrafficManager.Instance.GetAllInChildren(drivers);
         foreach (var driver in drivers)
         {

@@ -27,6 +27,9 @@ public static class Layer
     /// <summary>The boxes that hold traffic at a red light.</summary>
     public const int TrafficPseudoObstacles = 15;
 
+    /// <summary>Marks where traffic must not appear; it meets nothing.</summary>
+    public const int SpawnGuard = 17;
+
     /// <summary>Zones of ambient sound, and the one trigger on the hero that sets them off.</summary>
     public const int AmbiantSound = 16;
     public const int MiniMap = 21;
@@ -72,6 +75,7 @@ public static class Layer
         (BigDynamic,             "BigDynamic",             null),
         (CollisionSensor,        "CollisionSensor",        [Character, BigDynamic, TrafficPseudoObstacles]),
         (TrafficPseudoObstacles, "TrafficPseudoObstacles", [CollisionSensor]),
+        (SpawnGuard,             "SpawnGuard",             []),
         (AmbiantSound,           "AmbiantSound",           [AmbiantSound]),
         (MiniMap,                "MiniMap",                []),
         (ObstacleSensor,         "ObstacleSensor",         [SimpleStaticObject, ComplexStaticObject, BigDynamic]),

@@ -100,8 +100,7 @@ public sealed partial class TrafficManager
     {
         var mix = sectorToPedestrianDestribution[SectorManager.Instance.GetSector(point.Point)];
         if (
-            FindFreeLane(point, BestDestinationPoint(point), PedestrianClearance, CalcTargetSidewalkPoint)
-                is not { } lane
+            FindFreeLane(point, BestDestinationPoint(point), PedestrianClearance, sidewalkLane) is not { } lane
             || mix.GetRandomPrefab()?.Get<BaseNPC>() is not { } template
             || PoolManager.Instance.GetFromPool(template) is not { } npc
         )
@@ -109,7 +108,7 @@ public sealed partial class TrafficManager
             return false;
         }
 
-        PooledParts.BeforeReturn(npc, OnPedestrianReturned);
+        PooledParts.BeforeReturn(npc, onPedestrianReturned);
         npc.WaterSensor?.Reset();
         npc.Transform.SetParent(Transform);
         npc.Transform.SetPose(lane.Start, Quaternion.Identity);

@@ -40,6 +40,11 @@ public sealed partial class TrafficManager
     private float lastCopsSpawnTime;
     private float deffTransformerSpawnTime;
 
+    private PoolEvent freeVehicleSlot = null!;
+    private PoolEvent onPoliceDriverReturned = null!;
+    private PoolEvent onTransformerDriverReturned = null!;
+    private PoolEvent onPedestrianReturned = null!;
+
     private enum Role
     {
         Civilian,
@@ -74,13 +79,30 @@ public sealed partial class TrafficManager
     /// <summary>Starts the transformer cooldown afresh, to spare a player who has just respawned.</summary>
     public void ResetTransformersSpawnTime() => lastTransformerSpawnTime = Clock.Now;
 
-    private static void ReturnIfAboard(Component passenger, DrivableVehicle vehicle)
+    /// <summary>Gives back the driver components and the seated figure that are still aboard a vehicle.</summary>
+    private static void ReturnAboard<T>(SceneObject vehicle)
+        where T : Component
     {
-        if (passenger.Transform.Parent == vehicle.Transform)
+        var seats = vehicle.Transform;
+        for (int i = seats.ChildCount - 1; i >= 0; i--)
         {
-            PooledParts.Return(passenger);
+            if (seats.Child(i).Get<T>() is { } passenger)
+            {
+                PooledParts.Return(passenger);
+            }
         }
     }
+
+    private static void OnDummyReturned(SceneObject dummy) => dummy.Require<DummyDriver>().DeInitDriver();
+
+    private static void OnVehicleReturned(SceneObject vehicle)
+    {
+        vehicle.Require<DrivableVehicle>().GetVehicleStatus().Faction = Faction.NoneFaction;
+        ReturnAboard<TrafficDriver>(vehicle);
+        ReturnAboard<Autopilot>(vehicle);
+    }
+
+    private static void OnCivilianDriverReturned(SceneObject driver) => driver.Require<TrafficDriver>().DeInit();
 
     private void PrepareVehiclePools()
     {
@@ -121,7 +143,7 @@ public sealed partial class TrafficManager
             : (Role.Civilian, VehiclesPrefab);
         var template = Rng.Pick(templates);
         if (
-            FindFreeLane(point, to, template.VehicleSpecificPrefab.MaxLength, CalcTargetPoint) is not { } lane
+            FindFreeLane(point, to, template.VehicleSpecificPrefab.MaxLength, roadLane) is not { } lane
             || PoolManager.Instance.GetFromPool(template) is not { } vehicle
         )
         {
@@ -153,8 +175,8 @@ public sealed partial class TrafficManager
     private void SeatDummyDriver(DrivableVehicle vehicle, DrivableVehicle template)
     {
         var dummy = PooledParts.Mount(VehicleDriversWeight.GetVehicleDriver(template), vehicle.Transform);
-        PooledParts.BeforeReturn(dummy, _ => dummy.DeInitDriver());
-        PooledParts.BeforeReturn(vehicle, _ => ReturnIfAboard(dummy, vehicle));
+        PooledParts.BeforeReturn(dummy, OnDummyReturned);
+        PooledParts.BeforeReturn(vehicle, ReturnAboard<DummyDriver>);
         dummy.InitDriver(vehicle);
         vehicle.GetVehicleStatus().Faction = dummy.DriverStatus?.Faction ?? Faction.NoneFaction;
     }
@@ -162,35 +184,37 @@ public sealed partial class TrafficManager
     /// <summary>
     /// Puts a driver in a vehicle. The driver holds the traffic slot, until it goes back to its pool.
     /// </summary>
-    private T MountDriver<T>(T template, DrivableVehicle vehicle, Action<T> onReturn)
+    private T MountDriver<T>(T template, DrivableVehicle vehicle, PoolEvent onReturn)
         where T : Component
     {
         var driver = PooledParts.Mount(template, vehicle.Transform);
         var anchor = vehicle.VehiclePoints.TrafficDriverPosition ?? vehicle.Transform;
         driver.Transform.SetPose(anchor.Position, anchor.Rotation);
-        PooledParts.BeforeReturn(driver, _ => onReturn(driver));
-        PooledParts.BeforeReturn(driver, _ => currentVehicleCount--);
-        PooledParts.BeforeReturn(
-            vehicle,
-            _ =>
-            {
-                vehicle.GetVehicleStatus().Faction = Faction.NoneFaction;
-                ReturnIfAboard(driver, vehicle);
-            }
-        );
+        PooledParts.BeforeReturn(driver, onReturn);
+        PooledParts.BeforeReturn(driver, freeVehicleSlot);
+        PooledParts.BeforeReturn(vehicle, OnVehicleReturned);
         return driver;
+    }
+
+    /// <summary>Makes the callbacks of the pools once, so that spawning makes no garbage.</summary>
+    private void PrepareReturnCallbacks()
+    {
+        freeVehicleSlot = _ => currentVehicleCount--;
+        onPoliceDriverReturned = driver => OnPoliceDriverReturned(driver.Require<Autopilot>());
+        onTransformerDriverReturned = driver => OnTransformerDriverReturned(driver.Require<TransformerAutopilot>());
+        onPedestrianReturned = OnPedestrianReturned;
     }
 
     private void StartCivilian(DrivableVehicle vehicle, Lane lane)
     {
-        var driver = MountDriver(TrafficDriverPrefab, vehicle, returned => returned.DeInit());
+        var driver = MountDriver(TrafficDriverPrefab, vehicle, OnCivilianDriverReturned);
         driver.Init(vehicle.MainRigidbody, driver.Transform, lane.From, lane.To, lane.Line);
     }
 
     private void StartPolice(DrivableVehicle vehicle)
     {
         TakeCopVehicleSlot();
-        MountDriver(AutopilotPrefab, vehicle, OnPoliceDriverReturned).InitChase(vehicle.MainRigidbody);
+        MountDriver(AutopilotPrefab, vehicle, onPoliceDriverReturned).InitChase(vehicle.MainRigidbody);
         if (currentCopsVehicleCount >= maxCopsVehicle)
         {
             lastCopsSpawnTime = Clock.Now;
@@ -201,7 +225,7 @@ public sealed partial class TrafficManager
     {
         TakeTransformerVehicleSlot();
         vehicle.GetVehicleStatus().Faction = Faction.Transformer;
-        MountDriver(TransformerAutopilotPrefab, vehicle, OnTransformerDriverReturned).InitChase(vehicle.MainRigidbody);
+        MountDriver(TransformerAutopilotPrefab, vehicle, onTransformerDriverReturned).InitChase(vehicle.MainRigidbody);
         if (currentTransformersCount >= TransformersMaxCount)
         {
             ResetTransformersSpawnTime();

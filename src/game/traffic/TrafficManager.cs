@@ -22,6 +22,12 @@ public sealed partial class TrafficManager : Component
 
     private SlowUpdateProc slowUpdateProc = null!;
 
+    // Made once, so that a spawning pass makes no garbage.
+    private SpawnAtPoint spawnVehicle = null!;
+    private SpawnAtPoint spawnPedestrian = null!;
+    private LaneGeometry roadLane = null!;
+    private LaneGeometry sidewalkLane = null!;
+
     /// <summary>Tries to spawn at a point, and tells whether it did.</summary>
     private delegate bool SpawnAtPoint(RoadPoint point);
 
@@ -40,6 +46,9 @@ public sealed partial class TrafficManager : Component
         instance = instance.OrNull() ?? this;
         LoadRoadMaps();
         slowUpdateProc = new SlowUpdateProc(SlowUpdate, SpawnPassSeconds);
+        (spawnVehicle, spawnPedestrian) = (SpawnVehicleAtPoint, SpawnPerestrtianAtPoint);
+        (roadLane, sidewalkLane) = (CalcTargetPoint, CalcTargetSidewalkPoint);
+        PrepareReturnCallbacks();
         InitDistribution();
         PrepareVehiclePools();
         PreparePedestrianPools();
@@ -97,12 +106,12 @@ public sealed partial class TrafficManager : Component
     private void SlowUpdate()
     {
         // Spawning can return other objects to their pools, so each count is read only after its pass.
-        int vehicles = SpawnTraffic(MaxCountVehicles - currentVehicleCount, sectorToRoadPoints, SpawnVehicleAtPoint);
+        int vehicles = SpawnTraffic(MaxCountVehicles - currentVehicleCount, sectorToRoadPoints, spawnVehicle);
         currentVehicleCount += vehicles;
         int pedestrians = SpawnTraffic(
             MaxCountPedestrians - currentPedestrianCount,
             sectorToSidewalkPoints,
-            SpawnPerestrtianAtPoint
+            spawnPedestrian
         );
         currentPedestrianCount += pedestrians;
         UpdateTransformerSpawnRate();

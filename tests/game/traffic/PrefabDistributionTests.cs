@@ -18,6 +18,43 @@ public sealed class PrefabDistributionTests : IDisposable
     }
 
     [Fact]
+    public void DrawingATemplateOrADriverMakesNoGarbage()
+    {
+        var table = Table(("A", 1f), ("B", 3f));
+        var car = Templates.Get("Car", car => car.Add<DrivableCar>()).Require<DrivableCar>();
+        var drivers = new VehicleDriversWeight
+        {
+            VehicleDistributions =
+            [
+                new() { Vehicle = Templates.Get("Bus", bus => bus.Add<DrivableCar>()).Require<DrivableCar>() },
+                new()
+                {
+                    Vehicle = car,
+                    Distribution = new()
+                    {
+                        Chances =
+                        [
+                            new()
+                            {
+                                Prefab = Templates.Get("Driver", driver => driver.Add<DummyDriver>()),
+                                Percent = 1f,
+                            },
+                        ],
+                    },
+                },
+            ],
+        };
+        table.GetRandomPrefab();
+        drivers.GetVehicleDriver(car);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var drawn = (table.GetRandomPrefab(), drivers.GetVehicleDriver(car));
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("Driver", drawn.Item2.SceneObject.Name);
+    }
+
+    [Fact]
     public void MergingAddsWeightsByTemplateAndLeavesItsSourcesAlone()
     {
         var first = Table(("A", 50f), ("B", 50f));

@@ -39,6 +39,20 @@ public sealed class TrafficLightTests
     }
 
     [Fact]
+    public void ChangingSignalsMakesNoGarbage()
+    {
+        TrafficLight light = null!;
+        using var play = Playthrough.Of(scene => light = Light(scene.Root("Light"), redFirst: true));
+        play.Seconds(25f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        play.Seconds(50f);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(Green, Lit(light));
+    }
+
+    [Fact]
     public void TheGeneratorPutsAlternatingLightsExactlyOnTheirStandIns()
     {
         TrafficLightsGenerator generator = null!;
@@ -55,13 +69,17 @@ public sealed class TrafficLightTests
                 .Add(new TrafficLightsGenerator { WorkpieceName = "Post", ConfigurateWorkpiecePrefab = template });
         });
 
-        generator.GenerateTrafficLightsOnWorkpiece();
+        // A second run replaces the lights of the first, on the stand-ins that the first switched off.
+        for (int run = 0; run < 2; run++)
+        {
+            generator.GenerateTrafficLightsOnWorkpiece();
 
-        var lights = Scene.FindAll<TrafficLight>();
-        Assert.Equal([false, true], lights.Select(light => light.RedFirst));
-        var post = lights[0].Transform.Find("Post")!;
-        Assert.True(Vector3.Distance(new(5f, 0f, 0f), post.Position) < 0.001f);
-        Assert.Equal(90f, post.EulerAngles.Y, 0.01f);
+            var lights = Scene.FindAll<TrafficLight>();
+            Assert.Equal([false, true], lights.Select(light => light.RedFirst));
+            var post = lights[0].Transform.Find("Post")!;
+            Assert.True(Vector3.Distance(new(5f, 0f, 0f), post.Position) < 0.001f);
+            Assert.Equal(90f, post.EulerAngles.Y, 0.01f);
+        }
     }
 
     private static TrafficLight.TrafficLightColor Lit(TrafficLight light) =>

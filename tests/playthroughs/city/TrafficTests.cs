@@ -1,3 +1,4 @@
+using System.Reflection;
 using TrafficLightColor = TessarGame.Traffic.TrafficLight.TrafficLightColor;
 
 namespace Tessar.Tests.Playthroughs;
@@ -35,6 +36,34 @@ public sealed class TrafficTests
     }
 
     [Fact]
+    public void ASpawningPassThatFindsNothingToDoMakesNoGarbage()
+    {
+        using var play = Start(Landmarks.Plaza);
+        var traffic = TrafficManager.Instance;
+        var spawningPass = typeof(TrafficManager)
+            .GetMethod("SlowUpdate", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .CreateDelegate<Action>(traffic);
+        spawningPass();
+        Assert.Equal(0, Garbage(spawningPass));
+
+        // Empty streets, and every lane start taken: the pass offers every far point and spawns nowhere.
+        Array.ForEach(traffic.GetAllInChildren<DrivableVehicle>(), PooledParts.Return);
+        Array.ForEach(Walkers, PooledParts.Return);
+        traffic.CollisionDetectionLayes = LayerMask.Of(Layer.Terrain);
+        play.Frames();
+        spawningPass();
+        Assert.Equal(0, Garbage(spawningPass));
+        Assert.Empty(Drivers);
+
+        static long Garbage(Action work)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            work();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    [Fact]
     public void ACarWaitsAtRedAndNoTwoApproachesOfACrossroadAreGreenTogether()
     {
         using var play = Start(Landmarks.Plaza, spawning: false);
@@ -55,7 +84,7 @@ public sealed class TrafficTests
         float turnedRed = Clock.Now;
         var car = SendCar(towards: line);
 
-        play.Until(() => own.currentTrafficLight == TrafficLightColor.Green, 44);
+        play.Until(() => own.currentTrafficLight == TrafficLightColor.Green, 50);
         Assert.InRange(Vector3.Dot(line.Position - car.Transform.Position, line.Forward), 0.2f, 7);
         play.Until(() => Vector3.Dot(car.Transform.Position - line.Position, line.Forward) > 4, seconds: 10);
 
@@ -66,7 +95,7 @@ public sealed class TrafficTests
     [Fact]
     public void ACarStopsShortOfTheHeroAndHonks()
     {
-        var inLane = new Place(new(54.5f, Streets.TarmacLevel, -180), 180);
+        var inLane = new Place(new(51.5f, Streets.TarmacLevel, -180), 180);
         using var play = Start(inLane, spawning: false);
         var car = SendCar(towards: inLane.Moved(0, 0, 0, turn: 180));
 
@@ -107,6 +136,61 @@ public sealed class TrafficTests
         Assert.All(Drivers, driver => Assert.True(driver.Transform.Up.Y > 0.5f && driver.Transform.Position.Z > 50));
     }
 
+    [Fact]
+    public void TheCitysNodeToolsLayLinkAndTakeBackANetworkThatBakes()
+    {
+        using var play = Start(Landmarks.Plaza, spawning: false);
+        var tools = Scene.Roots.Single(root => root.Name == "TrafficManagerBCKP");
+        var (placer, linker) = (tools.Require<TrafficPointClick>(), tools.Require<TrafficNodeClick>());
+        int cityNodes = placer.tmpArray.Count;
+
+        // A new stretch starts unlinked; the next node joins it.
+        placer.Select(carTraffic: true, pedestrianTraffic: false, pedestrianNodeNet: false);
+        placer.ConnectNextNode = false;
+        Node first = placer.Click(new(0, Streets.TarmacLevel, 0))[0];
+        placer.ConnectNextNode = true;
+        Node second = placer.Click(new(0, Streets.TarmacLevel, 30))[0];
+        placer.Select(carTraffic: false, pedestrianTraffic: true, pedestrianNodeNet: false);
+        placer.ConnectNextNode = false;
+        placer.Click(new(20, 0, -6));
+        placer.ConnectNextNode = true;
+        placer.Select(carTraffic: false, pedestrianTraffic: false, pedestrianNodeNet: true);
+        (placer.NodeNetLenth, placer.DistanceBetweenNodes) = (4, 6);
+        var net = placer.Click(new(20, 0, 0));
+
+        Assert.Equal([second], first.GetLinkedNodesList());
+        Assert.Equal([first], second.GetLinkedNodesList());
+        Assert.Equal(net.Select(node => node.SceneObject), placer.pedestrianList);
+        Assert.Equal([0f, 6f, 12f, 18f], net.Select(node => node.Transform.Position.Z));
+        Assert.Equal([2, 2, 2, 1], net.Select(node => node.NodeLinks.Count));
+        Assert.Equal(TrafficPointClick.PedestrianNodesName, net[0].Transform.Parent!.Name);
+        Assert.True((TrafficPointClick.SelectPedestrianNodeNet, TrafficPointClick.netLenth) == (true, 4));
+
+        // A branch by hand: a copy of the second node, linked with the picking tool, then undone.
+        var branch = NodeHelper.CloneNode(second, new(25, Streets.TarmacLevel, 30));
+        linker.Pick(second);
+        linker.isWork = true;
+        linker.Pick(second);
+        linker.Pick(second);
+        linker.Pick(branch);
+        linker.CreateLink();
+        NodeHelper.LinkNodes(branch, second);
+        Assert.Equal([first, branch], second.GetLinkedNodesList());
+        Assert.Equal(second.LineCount, branch.LineCount);
+        Assert.Equal([second], branch.GetLinkedNodesList());
+        NodeHelper.UnlinkNodes(second, branch);
+        Assert.Equal([first], second.GetLinkedNodesList());
+        Assert.Empty(branch.NodeLinks);
+
+        var map = (RoadPoint[])
+            TessarSerializier.JSONDeserialize(new RoadMapPreprocessor().PrebuildRoadPoints([first, second]))!;
+        Assert.Equal([0f, 30f], map.Select(point => point.Point.Z));
+
+        placer.CtrlZ();
+        Assert.Equal(cityNodes + 6, placer.tmpArray.Count);
+        Assert.Equal(net[2].SceneObject, placer.PedestrainNode);
+    }
+
     private static Playthrough Start(Place at, bool spawning = true)
     {
         var play = Playthrough.InCity(
@@ -122,16 +206,16 @@ public sealed class TrafficTests
         return play.Seconds(2.5f);
     }
 
-    /// <summary>Starts a taxi in the outer lane, some 50 m before a place on a street.</summary>
+    /// <summary>Starts a taxi in the lane, some 50 m before a place on a street.</summary>
     private static TrafficDriver SendCar(Place towards)
     {
         var map = (RoadPoint[])TessarSerializier.JSONDeserialize(TextAssets.Find(RoadNetwork.VehicleMap)!.Text)!;
         var from = map.MinBy(point => Vector3.Distance(point.Point, towards.Moved(0, 0, -45)))!;
         var to = from.RoadLinks.Select(link => link.Link).MinBy(point => Vector3.Distance(point.Point, towards))!;
-        TrafficManager.Instance.CalcTargetPoint(from, to, 2, out var start, out _);
+        TrafficManager.Instance.CalcTargetPoint(from, to, 1, out var start, out _);
         var taxi = Garage.Taxi.Spawn(new Place(start.WithY(Streets.TarmacLevel), towards.Yaw));
         var driver = PooledParts.Mount(TrafficDrivers.Civilian, taxi.Transform);
-        driver.Init(taxi.MainRigidbody, taxi.VehiclePoints.TrafficDriverPosition!, from, to, 2);
+        driver.Init(taxi.MainRigidbody, taxi.VehiclePoints.TrafficDriverPosition!, from, to, 1);
         return driver;
     }
 

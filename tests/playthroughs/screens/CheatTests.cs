@@ -47,4 +47,29 @@ public sealed class CheatTests
         Assert.All(play.Player.WeaponController.Weapons.OfType<RangedWeapon>(), gun => Assert.False(gun.IsFiniteAmmo));
         Assert.InRange((play.Player.Transform.Position - Landmarks.Hospital.Position).Flat().Length(), 0f, 1f);
     }
+
+    [Fact]
+    public void TheRoadNodeButtonsLayAndLinkNodesAtTheHerosFeetAndTakeThemBack()
+    {
+        var corner = Landmarks.Plaza.Moved(0, 0, 20);
+        using var play = Playthrough
+            .InCity(corner, new PlayOptions { IsDevelopmentBuild = true })
+            .Frames(2)
+            .Tap(Key.F1);
+        var placer = Scene.Find<TrafficPointClick>(includeInactive: true)!;
+        int before = placer.tmpArray.Count;
+
+        play.Click("ROAD NODES/Road node").Teleport(corner.Moved(0, 0, 20)).Click("Road node");
+        var (first, second) = (placer.tmpArray[^2].Require<Node>(), placer.tmpArray[^1].Require<Node>());
+        play.Click("Pick and link").Teleport(corner).Click("Pick and link");
+
+        Assert.True(Application.DrawsDebug && first.SceneObject.ActiveInHierarchy);
+        Assert.Equal([first, first], second.GetLinkedNodesList());
+        Assert.True(play.HasLogged($"New link added in: {second.SceneObject.Name} to: {first.SceneObject.Name}"));
+
+        play.Click("Undo node").Click("Clear its links");
+        Assert.Equal(before + 1, placer.tmpArray.Count);
+        Assert.False(second.Exists());
+        Assert.Empty(first.NodeLinks);
+    }
 }

@@ -32,7 +32,7 @@ public static class CityTraffic
             {
                 SerializedMapForVehicle = TextAssets.Find(RoadNetwork.VehicleMap),
                 SerializedMapForPedestrian = TextAssets.Find(RoadNetwork.PedestrianMap),
-                CollisionDetectionLayes = LayerMask.Of(Layer.BigDynamic, Layer.Character),
+                CollisionDetectionLayes = LayerMask.Of(Layer.BigDynamic, Layer.Character, Layer.SpawnGuard),
                 TrafficDriverPrefab = TrafficDrivers.Civilian,
                 AutopilotPrefab = TrafficDrivers.Police,
                 TransformerAutopilotPrefab = TrafficDrivers.Transformer,

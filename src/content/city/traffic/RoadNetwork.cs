@@ -10,6 +10,13 @@ public sealed class RoadNetwork
     public const string VehicleMap = "Roads/Vehicles";
     public const string PedestrianMap = "Roads/Pedestrians";
 
+    // The captions of the node tools' buttons in a development build's drawer.
+    public const string UndoCaption = "Undo node";
+    public const string ClearLinksCaption = "Clear its links";
+    public const string PickCaption = "Pick and link";
+    public const string ForgetPicksCaption = "Forget picks";
+    public const string DropLinkCaption = "Drop last link";
+
     /// <summary>Speed limits, in km/h: drivers do not slow for a turn by themselves.</summary>
     private const float JunctionLimit = 28;
     private const float BendLimit = 20;
@@ -20,6 +27,18 @@ public sealed class RoadNetwork
     /// </summary>
     private const float BendCut = 7;
 
+    /// <summary>
+    /// Lanes each way. Drivers neither look sideways nor keep to a lane when they turn, so cars side by side cross
+    /// each other's way at every junction and every change of lane: one lane each way, in the inner marked one.
+    /// </summary>
+    private const int Lanes = 1;
+
+    /// <summary>
+    /// The size of the spawn guard on each end of a bend's diagonal, in metres. No car appears there: one that starts
+    /// on the short diagonal takes up its cruise speed a metre before the second turn, and cannot make it.
+    /// </summary>
+    private const float NoSpawnRadius = 0.5f;
+
     /// <summary>Keeps walkers in opposite directions apart, in metres from the middle of the walkway.</summary>
     private const float WalkwaySpacer = 0.3f;
 
@@ -27,11 +46,21 @@ public sealed class RoadNetwork
 
     private readonly RoadMapPreprocessor preprocessor;
 
+    private readonly SceneObject spawnGuards;
+
     public RoadNetwork(SceneBuilder scene)
     {
         var tools = scene.Root("TrafficManagerBCKP").Inactive();
-        placer = tools.Add<TrafficPointClick>();
-        tools.Add<TrafficNodeClick>();
+        spawnGuards = scene.Root("Traffic spawn guards");
+        placer = tools.Add(new TrafficPointClick { DeleteLastPoint = UndoCaption, ClearLastPoint = ClearLinksCaption });
+        tools.Add(
+            new TrafficNodeClick
+            {
+                linkNodes = PickCaption,
+                clearNodes = ForgetPicksCaption,
+                deleteLink = DropLinkCaption,
+            }
+        );
         preprocessor = tools.Add<RoadMapPreprocessor>();
         Roads = tools.AddChild(TrafficPointClick.VehicleNodesName);
         Sidewalks = tools.AddChild(TrafficPointClick.PedestrianNodesName);
@@ -63,6 +92,8 @@ public sealed class RoadNetwork
                     RoadNode(junction.Centre + Vec2(arms[1]) * BendCut, BendLimit)
                 );
                 Link(ends[(junction, arms[0])], ends[(junction, arms[1])], 0);
+                GuardFromSpawning(ends[(junction, arms[0])]);
+                GuardFromSpawning(ends[(junction, arms[1])]);
                 continue;
             }
             var node = RoadNode(junction.Centre, junction.IsCrossroad ? JunctionLimit : null);
@@ -80,12 +111,20 @@ public sealed class RoadNetwork
         }
     }
 
+    /// <summary>Takes a road node out of the spawning, through the traffic's test for a free lane start.</summary>
+    private void GuardFromSpawning(Node node) =>
+        spawnGuards
+            .AddChild($"{node.SceneObject.Name} guard")
+            .At(node.Transform.Position)
+            .OnLayer(Layer.SpawnGuard)
+            .Add(Triggers.Ball(NoSpawnRadius));
+
     private static Vector2 Vec2((int X, int Z) heading) => new(heading.X, heading.Z);
 
     private Node RoadNode(Vector2 point, float? speedLimit)
     {
         var node = placer.Place(Roads, new(point.X, Streets.TarmacLevel, point.Y));
-        node.LineCount = Streets.Lanes;
+        node.LineCount = Lanes;
         if (speedLimit is { } limit)
         {
             node.SpeedLimit = limit;

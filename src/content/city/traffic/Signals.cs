@@ -17,23 +17,27 @@ public static class Signals
 
     /// <summary>
     /// Red, yellow and green in seconds for the two approaches that get the crossroad to themselves in turn. The lights
-    /// swing back and forth, so each such light is green for 14 s once a minute, and the one with the opposite sweep
+    /// swing back and forth, so each such light is green for 12 s once a minute, and the one with the opposite sweep
     /// half a minute later.
     /// </summary>
-    private static readonly float[] AloneTimes = [40, 3, 14];
+    private static readonly float[] AloneTimes = [42, 3, 12];
 
     /// <summary>
-    /// For the other approaches, which go together: green for 10 s in each gap between the lone greens, behind 3 s of
+    /// For the other approaches, which go together: green for 8 s in each gap between the lone greens, behind 3 s of
     /// yellow on every side. Only two lone greens fit in a minute, and two cars that meet across a left turn wait
-    /// for each other for good, so the pair that shares is the one that risks it.
+    /// for each other for good, so the pair that shares is the one that risks it. Between any two greens all are red
+    /// for 5 s: a car still turning when the crossing traffic sets off would block it, and be blocked by it, for good.
     /// </summary>
-    private static readonly float[] SharedTimes = [14, 3, 10];
+    private static readonly float[] SharedTimes = [16, 3, 8];
 
     /// <summary>
-    /// Just wide enough to reach into both lanes, so that cars turning past it do not stop for it, and deep enough
-    /// that a car which comes to rest a little past the line, its own box short again, still waits; in metres.
+    /// Just wide enough to cover the lane, so that cars turning past it do not stop for it, and deep enough that a car
+    /// which comes to rest a little past the line, its own box short again, still waits; in metres.
     /// </summary>
-    private static readonly Vector3 StopBoxSize = new(3, 2, 3.5f);
+    private static readonly Vector3 StopBoxSize = new(2.5f, 2, 3.5f);
+
+    /// <summary>How far from the middle of the street traffic drives, in metres: the middle of its one lane.</summary>
+    private const float LaneMiddle = 1.5f;
 
     /// <summary>How far the stop boxes reach back behind the line, in metres.</summary>
     private const float StopBoxBehindLine = 0.25f;
@@ -97,7 +101,14 @@ public static class Signals
             var approach = road.AddChild("Approach").PlacedAt(line);
             var stopBox = approach.AddChild("StopBox").OnLayer(Layer.TrafficPseudoObstacles);
             stopBox.Add(
-                Triggers.Box(StopBoxSize, centre: new(0, StopBoxSize.Y / 2, StopBoxSize.Z / 2 - StopBoxBehindLine))
+                Triggers.Box(
+                    StopBoxSize,
+                    centre: new(
+                        LaneMiddle - StreetFurniture.LanesMiddle,
+                        StopBoxSize.Y / 2,
+                        StopBoxSize.Z / 2 - StopBoxBehindLine
+                    )
+                )
             );
             foreach (var (phase, mesh) in phases.Zip(Lamps))
             {

@@ -9,7 +9,7 @@ public static class CheatScreen
     {
         UiImage drawer = screens
             .Hud.Face("Cheats", Skins.Card, Theme.Panel)
-            .Pinned(Align.TopRight, Theme.Margin, 150f, 680f, 560f)
+            .Pinned(Align.TopRight, Theme.Margin, 150f, 1008f, 560f)
             .Hidden();
         SceneObject open = drawer.SceneObject.With(new UiModal { BlocksKeys = false });
         UiButton handle = screens.Shortcut("OpenCheats", Icons.Rocket, Key.F1, () => open.SetActive(!open.ActiveSelf));
@@ -19,7 +19,7 @@ public static class CheatScreen
         TestsHelper tests = tools.Add<TestsHelper>();
         AdsManager ads = screens.Scene.Require<AdsManager>();
         AddColumn(
-            drawer.Column("CHEATS", gap: 10f).Inset(24f, 20f, 352f, 20f),
+            drawer.Column("CHEATS", gap: 10f).Inset(24f, 20f, 680f, 20f),
             ("Experience", cheats.AddExperience),
             ("Health", cheats.AddHealth),
             ("Stamina", cheats.ResetStamina),
@@ -29,7 +29,7 @@ public static class CheatScreen
             ("Teleport to mark", cheats.Teleport)
         );
         AddColumn(
-            drawer.Column("TESTS", gap: 10f).Inset(352f, 20f, 24f, 20f),
+            drawer.Column("TESTS", gap: 10f).Inset(352f, 20f, 352f, 20f),
             ("Take damage", tests.SetDamage),
             ("Fall over", tests.ChangeOnRagdoll),
             ("No offer cooldown", tests.HelpfulAds),
@@ -37,6 +37,16 @@ public static class CheatScreen
             ("Interstitial", ads.ShowFullscreenAdLocal),
             ("Debug lines", () => Application.DrawsDebug = !Application.DrawsDebug),
             ("Wipe preferences", tools.Add<ClearPrefsButton>().Click)
+        );
+        NodeToolButtons nodes = tools.Add<NodeToolButtons>();
+        AddColumn(
+            drawer.Column("ROAD NODES", gap: 10f).Inset(680f, 20f, 24f, 20f),
+            ("Road node", nodes.LayRoadNode),
+            ("Sidewalk node", nodes.LaySidewalkNode),
+            ("Node net", nodes.LayNodeNet),
+            (RoadNetwork.PickCaption, nodes.PickAndLink),
+            (RoadNetwork.UndoCaption, nodes.Undo),
+            (RoadNetwork.ClearLinksCaption, nodes.ClearLinks)
         );
     }
 

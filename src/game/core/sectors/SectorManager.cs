@@ -29,6 +29,9 @@ public sealed partial class SectorManager : Component
     private Transform? dynamicWorldCenter;
     private int viewerSector;
     private int[] activeSectors = [];
+
+    /// <summary>The active sectors and then the viewer's, made afresh only when the viewer changes sector.</summary>
+    private int[] allActiveSectors = [];
     private int[] debugActiveSectors = [];
     private int[] debugDeactiveSectors = [];
     private Vector3 dynamicCenterVelocity;
@@ -52,8 +55,8 @@ public sealed partial class SectorManager : Component
         return sector == viewerSector || Array.IndexOf(activeSectors, sector) >= 0;
     }
 
-    /// <summary>The active sectors, followed by the viewer's.</summary>
-    public int[] GetAllActiveSectors() => [.. activeSectors, viewerSector];
+    /// <summary>The active sectors, followed by the viewer's. The array is shared: read it, never change it.</summary>
+    public int[] GetAllActiveSectors() => allActiveSectors;
 
     public void AddOnActivateListener(SectorStatusChange listener) => activateSectors += listener;
 
@@ -70,6 +73,7 @@ public sealed partial class SectorManager : Component
         sectorUpdateProc = new SlowUpdateProc(SectorStatusUpdate, 1f);
         viewerSector = GetSector(DynamicWorldCenter);
         activeSectors = GetAroundSectors(viewerSector);
+        allActiveSectors = [.. activeSectors, viewerSector];
         if (IsDebug)
         {
             AddOnActivateListener(sectors => debugActiveSectors = sectors);
@@ -122,6 +126,7 @@ public sealed partial class SectorManager : Component
         deactivateSectors?.Invoke(deactivated);
         activeSectors = sectors;
         viewerSector = center;
+        allActiveSectors = [.. activeSectors, viewerSector];
     }
 
     private int SectorAhead(int center)

@@ -127,9 +127,19 @@ public sealed class TrafficLight : Component
 
     private void SetLightObjectsStatus(TrafficLightColor color, bool activate, out float signalLength)
     {
-        var phase = Array.Find(LightAndObjects, candidate => candidate.TrafficLight == color);
-        signalLength = phase?.ActiveTime ?? 0f;
-        phase?.Objects.ForEach(part => part.SetActive(activate));
+        signalLength = 0f;
+        foreach (var phase in LightAndObjects)
+        {
+            if (phase.TrafficLight == color)
+            {
+                signalLength = phase.ActiveTime;
+                foreach (var part in phase.Objects)
+                {
+                    part.SetActive(activate);
+                }
+                return;
+            }
+        }
     }
 
     /// <summary>One phase: its colour, its length, and the lamps and stop boxes that are on during it.</summary>

@@ -57,7 +57,12 @@ public sealed class TrafficLightsGenerator : Component
         var template = ConfigurateWorkpiecePrefab ?? throw new InvalidOperationException("No light to place is set");
         var container = PrepareContainer();
         bool redFirst = false;
-        foreach (var workpiece in Scene.FindAll<Transform>().Where(found => found.Name == WorkpieceName))
+        // The search takes in the stand-ins that an earlier run switched off, so that a second run replaces its lights.
+        var workpieces = Scene
+            .FindAll<Transform>(includeInactive: true)
+            .Where(found => found.Name == WorkpieceName && !found.IsInside(template.Transform))
+            .ToArray();
+        foreach (var workpiece in workpieces)
         {
             var light = template.Copy(container);
             light.Require<TrafficLight>().RedFirst = redFirst;

@@ -4,8 +4,12 @@ namespace TessarGame.Traffic;
 public sealed class RoadMapPreprocessor : Component
 {
     private readonly List<RoadPoint> points = [];
+    private readonly HashSet<Node> usedNodes = [];
     private readonly HashSet<RoadPoint> usedRPs = [];
     private readonly Dictionary<Node, RoadPoint> nodeToPoints = [];
+
+    /// <summary>The text of the last map baked.</summary>
+    private string serializedMap = "";
 
     /// <summary>Drops links to nothing and to the node itself, and gives every one-way link its way back.</summary>
     public static void CureNodes(Node[] nodes)
@@ -33,6 +37,7 @@ public sealed class RoadMapPreprocessor : Component
         }
 
         points.Clear();
+        usedNodes.Clear();
         nodeToPoints.Clear();
         usedRPs.Clear();
         foreach (Node node in nodes)
@@ -46,14 +51,15 @@ public sealed class RoadMapPreprocessor : Component
         {
             SplitLongEdges(point);
         }
-        return TessarSerializier.JSONSerialize(points.ToArray());
+        serializedMap = TessarSerializier.JSONSerialize(points.ToArray());
+        return serializedMap;
     }
 
     private RoadPoint Visit(Node node)
     {
-        if (nodeToPoints.TryGetValue(node, out RoadPoint? known))
+        if (!usedNodes.Add(node))
         {
-            return known;
+            return nodeToPoints[node];
         }
 
         var point = new RoadPoint

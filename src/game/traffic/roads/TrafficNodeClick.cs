@@ -3,6 +3,14 @@ namespace TessarGame.Traffic;
 /// <summary>The map-maker's tool for linking one picked road node to another.</summary>
 public sealed class TrafficNodeClick : Component
 {
+    /// <summary>Whether clicks on nodes pick them, the source first and then the node it is linked to.</summary>
+    public bool isWork;
+
+    /// <summary>The captions of the tool's three actions.</summary>
+    public string linkNodes = "",
+        clearNodes = "",
+        deleteLink = "";
+
     public Node? sourceNode;
     public Node? linkedNode;
     public NodeLink newLink = new();
@@ -12,6 +20,24 @@ public sealed class TrafficNodeClick : Component
 
     [MemberNotNullWhen(true, nameof(linkedNode))]
     public bool linkedNodeIsSet => linkedNode.Exists();
+
+    /// <summary>Takes a clicked node as the source, or, once there is one, as the node to link it to.</summary>
+    public void Pick(Node node)
+    {
+        if (!isWork)
+        {
+            return;
+        }
+
+        if (!sourceNodeIsSet)
+        {
+            sourceNode = node;
+        }
+        else if (!linkedNodeIsSet && node != sourceNode)
+        {
+            linkedNode = node;
+        }
+    }
 
     public void CreateLink()
     {

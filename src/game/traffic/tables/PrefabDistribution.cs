@@ -34,7 +34,13 @@ public sealed class PrefabDistribution
     /// <summary>Draws a template by weight; null from an empty table.</summary>
     public SceneObject? GetRandomPrefab()
     {
-        float draw = Rng.Range(0f, Chances.Sum(chance => chance.Percent));
+        float total = 0f;
+        foreach (var chance in Chances)
+        {
+            total += chance.Percent;
+        }
+
+        float draw = Rng.Range(0f, total);
         float passed = 0f;
         foreach (var chance in Chances)
         {
@@ -44,7 +50,7 @@ public sealed class PrefabDistribution
                 return chance.Prefab;
             }
         }
-        return Chances.LastOrDefault()?.Prefab;
+        return Chances.Count > 0 ? Chances[^1].Prefab : null;
     }
 
     /// <summary>Rescales the weights to percentages with two decimals.</summary>

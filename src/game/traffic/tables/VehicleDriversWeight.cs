@@ -11,14 +11,25 @@ public sealed class VehicleDriversWeight : Component
     /// <summary>Draws the template of a driver for a vehicle template.</summary>
     public DummyDriver GetVehicleDriver(DrivableVehicle vehicle)
     {
-        var table = Array.Find(VehicleDistributions, entry => entry.Vehicle == vehicle)?.Distribution;
-        if (table?.GetRandomPrefab()?.Get<DummyDriver>() is { } driver)
+        if (TableFor(vehicle)?.GetRandomPrefab()?.Get<DummyDriver>() is { } driver)
         {
             return driver;
         }
 
         Log.Info($"Driver for '{vehicle.SceneObject.Name}' not find");
         return DefaultDriver;
+    }
+
+    private PrefabDistribution? TableFor(DrivableVehicle vehicle)
+    {
+        foreach (var entry in VehicleDistributions)
+        {
+            if (entry.Vehicle == vehicle)
+            {
+                return entry.Distribution;
+            }
+        }
+        return null;
     }
 
     /// <summary>The drivers of one vehicle template.</summary>
