@@ -27,6 +27,7 @@ public static class CityScene
         PlaceWater(city, plan);
         PlaceBoundary(city.AddChild("Boundary"));
         CityProps.Place(city.AddChild("Props"), plan);
+        PlaceFoliage(city.AddChild("Foliage"), plan);
         CityLife.Place(city.AddChild("Life"), plan);
         NavMesh.Bake(CityNavigation.Plan);
     }
@@ -87,6 +88,15 @@ public static class CityScene
             {
                 placed.Add<IgnoreCollision>();
             }
+        }
+    }
+
+    private static void PlaceFoliage(SceneObject holder, CityPlan plan)
+    {
+        var foliage = holder.Add<Foliage>();
+        foreach (var (centre, radii) in plan.Crowns)
+        {
+            foliage.Add(centre, radii);
         }
     }
 
