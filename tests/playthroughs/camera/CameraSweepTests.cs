@@ -52,6 +52,14 @@ public sealed class CameraSweepTests
         play.Teleport(Spots[scenery]).Seconds(1.2f);
         var faults = new List<string>();
         var pixelsPerDegree = Screen.Width / 400f;
+        var posts = new List<Collider>();
+        Physics.OverlapSphere(play.Player.Transform.Position, 1.5f, posts, LayerMask.Of(Layer.SmallDynamic));
+        var faintest = 1f;
+        play.FrameEnded += () =>
+            faintest = posts.Aggregate(
+                faintest,
+                (least, post) => MathF.Min(least, TransparencyManager.GetAlpha(post.SceneObject))
+            );
         foreach (var pitch in (float[])[0f, 8f, -16f])
         {
             for (var frame = 0; frame < 8; frame++)
@@ -69,6 +77,10 @@ public sealed class CameraSweepTests
             }
         }
         Assert.Equal(Spots[scenery].Position.Y, play.Player.Transform.Position.Y, 0.5f);
+        if (scenery is "lamp post" or "lantern")
+        {
+            Assert.True(faintest < 0.7f, $"The post beside him never faded: {posts.Count} found");
+        }
         Assert.True(
             faults.Count == 0,
             $"{faults.Count} faults at {Spots[scenery]}:\n" + string.Join('\n', faults.Take(12))
