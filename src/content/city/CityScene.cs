@@ -66,6 +66,10 @@ public static class CityScene
     {
         foreach (var solid in plan.Solids)
         {
+            if (solid.Kind == SolidKind.Furniture)
+            {
+                continue;
+            }
             var (name, layer) = solid.Kind switch
             {
                 SolidKind.Building => ("Building", Layer.SimpleStaticObject),

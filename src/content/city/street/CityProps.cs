@@ -13,6 +13,8 @@ public static class CityProps
         [PropKind.Barrel] = new(Barrel, new(0.7f, 1, 0.7f), Mass: 30, Hold: 550),
         [PropKind.ShelterGlass] = new(ShelterGlass, new(4.1f, 2.5f, 0.1f), Opacity: 0.6f),
         [PropKind.Parasol] = new(model => model.Sunshade(Palette.Coral), new(2.6f, 0.4f, 2.6f), Lift: 2.35f),
+        [PropKind.Bench] = new(model => model.Add(Furniture.Bench), Furniture.BenchSize, 80, 1500, Sturdy: true),
+        [PropKind.Planter] = new(Furniture.PavementPlanter, Furniture.PavementPlanterSize, 600, 3000, Sturdy: true),
     };
 
     public static void Place(SceneObject parent, CityPlan plan)
@@ -30,7 +32,13 @@ public static class CityProps
                     DrawDistance = CityScene.DetailDistance,
                 }
             );
-            if (model.Mass > 0 && model.Fades)
+            if (model.Sturdy)
+            {
+                // Ground and an obstacle to everybody on foot, and to the camera, until a vehicle knocks it loose.
+                prop.OnLayer(Layer.ComplexStaticObject)
+                    .Add(new PseudoDynamicObject { BodyMass = model.Mass, StayImpulse = model.Hold });
+            }
+            else if (model.Mass > 0 && model.Fades)
             {
                 // A post between the camera and the hero fades, with a material of its own.
                 prop.OnLayer(Layer.SmallDynamic)
@@ -126,6 +134,7 @@ public static class CityProps
     /// <param name="Mass">In kilograms; a prop without one cannot be knocked over, and fades instead.</param>
     /// <param name="Hold">The impulse that knocks it over, in newton seconds.</param>
     /// <param name="Fades">It is tall enough to hide the hero, and fades when it does.</param>
+    /// <param name="Sturdy">It is stood on and vaulted like the scenery until it is knocked loose.</param>
     private sealed record PropModel(
         Action<MeshBuilder> Draw,
         Vector3 Size,
@@ -133,7 +142,8 @@ public static class CityProps
         float Hold = 0,
         float Lift = 0,
         float Opacity = 1,
-        bool Fades = false
+        bool Fades = false,
+        bool Sturdy = false
     )
     {
         public Mesh Mesh { get; } = MeshBuilder.Of(Draw).Build();

@@ -67,8 +67,15 @@ public static class Greenery
     public static void Shrub(this Site site, Vector3 foot, float scale = 1)
     {
         Stamp(site.Detail, site.Dice.Pick(Shrubs), foot, site.Dice.Range(0, 360), scale);
-        site.Crown(foot, ShrubMiddle * scale, ShrubCrown * scale);
+        site.ShrubCrownAt(foot, scale);
     }
+
+    /// <summary>Marks the crown of a shrub that is drawn elsewhere.</summary>
+    public static void ShrubCrownAt(this Site site, Vector3 foot, float scale) =>
+        site.Crown(foot, ShrubMiddle * scale, ShrubCrown * scale);
+
+    /// <summary>One of the shrubs, standing on its origin at a scale of 1.</summary>
+    public static MeshBuilder ShrubModel(int variant) => Shrubs[variant % Shrubs.Length];
 
     /// <summary>A boulder of about this radius, half sunk in the ground.</summary>
     public static void Rock(this Site site, Vector3 centre, float radius)
