@@ -17,6 +17,7 @@ public sealed class CameraSweepTests
             "beside a building",
             "tree",
             "flying by a crown",
+            "climbing behind a tree",
             "lamp post",
             "lantern",
             "signal and its sign",
@@ -31,6 +32,7 @@ public sealed class CameraSweepTests
             ["beside a building"] = BesideWall(),
             ["tree"] = NextTo(CityPlan.Current.Crowns.Where(crown => crown.Radii.Y > 2f).Select(c => c.Centre), 0.9f),
             ["flying by a crown"] = BesideCrown(),
+            ["climbing behind a tree"] = WallBehindTree(),
             ["lamp post"] = NextTo(PropsOf(PropKind.Lamp), 0.9f),
             ["lantern"] = NextTo(PropsOf(PropKind.Lantern), 0.9f),
             ["signal and its sign"] = NextTo(
@@ -50,6 +52,12 @@ public sealed class CameraSweepTests
             play.Tap(Key.Space).Seconds(0.2f).Tap(Key.G).Seconds(0.3f);
         }
         play.Teleport(Spots[scenery]).Seconds(1.2f);
+        if (scenery.StartsWith("climbing"))
+        {
+            play.Tap(Key.Space).Until(() => play.Player.animationController.IsWallClimbing, seconds: 1f);
+            play.Hold(Key.W).Seconds(1.2f).Release(Key.W).Seconds(0.3f);
+        }
+        var height = play.Player.Transform.Position.Y;
         var faults = new List<string>();
         var pixelsPerDegree = Screen.Width / 400f;
         var posts = new List<Collider>();
@@ -76,7 +84,7 @@ public sealed class CameraSweepTests
                 }
             }
         }
-        Assert.Equal(Spots[scenery].Position.Y, play.Player.Transform.Position.Y, 0.5f);
+        Assert.Equal(height, play.Player.Transform.Position.Y, 0.5f);
         if (scenery is "lamp post" or "lantern")
         {
             Assert.True(faintest < 0.7f, $"The post beside him never faded: {posts.Count} found");
@@ -126,6 +134,40 @@ public sealed class CameraSweepTests
             .Current.Crowns.Where(crown => crown.Radii.Y > 2f)
             .MinBy(crown => Vector3.Distance(crown.Centre.Flat(), Landmarks.Plaza.Position));
         return new Place(crown.Centre + new Vector3(crown.Radii.X + 1.2f, -1.9f, 0f), 90f);
+    }
+
+    /// <summary>At the foot of a building's wall, facing it, with a street tree's crown behind him.</summary>
+    private static Place WallBehindTree()
+    {
+        foreach (var building in Buildings.Take(40))
+        {
+            var outline = building.Footprint;
+            for (var i = 0; i < outline.Length; i++)
+            {
+                var (a, b) = (outline[i], outline[(i + 1) % outline.Length]);
+                var outwards = (((a + b) / 2f) - building.Centre.XZ()).Normalized();
+                foreach (var crown in CityPlan.Current.Crowns.Where(crown => crown.Radii.Y > 2f))
+                {
+                    var foot = PointOnSegment(crown.Centre.XZ(), a, b);
+                    var away = Vector2.Dot(crown.Centre.XZ() - foot, outwards);
+                    if (away is > 3.5f and < 6f && Vector2.Distance(foot, crown.Centre.XZ()) < away + 0.5f)
+                    {
+                        var spot = foot + outwards * 0.8f;
+                        if (NavMesh.Sample(new Vector3(spot.X, 0f, spot.Y), 0.2f, out var found))
+                        {
+                            return new Place(found.Position, MathF.Atan2(-outwards.X, -outwards.Y) * Maths.RadToDeg);
+                        }
+                    }
+                }
+            }
+        }
+        throw new InvalidOperationException("No street tree stands before a wall.");
+    }
+
+    private static Vector2 PointOnSegment(Vector2 point, Vector2 a, Vector2 b)
+    {
+        var along = b - a;
+        return a + along * Maths.Clamp01(Vector2.Dot(point - a, along) / along.LengthSquared());
     }
 
     private static IEnumerable<Vector3> PropsOf(PropKind kind) =>
