@@ -27,6 +27,7 @@ public static class CityScene
         PlaceWater(city, plan);
         PlaceBoundary(city.AddChild("Boundary"));
         CityProps.Place(city.AddChild("Props"), plan);
+        PlaceFoliage(city.AddChild("Foliage"), plan);
         CityLife.Place(city.AddChild("Life"), plan);
         NavMesh.Bake(CityNavigation.Plan);
     }
@@ -65,6 +66,10 @@ public static class CityScene
     {
         foreach (var solid in plan.Solids)
         {
+            if (solid.Kind == SolidKind.Furniture)
+            {
+                continue;
+            }
             var (name, layer) = solid.Kind switch
             {
                 SolidKind.Building => ("Building", Layer.SimpleStaticObject),
@@ -87,6 +92,15 @@ public static class CityScene
             {
                 placed.Add<IgnoreCollision>();
             }
+        }
+    }
+
+    private static void PlaceFoliage(SceneObject holder, CityPlan plan)
+    {
+        var foliage = holder.Add<Foliage>();
+        foreach (var (centre, radii) in plan.Crowns)
+        {
+            foliage.Add(centre, radii);
         }
     }
 

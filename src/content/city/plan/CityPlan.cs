@@ -39,6 +39,7 @@ public sealed class CityPlan
         Solids = [.. sites.SelectMany(site => site.Solids)];
         Pits = [.. sites.SelectMany(site => site.Pits)];
         Props = [.. sites.SelectMany(site => site.Props)];
+        Crowns = [.. sites.SelectMany(site => site.Crowns)];
         MapShapes = [.. sites.SelectMany(site => site.MapShapes)];
         Places = sites.SelectMany(site => site.Places).ToLookup(mark => mark.Name, mark => mark.Place);
 
@@ -72,6 +73,9 @@ public sealed class CityPlan
     public IReadOnlyList<Pit> Pits { get; }
 
     public IReadOnlyList<(PropKind Kind, Place Place)> Props { get; }
+
+    /// <summary>The crowns of the trees and shrubs: their centres and half-axes.</summary>
+    public IReadOnlyList<(Vector3 Centre, Vector3 Radii)> Crowns { get; }
 
     /// <summary>Lawns, yards and paths for the map, lowest first.</summary>
     public IReadOnlyList<(Vector2[] Outline, Color Color)> MapShapes { get; }

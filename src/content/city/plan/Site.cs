@@ -28,6 +28,9 @@ public sealed class Site(int seed)
 
     public List<(PropKind Kind, Place Place)> Props { get; } = [];
 
+    /// <summary>The crowns of trees and shrubs, as ellipsoids: their centres and half-axes.</summary>
+    public List<(Vector3 Centre, Vector3 Radii)> Crowns { get; } = [];
+
     public List<(Vector2[] Outline, Color Color)> MapShapes { get; } = [];
 
     /// <summary>Moves and turns the frame until the returned scope is disposed.</summary>
@@ -75,6 +78,10 @@ public sealed class Site(int seed)
 
     /// <summary>Opens the level ground; whoever digs draws the sides and the bottom.</summary>
     public void Dig(Vector2[] outline, float? waterLevel = null) => Pits.Add(new(ToWorld(outline), waterLevel));
+
+    /// <summary>Marks a crown of leaves, which keeps the camera out, centred so high above a point of the frame.</summary>
+    public void Crown(Vector3 foot, float height, Vector3 radii) =>
+        Crowns.Add((ToWorld(foot + Vec.Up * height), radii));
 
     /// <summary>Stamps a ready-made model into the near-by detail.</summary>
     public void Put(MeshBuilder model, float x, float z, float yaw = 0, float y = 0)

@@ -9,4 +9,7 @@ public enum SolidKind
 
     /// <summary>A ramp, which counts as ground for wheels.</summary>
     Ramp,
+
+    /// <summary>Street furniture that is an object of its own: paths go round it, and its prop brings the collider.</summary>
+    Furniture,
 }

@@ -5,14 +5,16 @@ public static class CityProps
 {
     private static readonly Dictionary<PropKind, PropModel> Models = new()
     {
-        [PropKind.Lamp] = new(Lamp, new(0.3f, 7.5f, 0.3f), Mass: 90, Hold: 1600),
-        [PropKind.Lantern] = new(Lantern, new(0.3f, 4.4f, 0.3f), Mass: 60, Hold: 1200),
+        [PropKind.Lamp] = new(Lamp, new(0.3f, 7.5f, 0.3f), Mass: 90, Hold: 1600, Fades: true),
+        [PropKind.Lantern] = new(Lantern, new(0.3f, 4.4f, 0.3f), Mass: 60, Hold: 1200, Fades: true),
         [PropKind.Bin] = new(Bin, new(0.6f, 1, 0.6f), Mass: 20, Hold: 450),
         [PropKind.Hydrant] = new(Hydrant, new(0.4f, 0.85f, 0.4f), Mass: 50, Hold: 1200),
         [PropKind.Cone] = new(Cone, new(0.4f, 0.75f, 0.4f), Mass: 5, Hold: 80),
         [PropKind.Barrel] = new(Barrel, new(0.7f, 1, 0.7f), Mass: 30, Hold: 550),
         [PropKind.ShelterGlass] = new(ShelterGlass, new(4.1f, 2.5f, 0.1f), Opacity: 0.6f),
         [PropKind.Parasol] = new(model => model.Sunshade(Palette.Coral), new(2.6f, 0.4f, 2.6f), Lift: 2.35f),
+        [PropKind.Bench] = new(model => model.Add(Furniture.Bench), Furniture.BenchSize, 80, 1500, Sturdy: true),
+        [PropKind.Planter] = new(Furniture.PavementPlanter, Furniture.PavementPlanterSize, 600, 3000, Sturdy: true),
     };
 
     public static void Place(SceneObject parent, CityPlan plan)
@@ -30,7 +32,21 @@ public static class CityProps
                     DrawDistance = CityScene.DetailDistance,
                 }
             );
-            if (model.Mass > 0)
+            if (model.Sturdy)
+            {
+                // Ground and an obstacle to everybody on foot, and to the camera, until a vehicle knocks it loose.
+                prop.OnLayer(Layer.ComplexStaticObject)
+                    .Add(new PseudoDynamicObject { BodyMass = model.Mass, StayImpulse = model.Hold });
+            }
+            else if (model.Mass > 0 && model.Fades)
+            {
+                // A post between the camera and the hero fades, with a material of its own.
+                prop.OnLayer(Layer.SmallDynamic)
+                    .With(new TransparentCollision())
+                    .Add(new PseudoDynamicObject { BodyMass = model.Mass, StayImpulse = model.Hold });
+                renderer.Material = Materials.Tinted(prop.Name, Color.White);
+            }
+            else if (model.Mass > 0)
             {
                 prop.OnLayer(Layer.SmallDynamic)
                     .With(new IgnoreCollision())
@@ -117,13 +133,17 @@ public static class CityProps
     /// <param name="Size">The collider, standing <paramref name="Lift"/> metres above the ground.</param>
     /// <param name="Mass">In kilograms; a prop without one cannot be knocked over, and fades instead.</param>
     /// <param name="Hold">The impulse that knocks it over, in newton seconds.</param>
+    /// <param name="Fades">It is tall enough to hide the hero, and fades when it does.</param>
+    /// <param name="Sturdy">It is stood on and vaulted like the scenery until it is knocked loose.</param>
     private sealed record PropModel(
         Action<MeshBuilder> Draw,
         Vector3 Size,
         int Mass = 0,
         float Hold = 0,
         float Lift = 0,
-        float Opacity = 1
+        float Opacity = 1,
+        bool Fades = false,
+        bool Sturdy = false
     )
     {
         public Mesh Mesh { get; } = MeshBuilder.Of(Draw).Build();

@@ -98,12 +98,50 @@ public static class Furniture
         m.Paint(Palette.Charcoal).Lathe(Outlines.Of(0.22f, 0, 0.18f, 0.35f, 0.3f, 0.42f, 0.2f, 0.55f), 6)
     );
 
-    /// <summary>A solid bench.</summary>
+    /// <summary>The bench's collider.</summary>
+    public static readonly Vector3 BenchSize = new(1.9f, 0.55f, 0.55f);
+
+    /// <summary>The raised bed of a pavement's amenities, whose shrubs come with it when a car knocks it aside.</summary>
+    public static readonly Vector3 PavementPlanterSize = new(3.6f, 0.6f, 1.3f);
+
+    private const int PlanterShrubs = 3;
+
+    /// <summary>A solid bench, which a car knocks aside.</summary>
     public static void Seat(this Site site, float x, float z, float yaw = 0)
     {
         using var _ = site.At(x, z, yaw);
-        site.Put(Bench, 0, 0);
-        site.Collide(default(Vector3), new(1.9f, 0.55f, 0.55f));
+        site.Prop(PropKind.Bench, 0, 0);
+        site.Collide(default(Vector3), BenchSize, SolidKind.Furniture);
+    }
+
+    /// <summary>The pavement's planter, as an object of its own.</summary>
+    public static void PavementPlanter(this Site site, float x, float z)
+    {
+        using var _ = site.At(x, z);
+        site.Prop(PropKind.Planter, 0, 0);
+        site.Collide(default(Vector3), PavementPlanterSize, SolidKind.Furniture);
+        var shrubs = Masonry.Spread(PavementPlanterSize.X - 0.2f, PlanterShrubs);
+        for (int i = 0; i < PlanterShrubs; i++)
+        {
+            // The draws of the shrubs that the bed once had keep the rest of the street where it was.
+            float scale = site.Dice.Range(0.55f, 0.75f);
+            site.Dice.Pick(0, 1, 2, 3, 4, 5);
+            site.Dice.Range(0, 360);
+            site.ShrubCrownAt(new(shrubs.ElementAt(i), 0.5f, 0), scale);
+        }
+    }
+
+    public static void PavementPlanter(MeshBuilder model)
+    {
+        var size = PavementPlanterSize;
+        model.Paint(Palette.Limestone).Block(default, size);
+        model.Paint(Palette.Soil).Floor(Rects.Centred(default, size.X - 0.3f, 1), 0.62f);
+        var shrubs = Masonry.Spread(size.X - 0.2f, PlanterShrubs);
+        for (int i = 0; i < PlanterShrubs; i++)
+        {
+            using var _ = model.At(new Vector3(shrubs.ElementAt(i), 0.5f, 0), 130 * i, 0.65f);
+            model.Add(Greenery.ShrubModel(i));
+        }
     }
 
     /// <summary>Room for two people face to face.</summary>

@@ -15,7 +15,21 @@ public static class Greenery
     private static readonly (MeshBuilder Far, MeshBuilder Near)[] Broadleaves = [.. Leaves.Select(BuildBroadleaf)];
     private static readonly (MeshBuilder Far, MeshBuilder Near) Cherry = BuildBroadleaf(Palette.Pink, 7);
     private static readonly MeshBuilder Fir = BuildFir();
-    private static readonly MeshBuilder[] Palms = [BuildPalm(7.5f, 0.9f), BuildPalm(9, 0.4f), BuildPalm(6.5f, 1.4f)];
+
+    /// <summary>The height of each palm's top and how far it leans, in metres.</summary>
+    private static readonly (float Height, float Lean)[] PalmShapes = [(7.5f, 0.9f), (9, 0.4f), (6.5f, 1.4f)];
+
+    private static readonly MeshBuilder[] Palms = [.. PalmShapes.Select(shape => BuildPalm(shape.Height, shape.Lean))];
+
+    /// <summary>The crowns' half-axes and the heights of their middles, in metres, for a scale of 1.</summary>
+    private static readonly Vector3 BroadleafCrown = new(3.4f, 2.8f, 3.4f),
+        FirCrown = new(2.4f, 4.2f, 2.4f),
+        PalmCrown = new(3.6f, 1.3f, 3.6f),
+        ShrubCrown = new(0.95f, 0.8f, 0.95f);
+
+    private const float BroadleafMiddle = 5.5f,
+        FirMiddle = 5.4f,
+        ShrubMiddle = 0.4f;
     private static readonly MeshBuilder[] Shrubs =
     [
         .. Leaves.Append(Palette.Magenta.Mixed(Palette.Pink, 0.5f)).Select(BuildShrub),
@@ -29,22 +43,39 @@ public static class Greenery
         Stamp(site.Shell, far, foot, yaw, scale);
         Stamp(site.Detail, near, foot, yaw, scale);
         Trunk(site, foot, scale);
+        site.Crown(foot, BroadleafMiddle * scale, BroadleafCrown * scale);
     }
 
     public static void Conifer(this Site site, Vector3 foot, float scale = 1)
     {
         Stamp(site.Shell, Fir, foot, site.Dice.Range(0, 360), scale);
         Trunk(site, foot, scale);
+        site.Crown(foot, FirMiddle * scale, FirCrown * scale);
     }
 
     public static void Palm(this Site site, Vector3 foot, float scale = 1)
     {
-        Stamp(site.Shell, site.Dice.Pick(Palms), foot, site.Dice.Range(0, 360), scale);
+        int shape = site.Dice.Pick(0, 1, 2);
+        float yaw = site.Dice.Range(0, 360);
+        Stamp(site.Shell, Palms[shape], foot, yaw, scale);
         Trunk(site, foot, scale);
+        var (height, lean) = PalmShapes[shape];
+        var top = Rot.Euler(0, yaw, 0) * new Vector3(lean, height - 0.3f, 0) * scale;
+        site.Crown(foot + top.WithY(0), top.Y, PalmCrown * scale);
     }
 
-    public static void Shrub(this Site site, Vector3 foot, float scale = 1) =>
+    public static void Shrub(this Site site, Vector3 foot, float scale = 1)
+    {
         Stamp(site.Detail, site.Dice.Pick(Shrubs), foot, site.Dice.Range(0, 360), scale);
+        site.ShrubCrownAt(foot, scale);
+    }
+
+    /// <summary>Marks the crown of a shrub that is drawn elsewhere.</summary>
+    public static void ShrubCrownAt(this Site site, Vector3 foot, float scale) =>
+        site.Crown(foot, ShrubMiddle * scale, ShrubCrown * scale);
+
+    /// <summary>One of the shrubs, standing on its origin at a scale of 1.</summary>
+    public static MeshBuilder ShrubModel(int variant) => Shrubs[variant % Shrubs.Length];
 
     /// <summary>A boulder of about this radius, half sunk in the ground.</summary>
     public static void Rock(this Site site, Vector3 centre, float radius)

@@ -15,4 +15,10 @@ public enum PropKind
 
     /// <summary>A café's sunshade, which fades when it hides the hero.</summary>
     Parasol,
+
+    /// <summary>A bench, solid to stand on and vault, that a car knocks aside.</summary>
+    Bench,
+
+    /// <summary>A pavement's raised bed of shrubs, likewise.</summary>
+    Planter,
 }

@@ -162,7 +162,7 @@ public static class StreetFurniture
             }
             if (!isGreen)
             {
-                site.Planter(3.4f, 0.2f, 3.6f);
+                site.PavementPlanter(3.4f, 0.2f);
                 site.Prop(PropKind.Bin, -1.8f, 0.3f);
             }
         }

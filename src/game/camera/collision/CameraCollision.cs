@@ -6,6 +6,9 @@ public sealed class CameraCollision : Component
     /// <summary>How near to a wall the camera and its orbit point may ever come, in metres.</summary>
     private const float WallMargin = 0.2f;
 
+    /// <summary>How near to the leaves of a crown the camera may come, in metres.</summary>
+    private const float CrownMargin = 0.35f;
+
     private CollisionConfig config = null!;
     private TargetCollision targetCollision = null!;
     private SimpleCollision simpleCollision = null!;
@@ -43,19 +46,30 @@ public sealed class CameraCollision : Component
         }
         collisionTarget = targetCollision.CalculateTarget(targetHead, cameraTarget);
         var strategy = GetCollisionAlgorithm(config.GetSelection("CollisionAlgorithm"));
-        collisionDistance =
-            strategy?.Process(Vec.Lerp(targetHead, cameraTarget, collisionTarget), dir, distance) ?? distance;
+        var orbitPoint = Vec.Lerp(targetHead, cameraTarget, collisionTarget);
+        collisionDistance = strategy?.Process(orbitPoint, dir, distance) ?? distance;
+        collisionDistance = MathF.Min(collisionDistance, ClearOfLeaves(orbitPoint, dir, distance));
     }
 
-    /// <summary>The distance, cut short only as far as is needed to keep the camera out of a wall right now.</summary>
+    /// <summary>
+    /// The distance, cut short only as far as is needed to keep the camera out of walls, posts and leaves right now.
+    /// </summary>
     public float ClearDistance(Vector3 cameraTarget, Vector3 dir, float distance) =>
-        Enabled ? simpleCollision.FreeDistance(cameraTarget, dir, distance, WallMargin) : distance;
+        Enabled
+            ? MathF.Min(
+                simpleCollision.ClearDistance(cameraTarget, dir, distance, WallMargin),
+                ClearOfLeaves(cameraTarget, dir, distance)
+            )
+            : distance;
 
     /// <summary>The orbit point, moved towards the head only as far as is needed to keep it out of a wall right now.</summary>
     public Vector3 ClearOrbitPoint(Vector3 targetHead, Vector3 cameraTarget) =>
         Enabled
             ? Vec.Lerp(targetHead, cameraTarget, targetCollision.CalculateTarget(targetHead, cameraTarget, WallMargin))
             : cameraTarget;
+
+    private static float ClearOfLeaves(Vector3 cameraTarget, Vector3 dir, float distance) =>
+        Foliage.Instance?.FreeDistance(cameraTarget, -dir, distance, CrownMargin) ?? distance;
 
     public ViewCollision? GetCollisionAlgorithm(string? algorithm) =>
         algorithm switch

@@ -39,6 +39,12 @@ public abstract partial class CameraMode : Component
     /// <summary>Elevation of the view, in radians above the horizon.</summary>
     protected float rotY;
 
+    /// <summary>
+    /// Radians by which the shown view is tilted up from <see cref="rotY"/>, to see past an obstacle. The angles read
+    /// back from the camera leave it out, so that the tilt goes again once the way is clear.
+    /// </summary>
+    protected float viewTilt;
+
     public abstract Type Type { get; }
 
     /// <summary>What the camera follows. The manager supplies it on activation.</summary>
@@ -163,6 +169,7 @@ public abstract partial class CameraMode : Component
     protected void TurnBy(Vector2 input)
     {
         SetAngles(View.Forward);
+        rotY -= viewTilt;
         rotX += config.GetFloat("RotationSpeedX") * input.X;
         rotY += config.GetFloat("RotationSpeedY") * input.Y;
     }

@@ -17,6 +17,15 @@ public sealed partial class AnimationController
     /// <summary>The height of the body that the flying capsule's centres below are for, in metres.</summary>
     private const float FlyerHeight = 2f;
 
+    /// <summary>An obstacle that a flyer meets lower than this above his feet, in metres, is flown over.</summary>
+    private const float ClimbOverHeight = 1.8f;
+
+    /// <summary>How far ahead of his body a flyer feels for what he flies into, in metres.</summary>
+    private const float FeelAhead = 0.35f;
+
+    /// <summary>The height above his feet at which he feels for it, in metres.</summary>
+    private const float FeelHeight = 0.45f;
+
     private static readonly Vector3 UprightCapsuleCenter = new(0f, 1f, 0f);
     private static readonly Vector3 ProneCapsuleCenter = new(0f, 0.55f, 0f);
 
@@ -289,7 +298,10 @@ public sealed partial class AnimationController
         return FlightHeading() * forwardAmount * speed + cameraTransform.Right * strafeAmount * SuperFlyStrafeSpeed;
     }
 
-    /// <summary>The camera's direction, kept from pushing into the ground or a wall.</summary>
+    /// <summary>
+    /// The camera's direction, kept from pushing into the ground or a wall: along a wall, and up and over an obstacle
+    /// that is low enough, such as a hedge, a bench or a garden wall.
+    /// </summary>
     private Vector3 FlightHeading()
     {
         var heading = cameraTransform.Forward;
@@ -301,9 +313,44 @@ public sealed partial class AnimationController
         {
             heading.Y = 0f;
         }
-        return Vector3.Dot(heading, collisionNormal) < 0f
-            ? Vec.ProjectOnPlane(heading, collisionNormal).Normalized()
-            : heading;
+
+        // A slide along a wall loses its contact now and then; so does a body pressed flat against a low one.
+        var wall = collisionNormal != Vector3.Zero ? collisionNormal : WallAhead(heading);
+        if (Vector3.Dot(heading, wall) >= 0f)
+        {
+            return heading;
+        }
+        var along = Vec.ProjectOnPlane(heading, wall);
+        return IsLowObstacle(wall) ? (along.Flat() + Vec.Up).Normalized() : along.Normalized();
+    }
+
+    /// <summary>The face of what the flyer is about to fly into, turned towards him; zero when there is none.</summary>
+    private Vector3 WallAhead(Vector3 heading)
+    {
+        var ahead = heading.Flat();
+        if (ahead == Vector3.Zero)
+        {
+            return Vector3.Zero;
+        }
+        var origin = Transform.Position + Vec.Up * FeelHeight;
+        var reach = capsule.Radius + FeelAhead;
+        return
+            Physics.Raycast(origin, ahead.Normalized(), out var hit, reach, advancedSettings.GroundLayerMask, false)
+            && MathF.Abs(hit.Normal.Y) < 0.5f
+            ? hit.Normal.Flat().Normalized()
+            : Vector3.Zero;
+    }
+
+    /// <summary>Whether the obstacle with this steep face stops below the height that a flyer rises over.</summary>
+    private bool IsLowObstacle(Vector3 face)
+    {
+        if (MathF.Abs(face.Y) >= 0.5f)
+        {
+            return false;
+        }
+        var over = Transform.Position + Vec.Up * ClimbOverHeight;
+        var reach = capsule.Radius + FeelAhead + 0.5f;
+        return !Physics.Raycast(over, -face.Flat().Normalized(), out _, reach, advancedSettings.GroundLayerMask, false);
     }
 
     private void TouchWallInFlight(Contact contact)

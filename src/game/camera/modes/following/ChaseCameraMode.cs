@@ -114,6 +114,13 @@ public abstract class ChaseCameraMode : FollowCameraMode
             config.GetFloat("AutoTurnMaxSpeed")
         );
         autoRotSpeed = Maths.Clamp(angle, autoRotSpeed, fastest);
-        SetAngles(Vec.RotateTowards(direction, goal, autoRotSpeed * Clock.Delta * Maths.DegToRad));
+
+        // By heading and elevation, not along the shortest arc: between two views that look down, half a turn
+        // apart, that arc runs through the view straight down, and swings the camera over the vehicle's roof.
+        Character.Utils.Math.ToSpherical(goal, out var heading, out var elevation);
+        var share = MathF.Min(1f, autoRotSpeed * Clock.Delta / angle);
+        var turnLeft = Maths.DeltaAngle(rotX * Maths.RadToDeg, heading * Maths.RadToDeg) * Maths.DegToRad;
+        rotX += turnLeft * share;
+        rotY += (elevation - rotY) * share;
     }
 }

@@ -14,6 +14,21 @@ public abstract class FollowCameraMode : CameraMode
     /// <summary>Rotation input younger than this, in seconds, counts as still going on.</summary>
     private const float RecentInput = 0.1f;
 
+    /// <summary>Metres of room behind the look-at point below which the view tilts over or under an obstacle.</summary>
+    private const float RoomyDistance = 1.6f;
+
+    /// <summary>Metres of room below which the tilt does not ease in but cuts.</summary>
+    private const float CrampedDistance = 0.9f;
+
+    /// <summary>The tilts tried, in radians each, and how many of them each way.</summary>
+    private const float TiltStep = 10f * Maths.DegToRad;
+
+    private const int TiltSteps = 7;
+
+    /// <summary>Smoothing times of the tilt, away from the view that was turned and back to it, in seconds.</summary>
+    private const float TiltInTime = 0.12f,
+        TiltOutTime = 0.4f;
+
     /// <summary>Start the tracked point at the target on each activation.</summary>
     public bool LerpFromLastPos = true;
 
@@ -38,6 +53,7 @@ public abstract class FollowCameraMode : CameraMode
         previousCollisionTargetDist;
 
     private float collisionTargetVelocity;
+    private float tiltVelocity;
 
     /// <summary>The elevation that the camera returns to by itself.</summary>
     protected abstract float RestingElevation { get; }
@@ -133,10 +149,60 @@ public abstract class FollowCameraMode : CameraMode
     protected void PlaceBehindTarget(Vector3 direction)
     {
         targetDistance = Maths.Lerp(previousStepDistance, stepDistance, Clock.StepBlend);
+        direction = TiltPastObstacles(direction, out var squeezed);
+        if (squeezed)
+        {
+            // The eased distance answers for a sweep hugging the wall, and would keep the camera at the head.
+            targetDistance = MathF.Max(targetDistance, MathF.Min(RoomyDistance, WantedDistance));
+        }
 
         // The eased distance answers for the last step's direction, and a quick turn can swing it into a wall.
         targetDistance = collision?.ClearDistance(cameraTarget, direction, targetDistance) ?? targetDistance;
         PlaceCamera(direction);
+    }
+
+    /// <summary>
+    /// Tilts the view down over an obstacle close behind the target, or up under it, so that the camera does not
+    /// end up against the back of his head; and eases back once there is room.
+    /// </summary>
+    private Vector3 TiltPastObstacles(Vector3 direction, out bool squeezed)
+    {
+        Utils.Math.ToSpherical(direction, out var heading, out var elevation);
+        var wanted = 0f;
+        var room = MathF.Min(RoomyDistance, WantedDistance);
+        squeezed = collision is not null && collision.ClearDistance(cameraTarget, direction, room) < room;
+        if (collision is not null && squeezed)
+        {
+            // The way that it is tilted already is tried first, so that it does not flip between the two.
+            var first = viewTilt > 0f ? 1f : -1f;
+            var best = collision.ClearDistance(cameraTarget, direction, room);
+            for (var step = 1; step <= TiltSteps && best < room; step++)
+            {
+                foreach (var sign in (ReadOnlySpan<float>)[first, -first])
+                {
+                    var tilted = WithinPitchLimits(elevation + sign * step * TiltStep);
+                    var free = collision.ClearDistance(cameraTarget, Direction(heading, tilted), room);
+                    if (free > best)
+                    {
+                        (best, wanted) = (free, tilted - elevation);
+                    }
+                    if (best >= room)
+                    {
+                        break;
+                    }
+                }
+            }
+        }
+        var smoothTime = MathF.Abs(wanted) > MathF.Abs(viewTilt) ? TiltInTime : TiltOutTime;
+        viewTilt = Maths.SmoothDamp(viewTilt, wanted, ref tiltVelocity, smoothTime);
+        var shown = Direction(heading, WithinPitchLimits(elevation + viewTilt));
+        if (squeezed && collision!.ClearDistance(cameraTarget, shown, room) < CrampedDistance)
+        {
+            // A quick turn into a wall: a cut is better than a view of the back of his head.
+            (viewTilt, tiltVelocity) = (wanted, 0f);
+            shown = Direction(heading, WithinPitchLimits(elevation + viewTilt));
+        }
+        return shown;
     }
 
     private void UpdateCollision()
