@@ -26,8 +26,8 @@ public static class Npcs
 
     public static readonly NpcDesign[] Military =
     [
-        new(Looks.Military[0], Faction.Military, Agressive, 150f, Kit(Knife, M4A1)) { Armour = 0.2f, Experience = 200f },
-        new(Looks.Military[1], Faction.Military, Agressive, 180f, Kit(Knife, PKM))  { Armour = 0.2f, Experience = 250f },
+        new(Looks.Military[0], Faction.Military, Agressive, 150f, Kit(Knife, M4A1)) { Armour = 0.2f, Experience = 200f, Firepower = 0.5f },
+        new(Looks.Military[1], Faction.Military, Agressive, 180f, Kit(Knife, PKM))  { Armour = 0.2f, Experience = 250f, Firepower = 0.45f },
     ];
 
     public static readonly NpcDesign[] Gang     = Crew(Faction.Gang,     Looks.Gang,     Kit(SmallKnife, Glock), Kit(Bat),      Kit(Fists, Uzi));
@@ -35,7 +35,7 @@ public static class Npcs
     public static readonly NpcDesign[] Mafia    = Crew(Faction.Mafia,    Looks.Mafia,    Kit(Fists, Ak74),       Kit(GolfClub), Kit(SmallKnife, DesertEagle));
     public static readonly NpcDesign[] Yakuza   = Crew(Faction.Yakuza,   Looks.Yakuza,   Kit(Knife, SPAS),       Kit(Knife),    Kit(Knife, WeaponNameList.TeslaGun));
 
-    public static readonly NpcDesign Boss       = new(Looks.Boss,       Faction.Boss,        Agressive, 1500f, Kit(Axe, Minigun))                 { Armour = 0.3f, Experience = 1500f, Topples = false };
+    public static readonly NpcDesign Boss       = new(Looks.Boss,       Faction.Boss,        Agressive, 1500f, Kit(Axe, Minigun))                 { Armour = 0.3f, Experience = 1500f, Topples = false, Firepower = 0.7f };
     public static readonly NpcDesign RogueRobot = new(Looks.RogueRobot, Faction.Transformer, Agressive, 1200f, Armoury.RobotFists, Armoury.Glare) { Armour = 0.4f, Experience = 800f,  Topples = false };
     // csharpier-ignore-end
 
@@ -57,7 +57,7 @@ public static class Npcs
     ) =>
         [
             new(looks[0], faction, Agressive, 100f, gunman),
-            new(looks[1], faction, Agressive, 160f, brawler) { Experience = 150f },
+            new(looks[1], faction, Agressive, 140f, brawler) { Experience = 150f },
             new(looks[2], faction, Neutral, 90f, lookout),
         ];
 }
