@@ -14,8 +14,11 @@ public sealed record DeathNote(
     /// <summary>Brought down by someone on a side that he had left alone, while the police had no reason to want him.</summary>
     public bool IsUnprovoked => IsSomeonesSide(Faction) && !Attacked && !Wanted;
 
-    /// <summary>What brought him down just now, for a hero who has attacked the given factions.</summary>
-    public static DeathNote Of(Player hero, IReadOnlySet<Faction> attacked)
+    /// <summary>
+    /// What brought him down just now, for a hero who has attacked the given factions, and who may have been wanted
+    /// until a moment ago: his death makes the police forget at once.
+    /// </summary>
+    public static DeathNote Of(Player hero, IReadOnlySet<Faction> attacked, bool wasWanted)
     {
         HitEntity? owner = hero.LastHitOwner.OrNull();
         Faction faction = owner?.Faction ?? Faction.NoneFaction;
@@ -29,20 +32,20 @@ public sealed record DeathNote(
         string? weapon = owner is BaseStatusNPC npc
             ? (npc.BaseNPC.CurrentController as SmartHumanoidController)?.WeaponController.CurrentWeapon?.Name
             : null;
-        bool wanted = FactionsManager.Instance.WantedStars > 0 && IsOnTheSideOfTheLaw(faction);
+        bool wanted = (wasWanted || FactionsManager.Instance.WantedStars > 0) && IsOnTheSideOfTheLaw(faction);
         return new DeathNote(
             Clock.Now / 60f,
             StatsProfile.Level,
             killer,
             faction,
-            weapon is null ? $"{hero.LastDamageType}" : $"{weapon} ({hero.LastDamageType})",
+            $"{weapon ?? "no weapon"} ({hero.LastDamageType})",
             IsSomeonesSide(faction) && attacked.Contains(faction),
             wanted
         );
     }
 
     /// <summary>A line for a hero of whom nothing else is known.</summary>
-    public static string Describe(Player hero) => Of(hero, new HashSet<Faction>()).ToString();
+    public static string Describe(Player hero) => Of(hero, new HashSet<Faction>(), wasWanted: false).ToString();
 
     private static bool IsSomeonesSide(Faction faction) => faction is not (Faction.NoneFaction or Faction.Player);
 

@@ -18,6 +18,7 @@ public sealed class DeathWatch
     private readonly HashSet<Faction> attacked = [];
     private readonly Func<string> errand;
     private bool down;
+    private bool wanted;
     private EntityManager? listened;
 
     public DeathWatch(Func<string> errand) => this.errand = errand;
@@ -48,7 +49,7 @@ public sealed class DeathWatch
         bool now = hero.IsDead || hero.Health.Current <= 0f;
         if (now && !down)
         {
-            var note = DeathNote.Of(hero, attacked);
+            var note = DeathNote.Of(hero, attacked, wanted);
             string during = errand();
             Deaths.Add((note, during));
             if (note.IsUnprovoked && note.Level == 1 && note.Minutes < GraceMinutes && !StagedErrands.Contains(during))
@@ -63,6 +64,7 @@ public sealed class DeathWatch
         }
 
         down = now;
+        wanted = !now && FactionsManager.Instance.WantedStars > 0;
     }
 
     /// <summary>A kill is an attack too, and may leave nothing to see by the next look.</summary>
