@@ -77,6 +77,11 @@ public sealed class DeathWatch
         }
     }
 
+    private static string Judgement(DeathNote note, string errand) =>
+        !note.IsUnprovoked ? ""
+        : StagedErrands.Contains(errand) ? "  unprovoked, but set up by the soak"
+        : "  UNPROVOKED";
+
     /// <summary>The table of deaths, one line each, with the errand that was running.</summary>
     public string Table()
     {
@@ -88,9 +93,7 @@ public sealed class DeathWatch
         return "Deaths:\n"
             + string.Join(
                 '\n',
-                Deaths.Select(death =>
-                    $"{death.Note}  [{death.Errand}]{(death.Note.IsUnprovoked ? "  UNPROVOKED" : "")}"
-                )
+                Deaths.Select(death => $"{death.Note}  [{death.Errand}]{Judgement(death.Note, death.Errand)}")
             );
     }
 }
