@@ -59,7 +59,7 @@ internal sealed class Arena(int level, int seed)
         float start = Clock.Now;
         Player hero = play.Player;
         play.Hold(Key.MouseLeft);
-        while (!foe.IsDead && !IsRouted(foe) && Clock.Now - start < FairFigures.FightSecondsCap)
+        while (!IsDown(foe) && Clock.Now - start < FairFigures.FightSecondsCap)
         {
             Vector3 target = (foe.GetRagdollHips().OrNull()?.Position ?? foe.Transform.Position).WithY(
                 hero.Transform.Position.Y + 1f
@@ -76,8 +76,11 @@ internal sealed class Arena(int level, int seed)
         return seconds;
     }
 
-    private static bool IsRouted(HumanoidStatusNPC foe) =>
-        foe.BaseNPC.CurrentController is SmartHumanoidController { CurrentActionState: ActionState.RunOut };
+    /// <summary>Out of health, whether or not its body has yet given way to a corpse, or running away.</summary>
+    private static bool IsDown(HumanoidStatusNPC foe) =>
+        foe.IsDead
+        || foe.Health.Current <= 0f
+        || foe.BaseNPC.CurrentController is SmartHumanoidController { CurrentActionState: ActionState.RunOut };
 
     /// <summary>Puts him back on his feet at the start, at peace, and answers how much health he really has.</summary>
     private float Reset(Playthrough play)

@@ -30,7 +30,7 @@ public static class Npcs
         new(Looks.Military[1], Faction.Military, Agressive, 180f, Kit(Knife, PKM))  { Armour = 0.2f, Experience = 250f, Firepower = 0.45f },
     ];
 
-    public static readonly NpcDesign[] Gang     = Crew(Faction.Gang,     Looks.Gang,     Kit(SmallKnife, Glock), Kit(Bat),      Kit(Fists, Uzi));
+    public static readonly NpcDesign[] Gang     = Crew(Faction.Gang,     Looks.Gang,     Kit(SmallKnife, Glock), Kit(Bat),      Kit(Fists, Uzi), toughness: 0.8f);
     public static readonly NpcDesign[] Rednecks = Crew(Faction.Rednecks, Looks.Rednecks, Kit(Guitar, ShortShotgun), Kit(Axe),   Kit(Crowbar, Magnum));
     public static readonly NpcDesign[] Mafia    = Crew(Faction.Mafia,    Looks.Mafia,    Kit(Fists, Ak74),       Kit(GolfClub), Kit(SmallKnife, DesertEagle));
     public static readonly NpcDesign[] Yakuza   = Crew(Faction.Yakuza,   Looks.Yakuza,   Kit(Knife, SPAS),       Kit(Knife),    Kit(Knife, WeaponNameList.TeslaGun));
@@ -48,16 +48,21 @@ public static class Npcs
     private static WeaponDesign[] Kit(params WeaponNameList[] weapons) => Array.ConvertAll(weapons, Armoury.Of);
 
     /// <summary>A gang's gunman, its brawler, and its lookout, who runs when badly hurt.</summary>
+    /// <param name="toughness">
+    /// A share of the usual health: the street gang, whom a newcomer meets first, goes down sooner than the crews
+    /// that the story brings him to later.
+    /// </param>
     private static NpcDesign[] Crew(
         Faction faction,
         Look[] looks,
         WeaponDesign[] gunman,
         WeaponDesign[] brawler,
-        WeaponDesign[] lookout
+        WeaponDesign[] lookout,
+        float toughness = 1f
     ) =>
         [
-            new(looks[0], faction, Agressive, 100f, gunman),
-            new(looks[1], faction, Agressive, 140f, brawler) { Experience = 150f },
-            new(looks[2], faction, Neutral, 90f, lookout),
+            new(looks[0], faction, Agressive, 100f * toughness, gunman),
+            new(looks[1], faction, Agressive, 160f * toughness, brawler) { Experience = 150f },
+            new(looks[2], faction, Neutral, 90f * toughness, lookout),
         ];
 }
