@@ -39,7 +39,7 @@ public sealed record DeathNote(
             killer,
             faction,
             $"{weapon ?? "no weapon"} ({hero.LastDamageType})",
-            IsSomeonesSide(faction) && attacked.Contains(faction),
+            IsSomeonesSide(faction) && attacked.Any(side => IsOnTheSideOf(faction, side)),
             wanted
         );
     }
@@ -49,9 +49,11 @@ public sealed record DeathNote(
 
     private static bool IsSomeonesSide(Faction faction) => faction is not (Faction.NoneFaction or Faction.Player);
 
-    private static bool IsOnTheSideOfTheLaw(Faction faction) =>
-        faction == Faction.Police
-        || FactionsManager.Instance.GetNpcRelations(faction, Faction.Police) == Relations.Friendly;
+    private static bool IsOnTheSideOfTheLaw(Faction faction) => IsOnTheSideOf(faction, Faction.Police);
+
+    /// <summary>Whether a side comes to the help of another, as the alarms have it.</summary>
+    private static bool IsOnTheSideOf(Faction faction, Faction other) =>
+        faction == other || FactionsManager.Instance.GetNpcRelations(faction, other) == Relations.Friendly;
 
     public override string ToString() =>
         $"{Minutes, 6:0.0} min  level {Level, -3} {Killer}, {Weapon}{(Attacked ? ", attacked first" : "")}{(Wanted ? ", wanted" : "")}";
