@@ -11,7 +11,7 @@ public sealed class DeathWatch
     public const float GraceMinutes = 10f;
 
     /// <summary>Errands that set enemies on him of their own accord.</summary>
-    private static readonly string[] StagedErrands = ["fight", "robot"];
+    private static readonly string[] StagedErrands = ["fight", "robot", "chase"];
 
     private const int FramesPerLook = 5;
     private const float LookRadius = 80f;
