@@ -37,6 +37,8 @@ public static class Soak
         play.FrameEnded += trail.Follow;
         play.FrameEnded += new SanityWatch().Check;
         play.FrameEnded += report.NoteFrame;
+        var deaths = new DeathWatch(() => errands.Current);
+        play.FrameEnded += deaths.Follow;
         try
         {
             while (Clock.Now < minutes * 60f)
@@ -52,6 +54,8 @@ public static class Soak
             string what = fault is SoakFaultException ? fault.Message : fault.ToString();
             report.Fault = $"Seed {seed}, frame {Clock.Frame}, in the errand \"{errands.Current}\": {what}\n{trail}";
         }
+
+        report.Deaths = deaths.Table();
 
         return report;
     }

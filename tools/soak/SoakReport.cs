@@ -34,6 +34,9 @@ public sealed class SoakReport
 
     internal string Footprint { get; set; } = "";
 
+    /// <summary>Each time the hero was brought down, with its cause.</summary>
+    internal string Deaths { get; set; } = "";
+
     public override string ToString()
     {
         var text = new StringBuilder().AppendLine($"Played {gameSeconds / 60f:0.0} game minutes in {frames} frames.");
@@ -42,7 +45,7 @@ public sealed class SoakReport
             text.AppendLine($"{count, 6}  {name}");
         }
 
-        return text.AppendLine(Footprint).ToString();
+        return text.AppendLine(Footprint).AppendLine(Deaths).ToString();
     }
 
     internal void Note(string name) => reached[name] = reached.GetValueOrDefault(name) + 1;

@@ -11,7 +11,7 @@ public static class Armoury
     public static readonly MeleeDesign[] Melee =
     [
         //                                       damage delay
-        new(Fists,      null,                    20f,  0.5f,  MeleeStyle.Hand,       () => WeaponSounds.FistHit),
+        new(Fists,      null,                    26f,  0.5f,  MeleeStyle.Hand,       () => WeaponSounds.FistHit),
         new(Baton,      MeleeShapes.Baton,       28f,  0.5f,  MeleeStyle.Knife,      () => WeaponSounds.WoodHit) { Moves = [MeleeAttackState.StabRight2, MeleeAttackState.StabRight3] },
         new(Bat,        MeleeShapes.Bat,         45f,  0.7f,  MeleeStyle.DoubleHand, () => WeaponSounds.WoodHit),
         new(SmallKnife, MeleeShapes.SmallKnife,  30f,  0.42f, MeleeStyle.Knife,      () => WeaponSounds.BladeHit),
@@ -51,7 +51,7 @@ public static class Armoury
         Lasergun,
         null,
         GunKind.None,
-        16f,
+        10f,
         0.16f,
         20,
         0f,

@@ -168,6 +168,7 @@ public sealed class PowerTests
     {
         using var play = Street.Open();
         var fists = play.Player.WeaponController.CurrentWeapon!;
+        float unbuffed = Armoury.Of(WeaponNameList.Fists).Damage;
         var meter = ComboManager.Instance!.ComboMeterSlider!;
         play.Spawn(Npcs.Gang[0], play.Ahead(8f)).Die(play.Player);
         play.Seconds(0.5f).Spawn(Npcs.Gang[0], play.Ahead(9f)).Die(play.Player);
@@ -175,10 +176,10 @@ public sealed class PowerTests
 
         Assert.Contains("X2 COMBO with Fists", play.Texts());
         Assert.Equal(0.9f, meter.Value, 0.02f);
-        Assert.True(fists.Damage > 20f);
+        Assert.True(fists.Damage > unbuffed);
 
         PlayerInteractionsManager.Instance.InstantEnterVehicle(Garage.Taxi.Spawn(play.Ahead(4f)), false);
-        Assert.Equal(20f, fists.Damage);
+        Assert.Equal(unbuffed, fists.Damage);
     }
 
     [Fact]

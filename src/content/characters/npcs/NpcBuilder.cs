@@ -53,7 +53,7 @@ public static class NpcBuilder
                         LeftHand = figure.LeftHand,
                         RightHand = figure.RightHand,
                         ModelColliders = [trunk, head],
-                        UsingWeapons = Kit(design.Kit),
+                        UsingWeapons = Kit(design.Kit, design.Firepower),
                         SmartActionType = design.Temper,
                         SmartSprintTime = 2f,
                     }
@@ -139,14 +139,18 @@ public static class NpcBuilder
                 }
             );
 
-    private static WeaponForSmartHumanoidNPC Kit(WeaponDesign[] weapons) =>
+    private static WeaponForSmartHumanoidNPC Kit(WeaponDesign[] weapons, float firepower) =>
         Templates
             .Get(
-                $"Kit{string.Concat(weapons.Select(weapon => weapon.Id))}",
+                $"Kit{string.Concat(weapons.Select(weapon => weapon.Id))}{(firepower == 1f ? "" : $"x{firepower:0.##}")}",
                 root =>
                 {
                     var hands = new Limbs(root.AddChild("RightHand"), root.AddChild("LeftHand"));
-                    Array.ForEach(weapons, weapon => weapon.ForNpc().AddTo(hands));
+                    foreach (WeaponDesign weapon in weapons)
+                    {
+                        WeaponDesign handled = weapon.ForNpc();
+                        (handled with { Damage = handled.Damage * firepower }).AddTo(hands);
+                    }
                     root.Add(
                         new WeaponForSmartHumanoidNPC
                         {

@@ -8,6 +8,12 @@ public sealed record NpcDesign(Look Look, Faction Faction, ActionType Temper, fl
     /// <summary>The share of bullet damage that its armour stops.</summary>
     public float Armour { get; init; }
 
+    /// <summary>
+    /// How hard it hits with its weapons, as a share of what anyone else who carries them deals: below 1 for those
+    /// whose weapons would otherwise bring a newcomer down before he could run or fight back.
+    /// </summary>
+    public float Firepower { get; init; } = 1f;
+
     /// <summary>Whether cars and blasts knock it down.</summary>
     public bool Topples { get; init; } = true;
 

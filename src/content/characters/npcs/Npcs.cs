@@ -26,16 +26,16 @@ public static class Npcs
 
     public static readonly NpcDesign[] Military =
     [
-        new(Looks.Military[0], Faction.Military, Agressive, 150f, Kit(Knife, M4A1)) { Armour = 0.2f, Experience = 200f },
-        new(Looks.Military[1], Faction.Military, Agressive, 180f, Kit(Knife, PKM))  { Armour = 0.2f, Experience = 250f },
+        new(Looks.Military[0], Faction.Military, Agressive, 150f, Kit(Knife, M4A1)) { Armour = 0.2f, Experience = 200f, Firepower = 0.5f },
+        new(Looks.Military[1], Faction.Military, Agressive, 180f, Kit(Knife, PKM))  { Armour = 0.2f, Experience = 250f, Firepower = 0.45f },
     ];
 
-    public static readonly NpcDesign[] Gang     = Crew(Faction.Gang,     Looks.Gang,     Kit(SmallKnife, Glock), Kit(Bat),      Kit(Fists, Uzi));
+    public static readonly NpcDesign[] Gang     = Crew(Faction.Gang,     Looks.Gang,     Kit(SmallKnife, Glock), Kit(Bat),      Kit(Fists, Uzi), toughness: 0.8f);
     public static readonly NpcDesign[] Rednecks = Crew(Faction.Rednecks, Looks.Rednecks, Kit(Guitar, ShortShotgun), Kit(Axe),   Kit(Crowbar, Magnum));
     public static readonly NpcDesign[] Mafia    = Crew(Faction.Mafia,    Looks.Mafia,    Kit(Fists, Ak74),       Kit(GolfClub), Kit(SmallKnife, DesertEagle));
     public static readonly NpcDesign[] Yakuza   = Crew(Faction.Yakuza,   Looks.Yakuza,   Kit(Knife, SPAS),       Kit(Knife),    Kit(Knife, WeaponNameList.TeslaGun));
 
-    public static readonly NpcDesign Boss       = new(Looks.Boss,       Faction.Boss,        Agressive, 1500f, Kit(Axe, Minigun))                 { Armour = 0.3f, Experience = 1500f, Topples = false };
+    public static readonly NpcDesign Boss       = new(Looks.Boss,       Faction.Boss,        Agressive, 1500f, Kit(Axe, Minigun))                 { Armour = 0.3f, Experience = 1500f, Topples = false, Firepower = 0.7f };
     public static readonly NpcDesign RogueRobot = new(Looks.RogueRobot, Faction.Transformer, Agressive, 1200f, Armoury.RobotFists, Armoury.Glare) { Armour = 0.4f, Experience = 800f,  Topples = false };
     // csharpier-ignore-end
 
@@ -48,16 +48,21 @@ public static class Npcs
     private static WeaponDesign[] Kit(params WeaponNameList[] weapons) => Array.ConvertAll(weapons, Armoury.Of);
 
     /// <summary>A gang's gunman, its brawler, and its lookout, who runs when badly hurt.</summary>
+    /// <param name="toughness">
+    /// A share of the usual health: the street gang, whom a newcomer meets first, goes down sooner than the crews
+    /// that the story brings him to later.
+    /// </param>
     private static NpcDesign[] Crew(
         Faction faction,
         Look[] looks,
         WeaponDesign[] gunman,
         WeaponDesign[] brawler,
-        WeaponDesign[] lookout
+        WeaponDesign[] lookout,
+        float toughness = 1f
     ) =>
         [
-            new(looks[0], faction, Agressive, 100f, gunman),
-            new(looks[1], faction, Agressive, 160f, brawler) { Experience = 150f },
-            new(looks[2], faction, Neutral, 90f, lookout),
+            new(looks[0], faction, Agressive, 100f * toughness, gunman),
+            new(looks[1], faction, Agressive, 160f * toughness, brawler) { Experience = 150f },
+            new(looks[2], faction, Neutral, 90f * toughness, lookout),
         ];
 }

@@ -8,6 +8,12 @@ public static class CityTraffic
     /// </summary>
     private static readonly Vector3 RobotYardSize = new(44, 12, 28);
 
+    /// <summary>
+    /// Seconds after each city load and each respawn before a car may turn into a robot: a newcomer has ten minutes to
+    /// find his feet first, and the robot does not wait for him at the hospital.
+    /// </summary>
+    private const float TransformerSpawnCooldown = 600f;
+
     /// <summary>What drives about: all that people park, and now and then an ambulance or a limousine.</summary>
     private static VehicleModel[] Fleet => [.. Garage.Civilian, Garage.Taxi, Garage.Ambulance, Garage.Longcarr];
 
@@ -39,6 +45,7 @@ public static class CityTraffic
                 VehiclesPrefab = Array.ConvertAll(Fleet, model => model.Template),
                 CopVehiclesPrefab = [Garage.Police.Template],
                 TransformerVehiclesPrefab = [Garage.RogueSnake.Template],
+                TransformerSpawnCooldown = TransformerSpawnCooldown,
                 VehicleDriversWeight = traffic.Add(DriverTables()),
                 CiviliansWeightPoints = Crowds.Place(scene),
             }

@@ -1,0 +1,56 @@
+namespace Tessar.Tests.Playthroughs;
+
+public sealed class DeathWatchTests
+{
+    [Theory]
+    [InlineData("unprovoked", "roam", true)]
+    [InlineData("attacked first", "roam", false)]
+    [InlineData("attacked a friend", "roam", false)]
+    [InlineData("wanted", "roam", false)]
+    [InlineData("unprovoked", "fight", false)]
+    [InlineData("set on him earlier", "panels", false)]
+    public void ANewcomerKilledUnprovokedIsAFaultUnlessHeAskedForItOrTheSoakSetItUp(
+        string how,
+        string errand,
+        bool isFault
+    )
+    {
+        using var play = Playthrough
+            .InCity(Landmarks.MainStreet.Moved(-3f, 0f, 42f), arrange: Playthrough.EmptyStreets)
+            .Seconds(1f);
+        string running = how == "set on him earlier" ? "fight" : errand;
+        var watch = new DeathWatch(() => running);
+        play.FrameEnded += watch.Follow;
+        NpcDesign design = how is "wanted" or "attacked a friend" ? Npcs.Police[0] : Npcs.Gang[0];
+        var foe = play.Spawn(design, play.Ahead(3f));
+        switch (how)
+        {
+            case "attacked first":
+                Punch(play, foe);
+                break;
+            case "attacked a friend":
+                Punch(play, play.Spawn(Npcs.Civilians[0], play.Ahead(6f)));
+                break;
+            case "wanted":
+                FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -4f);
+                break;
+            case "set on him earlier":
+                foe.BaseNPC.TurnAgainst(play.Player);
+                break;
+        }
+
+        play.Frames(10);
+        running = errand;
+        play.Player.OnHit(DamageType.Bullet, foe, 1000f, play.Player.Transform.Position, Vec.Up, 0f);
+
+        Exception? fault = Record.Exception(() => play.Frames(2));
+        Assert.Equal(isFault, fault?.Message.Contains("killed unprovoked") == true);
+        var (note, during, _) = Assert.Single(watch.Deaths);
+        Assert.Equal((design.Faction, 1, errand), (note.Faction, note.Level, during));
+        Assert.Equal((how.StartsWith("attacked"), how == "wanted"), (note.Attacked, note.Wanted));
+        Assert.Contains("(Bullet)", watch.Table());
+    }
+
+    private static void Punch(Playthrough play, HitEntity victim) =>
+        victim.OnHit(DamageType.MeleeHit, play.Player, 1f, victim.Transform.Position, Vec.Up, 0f);
+}
