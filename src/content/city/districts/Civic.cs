@@ -25,7 +25,7 @@ public static class Civic
             site.Seat(25 * side, 15, 180);
             foreach (float z in (float[])[-20, -11])
             {
-                site.Planter(9 * side, z, 4.5f, 90);
+                site.Planter(9 * side, z, PropKind.PlazaPlanter, 90);
                 Banner(site, 9 * side, z + 4.5f, side > 0 ? Palette.Coral : Palette.Teal);
             }
             site.Tree(new(14 * side, 0, -1), 1.1f, blossom: true);

@@ -31,7 +31,7 @@ public static class Downtown
         site.Cover(Rects.Centred(default, lot.Width, 12), Palette.Limestone, Surface.Paving);
         foreach (float x in Masonry.Spread(60, 5))
         {
-            site.Planter(x, 0, 5);
+            site.Planter(x, 0, PropKind.LongPlanter);
         }
         site.Cover(new Rect(13, 12, 23, 24), Palette.Tarmac.Shaded(1.15f));
         site.Bays(24.5f, 15, 7, 2);

@@ -14,7 +14,9 @@ public static class CityProps
         [PropKind.ShelterGlass] = new(ShelterGlass, new(4.1f, 2.5f, 0.1f), Opacity: 0.6f),
         [PropKind.Parasol] = new(model => model.Sunshade(Palette.Coral), new(2.6f, 0.4f, 2.6f), Lift: 2.35f),
         [PropKind.Bench] = new(model => model.Add(Furniture.Bench), Furniture.BenchSize, 80, 1500, Sturdy: true),
-        [PropKind.Planter] = new(Furniture.PavementPlanter, Furniture.PavementPlanterSize, 600, 3000, Sturdy: true),
+        [PropKind.Planter] = Planter(PropKind.Planter, 600),
+        [PropKind.PlazaPlanter] = Planter(PropKind.PlazaPlanter, 750),
+        [PropKind.LongPlanter] = Planter(PropKind.LongPlanter, 830),
     };
 
     public static void Place(SceneObject parent, CityPlan plan)
@@ -69,6 +71,9 @@ public static class CityProps
         // Queued last, so that it also finds what other late wiring places.
         scene.Later(() => scene.Later(helper.UpdateObjects));
     }
+
+    private static PropModel Planter(PropKind kind, int mass) =>
+        new(Furniture.PlanterModel(kind), Furniture.PlanterSize(kind), mass, 3000, Sturdy: true);
 
     private static void Lamp(MeshBuilder model)
     {

@@ -101,11 +101,6 @@ public static class Furniture
     /// <summary>The bench's collider.</summary>
     public static readonly Vector3 BenchSize = new(1.9f, 0.55f, 0.55f);
 
-    /// <summary>The raised bed of a pavement's amenities, whose shrubs come with it when a car knocks it aside.</summary>
-    public static readonly Vector3 PavementPlanterSize = new(3.6f, 0.6f, 1.3f);
-
-    private const int PlanterShrubs = 3;
-
     /// <summary>A solid bench, which a car knocks aside.</summary>
     public static void Seat(this Site site, float x, float z, float yaw = 0)
     {
@@ -114,35 +109,55 @@ public static class Furniture
         site.Collide(default(Vector3), BenchSize, SolidKind.Furniture);
     }
 
-    /// <summary>The pavement's planter, as an object of its own.</summary>
-    public static void PavementPlanter(this Site site, float x, float z)
+    /// <summary>The pavement's planter.</summary>
+    public static void PavementPlanter(this Site site, float x, float z) => site.Planter(x, z, PropKind.Planter);
+
+    /// <summary>
+    /// A raised bed of shrubs, low enough to vault, as an object of its own: a car that drives into it knocks it
+    /// aside with its shrubs, where a plain solid would hold the car until it reversed.
+    /// </summary>
+    public static void Planter(this Site site, float x, float z, PropKind kind, float yaw = 0)
     {
-        using var _ = site.At(x, z);
-        site.Prop(PropKind.Planter, 0, 0);
-        site.Collide(default(Vector3), PavementPlanterSize, SolidKind.Furniture);
-        var shrubs = Masonry.Spread(PavementPlanterSize.X - 0.2f, PlanterShrubs);
-        for (int i = 0; i < PlanterShrubs; i++)
+        var size = PlanterSize(kind);
+        using var _ = site.At(x, z, yaw);
+        site.Prop(kind, 0, 0);
+        site.Collide(default(Vector3), size, SolidKind.Furniture);
+        foreach (float along in Masonry.Spread(size.X - 0.2f, ShrubsIn(size.X)))
         {
             // The draws of the shrubs that the bed once had keep the rest of the street where it was.
             float scale = site.Dice.Range(0.55f, 0.75f);
             site.Dice.Pick(0, 1, 2, 3, 4, 5);
             site.Dice.Range(0, 360);
-            site.ShrubCrownAt(new(shrubs.ElementAt(i), 0.5f, 0), scale);
+            site.ShrubCrownAt(new(along, 0.5f, 0), scale);
         }
     }
 
-    public static void PavementPlanter(MeshBuilder model)
-    {
-        var size = PavementPlanterSize;
-        model.Paint(Palette.Limestone).Block(default, size);
-        model.Paint(Palette.Soil).Floor(Rects.Centred(default, size.X - 0.3f, 1), 0.62f);
-        var shrubs = Masonry.Spread(size.X - 0.2f, PlanterShrubs);
-        for (int i = 0; i < PlanterShrubs; i++)
+    /// <summary>The collider of a raised bed, which is also its size.</summary>
+    public static Vector3 PlanterSize(PropKind kind) =>
+        kind switch
         {
-            using var _ = model.At(new Vector3(shrubs.ElementAt(i), 0.5f, 0), 130 * i, 0.65f);
-            model.Add(Greenery.ShrubModel(i));
-        }
-    }
+            PropKind.Planter => new(3.6f, 0.6f, 1.3f),
+            PropKind.PlazaPlanter => new(4.5f, 0.6f, 1.3f),
+            PropKind.LongPlanter => new(5, 0.6f, 1.3f),
+            _ => throw new ArgumentException($"{kind} is not a planter", nameof(kind)),
+        };
+
+    /// <summary>Draws a raised bed with its shrubs.</summary>
+    public static Action<MeshBuilder> PlanterModel(PropKind kind) =>
+        model =>
+        {
+            var size = PlanterSize(kind);
+            model.Paint(Palette.Limestone).Block(default, size);
+            model.Paint(Palette.Soil).Floor(Rects.Centred(default, size.X - 0.3f, 1), 0.62f);
+            int i = 0;
+            foreach (float along in Masonry.Spread(size.X - 0.2f, ShrubsIn(size.X)))
+            {
+                using var _ = model.At(new Vector3(along, 0.5f, 0), 130 * i, 0.65f);
+                model.Add(Greenery.ShrubModel(i++));
+            }
+        };
+
+    private static int ShrubsIn(float length) => (int)(length / 1.2f + 0.01f);
 
     /// <summary>Room for two people face to face.</summary>
     public static void Chat(this Site site, float x, float z, float yaw)
@@ -161,19 +176,6 @@ public static class Furniture
             var foot = new Vector3(i % 2 * 1.3f, 0, i / 2 * 1.3f);
             site.Put(Crate, foot.X, foot.Z, site.Dice.Range(-5, 5));
             site.Collide(foot, new(1.2f));
-        }
-    }
-
-    /// <summary>A raised bed of shrubs, low enough to vault.</summary>
-    public static void Planter(this Site site, float x, float z, float length, float yaw = 0)
-    {
-        using var _ = site.At(x, z, yaw);
-        site.Detail.Paint(Palette.Limestone).Block(default, new(length, 0.6f, 1.3f));
-        site.Detail.Paint(Palette.Soil).Floor(Rects.Centred(default, length - 0.3f, 1), 0.62f);
-        site.Collide(default(Vector3), new(length, 0.6f, 1.3f));
-        foreach (float along in Masonry.Spread(length - 0.2f, (int)(length / 1.2f)))
-        {
-            site.Shrub(new(along, 0.5f, 0), site.Dice.Range(0.55f, 0.75f));
         }
     }
 

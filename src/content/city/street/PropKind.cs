@@ -21,4 +21,10 @@ public enum PropKind
 
     /// <summary>A pavement's raised bed of shrubs, likewise.</summary>
     Planter,
+
+    /// <summary>A raised bed 4.5 m long, likewise.</summary>
+    PlazaPlanter,
+
+    /// <summary>A raised bed 5 m long, likewise.</summary>
+    LongPlanter,
 }
