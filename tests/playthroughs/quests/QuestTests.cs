@@ -236,6 +236,28 @@ public sealed class QuestTests
         Assert.True(play.HasLogged(error));
     }
 
+    [Fact]
+    public void AVehicleWhoseLeftSideIsAWallIsReachedFromOpenGround()
+    {
+        // A bicycle left along a shop front, where the spot on its left is inside the building.
+        using var play = Playthrough.InCity(options: new PlayOptions { FramesPerSecond = 30 });
+        var player = new QuestPlayer(play);
+        player.GoTo(new Vector3(-38f, 0f, 336f));
+        DrivableVehicle bike = Garage.Bike.Spawn(new Place(new Vector3(-34.5f, 0.35f, 336.26f), 269.6f));
+        play.Seconds(1f);
+        float buried = 0f;
+        play.FrameEnded += () =>
+            buried += Physics.CheckSphere(play.Player.Transform.Position + Vec.Up, 0.2f, Layer.Solid)
+                ? Clock.Delta
+                : 0f;
+
+        player.Attempt(new StealAVehicleTask { VehicleType = VehicleType.Bicycle });
+
+        Assert.True(PlayerInteractionsManager.Instance.inVehicle);
+        Assert.Same(bike, PlayerInteractionsManager.Instance.LastDrivableVehicle);
+        Assert.Equal(0f, buried);
+    }
+
     /// <summary>Starts a quest on a profile that has completed all the others.</summary>
     private static Playthrough Opening(string name, out QuestPlayer player, out Qwest quest)
     {
