@@ -5,6 +5,9 @@ public sealed partial class PoolManager
     private readonly Dictionary<SceneObject, int> returnCounts = [];
     private readonly HashSet<SceneObject> returning = [];
 
+    // Kept as plain records rather than routines: guns and sounds ask for several every second.
+    private readonly List<DelayedReturn> delayedReturns = [];
+
     /// <summary>Takes an object and puts it at the world origin; null when its pool is at its maximum.</summary>
     public SceneObject? GetFromPool(SceneObject prefab) => GetFromPool(prefab, Vector3.Zero, Quaternion.Identity);
 
@@ -100,7 +103,7 @@ public sealed partial class PoolManager
 
         if (SceneObject.ActiveInHierarchy)
         {
-            StartRoutine(ReturnLater(item, timeDelay));
+            delayedReturns.Add(new DelayedReturn(item, returnCounts.GetValueOrDefault(item), Clock.Now + timeDelay));
         }
 
         return true;
@@ -156,13 +159,30 @@ public sealed partial class PoolManager
         return true;
     }
 
-    private IEnumerator<Wait> ReturnLater(SceneObject item, float delay)
+    /// <summary>Gives back the objects whose delay is over, unless they have gone back and out again since.</summary>
+    private void ReturnDue()
     {
-        int returnsSoFar = returnCounts.GetValueOrDefault(item);
-        yield return Wait.Seconds(delay);
-        if (returnCounts.GetValueOrDefault(item) == returnsSoFar)
+        // A return runs callbacks that may ask for more delayed returns, which this pass then reads too.
+        int kept = 0;
+        for (int i = 0; i < delayedReturns.Count; i++)
         {
-            ReturnToPool(item);
+            DelayedReturn pending = delayedReturns[i];
+            if (pending.Due > Clock.Now || pending.AskedInFrame == Clock.Frame)
+            {
+                delayedReturns[kept++] = pending;
+            }
+            else if (returnCounts.GetValueOrDefault(pending.Item) == pending.ReturnsSoFar)
+            {
+                ReturnToPool(pending.Item);
+            }
         }
+
+        delayedReturns.RemoveRange(kept, delayedReturns.Count - kept);
+    }
+
+    /// <summary>A return that waits for a moment of game time; a pause holds it back.</summary>
+    private readonly record struct DelayedReturn(SceneObject Item, int ReturnsSoFar, float Due)
+    {
+        public int AskedInFrame { get; } = Clock.Frame;
     }
 }
