@@ -13,6 +13,11 @@ public sealed class MeleeDamageTrigger : Component
 
     private readonly List<HitEntity> hitedObjectsList = [];
     private MeleeWeapon? parentWeapon;
+    private bool swinging;
+    private bool open;
+    private int swingFrame;
+    private float opensAt;
+    private float closesAt;
 
     public void Init(MeleeWeapon weapon)
     {
@@ -34,13 +39,37 @@ public sealed class MeleeDamageTrigger : Component
     /// <summary>Opens the trigger between two moments, in seconds from now, in place of any swing under way.</summary>
     public void Swing(float opensAfter, float closesAfter)
     {
-        StopAllRoutines();
         SetAttackStatus(false);
-        StartRoutine(Strike(opensAfter, closesAfter - opensAfter));
+        (swingFrame, opensAt, closesAt) = (Clock.Frame, Clock.Now + opensAfter, Clock.Now + closesAfter);
+        (swinging, open) = (true, false);
     }
 
     // A swing cut short by a knock-down must not leave the limb dangerous.
-    protected override void OnDisable() => SetAttackStatus(false);
+    protected override void OnDisable()
+    {
+        swinging = false;
+        SetAttackStatus(false);
+    }
+
+    // Timed by hand rather than by a routine, because every blow of every fighter starts a swing.
+    protected override void OnUpdate()
+    {
+        if (!swinging || Clock.Frame == swingFrame)
+        {
+            return;
+        }
+
+        if (Clock.Now >= closesAt)
+        {
+            swinging = false;
+            SetAttackStatus(false);
+        }
+        else if (Clock.Now >= opensAt && !open)
+        {
+            open = true;
+            SetAttackStatus(true);
+        }
+    }
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -69,13 +98,5 @@ public sealed class MeleeDamageTrigger : Component
         hitedObjectsList.Add(victim);
         victim.OnHit(DamageType.MeleeHit, owner, damage, point, direction, 0f);
         parentWeapon.PlayHitSound(point);
-    }
-
-    private IEnumerator<Wait> Strike(float windUp, float duration)
-    {
-        yield return Wait.Seconds(windUp);
-        SetAttackStatus(true);
-        yield return Wait.Seconds(duration);
-        SetAttackStatus(false);
     }
 }

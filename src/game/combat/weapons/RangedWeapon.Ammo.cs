@@ -33,6 +33,8 @@ public partial class RangedWeapon
     private int ammoInCartridgeCount = 1;
     private PlayerStoreProfile? playerProfile;
     private float rechargeStartTime;
+    private float rechargeDue;
+    private int rechargeFrame;
     private float saveAmmoTimer = SaveAmmoTime;
 
     public bool IsRecharging { get; private set; }
@@ -107,13 +109,22 @@ public partial class RangedWeapon
         }
     }
 
-    public void RechargeCall() => StartRoutine(Recharge());
-
-    public IEnumerator<Wait> Recharge()
+    /// <summary>Starts a reload, which the weapon's update finishes once its delay of game time is over.</summary>
+    // Timed by hand rather than by a routine, because every gun in a fight reloads every few seconds.
+    public void RechargeCall()
     {
         RechargeStart();
-        yield return Wait.Seconds(RechargeDelay);
-        RechargeFinish();
+        (rechargeDue, rechargeFrame) = (Clock.Now + RechargeDelay, Clock.Frame);
+    }
+
+    /// <summary>A reload as a sequence that ends with it.</summary>
+    public IEnumerator<Wait> Recharge()
+    {
+        RechargeCall();
+        while (IsRecharging)
+        {
+            yield return Wait.Frame;
+        }
     }
 
     public void RechargeStart()
@@ -159,6 +170,14 @@ public partial class RangedWeapon
     }
 
     public void PlayRechargeSound(AudioSource? audioSource) => PlaySound(audioSource, RechargeSound);
+
+    private void FinishRechargeWhenDue()
+    {
+        if (IsRecharging && Clock.Frame != rechargeFrame && Clock.Now >= rechargeDue)
+        {
+            RechargeFinish();
+        }
+    }
 
     private void StoreAmmoPeriodically()
     {

@@ -196,6 +196,7 @@ public partial class RangedWeapon : Weapon
 
     protected override void OnUpdate()
     {
+        FinishRechargeWhenDue();
         StoreAmmoPeriodically();
         if (BigGun && !IsRecharging)
         {
