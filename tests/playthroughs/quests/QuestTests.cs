@@ -61,6 +61,24 @@ public sealed class QuestTests
         Assert.Equal(Story.Quests[0].Steps[0].Place, Quests.MMMark!.Transform.Position);
     }
 
+    [Fact]
+    public void ALineIsTypedACharacterAFrameWithoutGarbage()
+    {
+        const string words = "Stay off the main street until the police forget your face, then come back.";
+        using var play = Playthrough.InCity().Seconds(1f);
+        var line = new Dialog.DialogReplica { Actor = "Gus", Replica = words };
+        DialogManager.Instance.StartDialog(new Dialog { DialogName = "Twice", Replics = [line, line] });
+        // The first time round the line's letters are drawn for the first time.
+        play.Frames(words.Length + 5).Tap(Key.Enter).Frames(3);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        play.Frames(20);
+        long garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, garbage);
+        Assert.Contains(play.Texts(), shown => shown.Length is > 20 and < 30 && words.StartsWith(shown));
+    }
+
     [Theory]
     [InlineData("gets out early")]
     [InlineData("wrecks the car")]
