@@ -13,11 +13,9 @@ public sealed class MeleeDamageTrigger : Component
 
     private readonly List<HitEntity> hitedObjectsList = [];
     private MeleeWeapon? parentWeapon;
-    private bool swinging;
-    private bool open;
-    private int swingFrame;
-    private float opensAt;
-    private float closesAt;
+    private Action? open;
+    private Action? close;
+    private float openTime;
 
     public void Init(MeleeWeapon weapon)
     {
@@ -39,35 +37,44 @@ public sealed class MeleeDamageTrigger : Component
     /// <summary>Opens the trigger between two moments, in seconds from now, in place of any swing under way.</summary>
     public void Swing(float opensAfter, float closesAfter)
     {
+        StopSwing();
         SetAttackStatus(false);
-        (swingFrame, opensAt, closesAt) = (Clock.Frame, Clock.Now + opensAfter, Clock.Now + closesAfter);
-        (swinging, open) = (true, false);
+        openTime = closesAfter - opensAfter;
+        if (SceneObject.ActiveInHierarchy)
+        {
+            CallAfter(opensAfter, open ??= Open);
+        }
     }
 
     // A swing cut short by a knock-down must not leave the limb dangerous.
     protected override void OnDisable()
     {
-        swinging = false;
         SetAttackStatus(false);
+        if (!SceneObject.ActiveInHierarchy)
+        {
+            StopSwing();
+        }
     }
 
-    // Timed by hand rather than by a routine, because every blow of every fighter starts a swing.
-    protected override void OnUpdate()
+    // Delayed calls of two delegates, made once, rather than a routine: every blow of every fighter is a swing, and
+    // a routine is garbage each time.
+    private void Open()
     {
-        if (!swinging || Clock.Frame == swingFrame)
-        {
-            return;
-        }
+        SetAttackStatus(true);
+        CallAfter(openTime, close ??= Close);
+    }
 
-        if (Clock.Now >= closesAt)
+    private void Close() => SetAttackStatus(false);
+
+    private void StopSwing()
+    {
+        if (open is not null)
         {
-            swinging = false;
-            SetAttackStatus(false);
+            CancelCalls(open);
         }
-        else if (Clock.Now >= opensAt && !open)
+        if (close is not null)
         {
-            open = true;
-            SetAttackStatus(true);
+            CancelCalls(close);
         }
     }
 

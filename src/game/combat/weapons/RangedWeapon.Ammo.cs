@@ -33,8 +33,7 @@ public partial class RangedWeapon
     private int ammoInCartridgeCount = 1;
     private PlayerStoreProfile? playerProfile;
     private float rechargeStartTime;
-    private float rechargeDue;
-    private int rechargeFrame;
+    private Action? finishRecharge;
     private float saveAmmoTimer = SaveAmmoTime;
 
     public bool IsRecharging { get; private set; }
@@ -109,12 +108,16 @@ public partial class RangedWeapon
         }
     }
 
-    /// <summary>Starts a reload, which the weapon's update finishes once its delay of game time is over.</summary>
-    // Timed by hand rather than by a routine, because every gun in a fight reloads every few seconds.
+    /// <summary>Starts a reload, which finishes once its delay of game time is over.</summary>
+    // A delayed call of one delegate, made once, rather than a routine: every gun in a fight reloads every few
+    // seconds, and a routine is garbage each time.
     public void RechargeCall()
     {
         RechargeStart();
-        (rechargeDue, rechargeFrame) = (Clock.Now + RechargeDelay, Clock.Frame);
+        if (SceneObject.ActiveInHierarchy)
+        {
+            CallAfter(RechargeDelay, finishRecharge ??= RechargeFinish);
+        }
     }
 
     /// <summary>A reload as a sequence that ends with it.</summary>
@@ -171,11 +174,13 @@ public partial class RangedWeapon
 
     public void PlayRechargeSound(AudioSource? audioSource) => PlaySound(audioSource, RechargeSound);
 
-    private void FinishRechargeWhenDue()
+    // Putting the weapon's object away stops a reload under way, as it would stop a routine: the reload stays
+    // unfinished until the weapon is drawn again or its holder gets up.
+    private void StopRechargeWhenPutAway()
     {
-        if (IsRecharging && Clock.Frame != rechargeFrame && Clock.Now >= rechargeDue)
+        if (finishRecharge is not null && !SceneObject.ActiveInHierarchy)
         {
-            RechargeFinish();
+            CancelCalls(finishRecharge);
         }
     }
 

@@ -194,9 +194,10 @@ public partial class RangedWeapon : Weapon
         }
     }
 
+    protected override void OnDisable() => StopRechargeWhenPutAway();
+
     protected override void OnUpdate()
     {
-        FinishRechargeWhenDue();
         StoreAmmoPeriodically();
         if (BigGun && !IsRecharging)
         {
