@@ -2,11 +2,16 @@ namespace TessarGame.GlobalComponent;
 
 public sealed partial class PoolManager
 {
+    /// <summary>Game time in seconds is good to half a millisecond after two hours of play.</summary>
+    private const float DueRounding = 0.001f;
+
     private readonly Dictionary<SceneObject, int> returnCounts = [];
     private readonly HashSet<SceneObject> returning = [];
 
-    // Kept as plain records rather than routines: guns and sounds ask for several every second.
+    // Kept as plain records, each woken by a delayed call of one delegate made once, rather than as routines: guns
+    // and sounds ask for several every second. The call comes at the moment of the frame a routine would resume.
     private readonly List<DelayedReturn> delayedReturns = [];
+    private Action? returnDue;
 
     /// <summary>Takes an object and puts it at the world origin; null when its pool is at its maximum.</summary>
     public SceneObject? GetFromPool(SceneObject prefab) => GetFromPool(prefab, Vector3.Zero, Quaternion.Identity);
@@ -104,6 +109,7 @@ public sealed partial class PoolManager
         if (SceneObject.ActiveInHierarchy)
         {
             delayedReturns.Add(new DelayedReturn(item, returnCounts.GetValueOrDefault(item), Clock.Now + timeDelay));
+            CallAfter(timeDelay, returnDue ??= ReturnDue);
         }
 
         return true;
@@ -163,13 +169,19 @@ public sealed partial class PoolManager
     private void ReturnDue()
     {
         // A return runs callbacks that may ask for more delayed returns, which this pass then reads too.
+        bool askedThisFrame = false;
         int kept = 0;
         for (int i = 0; i < delayedReturns.Count; i++)
         {
             DelayedReturn pending = delayedReturns[i];
-            if (pending.Due > Clock.Now || pending.AskedInFrame == Clock.Frame)
+            if (pending.Due > Clock.Now + DueRounding)
             {
                 delayedReturns[kept++] = pending;
+            }
+            else if (pending.AskedInFrame == Clock.Frame)
+            {
+                delayedReturns[kept++] = pending;
+                askedThisFrame = true;
             }
             else if (returnCounts.GetValueOrDefault(pending.Item) == pending.ReturnsSoFar)
             {
@@ -178,6 +190,12 @@ public sealed partial class PoolManager
         }
 
         delayedReturns.RemoveRange(kept, delayedReturns.Count - kept);
+
+        // One asked for without delay in this very frame goes back in the next, as after a routine's wait.
+        if (askedThisFrame)
+        {
+            CallAfter(0f, returnDue!);
+        }
     }
 
     /// <summary>A return that waits for a moment of game time; a pause holds it back.</summary>

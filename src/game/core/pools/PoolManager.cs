@@ -74,8 +74,6 @@ public sealed partial class PoolManager : Component
 
     protected override void OnPhysicsStep() => slowUpdateProc.ProceedOnFixedUpdate();
 
-    protected override void OnUpdate() => ReturnDue();
-
     // Interface objects keep their local placement, since their world space is the screen.
     private static void Reparent(SceneObject item, Transform? parent) =>
         item.Transform.SetParent(parent, keepWorldPose: item.Get<UiRect>() is null);
