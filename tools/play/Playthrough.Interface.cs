@@ -9,7 +9,14 @@ public sealed partial class Playthrough
     public bool Shows(string pathEnd) => FindWidget(pathEnd) is not null;
 
     /// <summary>Every text that is shown.</summary>
-    public string[] Texts() => [.. Scene.FindAll<UiText>().Where(text => text.IsRunning).Select(text => text.Text)];
+    /// <summary>The texts shown, as far as they are shown while they are being typed.</summary>
+    public string[] Texts() =>
+        [
+            .. Scene
+                .FindAll<UiText>()
+                .Where(text => text.IsRunning)
+                .Select(text => text.Text[..Math.Min(text.Text.Length, text.ShownLength)]),
+        ];
 
     /// <summary>Clicks the middle of a shown widget with the mouse, after freeing the cursor if it is captured.</summary>
     public Playthrough Click(string pathEnd) => FreeCursor().Click(Widget(pathEnd).WorldRect.Center);

@@ -8,6 +8,25 @@ public sealed class QuestPlayer(Playthrough play)
 {
     private const int MostSteps = 40;
 
+    private const float HeroRadius = 0.35f;
+    private const float HeroHeight = 2f;
+
+    /// <summary>How far above a spot the search for its ground starts, in metres: above a kerb, below a balcony.</summary>
+    private const float Headroom = 1.5f;
+
+    /// <summary>Where the hero may stand to reach a vehicle, in metres to its right and ahead, in order of choice.</summary>
+    private static readonly (float Right, float Ahead)[] Beside =
+    [
+        (-3.2f, -1f),
+        (3.2f, -1f),
+        (-2.5f, 1f),
+        (2.5f, 1f),
+        (0f, -4f),
+        (0f, 4f),
+    ];
+
+    private static readonly List<Collider> Overlaps = [];
+
     private static QwestManager Quests => QwestManager.Instance;
 
     private static PlayerInteractionsManager Hub => PlayerInteractionsManager.Instance;
@@ -143,11 +162,49 @@ public sealed class QuestPlayer(Playthrough play)
             return;
         }
 
-        GoTo(new Place(vehicle.Transform.Position.WithY(0f), vehicle.Transform.EulerAngles.Y).Moved(-3.2f, 0f, -1f));
+        GoTo(FreeSpotBeside(vehicle));
         if (play.Reaches(() => Hub.GetInVehicleButton!.IsRunning, seconds: 6f))
         {
             play.Tap(Key.E).Reaches(() => Hub.inVehicle, seconds: 12f);
         }
+    }
+
+    /// <summary>
+    /// A spot on the ground near the vehicle's doors where the hero's body touches no wall and no other vehicle:
+    /// on its left where there is room, else on its right, behind or ahead of it.
+    /// </summary>
+    public static Vector3 FreeSpotBeside(DrivableVehicle vehicle)
+    {
+        var beside = new Place(vehicle.Transform.Position, vehicle.Transform.EulerAngles.Y);
+        Vector3 first = beside.Moved(-3.2f, 0f, -1f).Position.WithY(0f);
+        foreach ((float right, float ahead) in Beside)
+        {
+            Vector3 spot = beside.Moved(right, 0f, ahead).Position;
+            if (
+                Physics.Raycast(spot + Vec.Up * Headroom, Vec.Down, out CastHit ground, Headroom + 2f, Layer.Solid)
+                && !Touches(ground.Point)
+            )
+            {
+                return ground.Point;
+            }
+        }
+
+        return first;
+    }
+
+    private static bool Touches(Vector3 feet)
+    {
+        Physics.OverlapCapsule(
+            feet + Vec.Up * (HeroRadius + 0.1f),
+            feet + Vec.Up * (HeroHeight - HeroRadius),
+            HeroRadius,
+            Overlaps,
+            Layer.Solid | LayerMask.Of(Layer.BigDynamic),
+            hitTriggers: false
+        );
+        bool touches = Overlaps.Count > 0;
+        Overlaps.Clear();
+        return touches;
     }
 
     private void DriveTo(Vector3 place)

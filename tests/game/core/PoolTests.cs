@@ -61,6 +61,32 @@ public sealed class PoolTests : IDisposable
         Assert.False(car.IsRunning);
     }
 
+    [Fact]
+    public void DelayedReturnsKeepGameTimeAndMakeNoGarbage()
+    {
+        // A template that, unlike the car, writes nothing down when it is lent.
+        SceneObject crate = Templates.Get("Crate", _ => { });
+        Pools.ReturnToPoolWithDelay(Pools.GetFromPool(crate), 0f);
+        play.Frames(2);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 5; i++)
+        {
+            SceneObject lent = Pools.GetFromPool(crate)!;
+            Pools.ReturnToPoolWithDelay(lent, 0.5f);
+            Clock.Scale = 0f;
+            play.Seconds(1f);
+            Clock.Scale = 1f;
+            Assert.True(lent.ActiveSelf);
+            play.Seconds(0.4f);
+            Assert.True(lent.ActiveSelf);
+            play.Seconds(0.2f);
+            Assert.False(lent.ActiveSelf);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private sealed class Pooled : Component, IInitable
     {
         public List<string> Calls = [];

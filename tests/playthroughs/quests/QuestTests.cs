@@ -61,6 +61,24 @@ public sealed class QuestTests
         Assert.Equal(Story.Quests[0].Steps[0].Place, Quests.MMMark!.Transform.Position);
     }
 
+    [Fact]
+    public void ALineIsTypedACharacterAFrameWithoutGarbage()
+    {
+        const string words = "Stay off the main street until the police forget your face, then come back.";
+        using var play = Playthrough.InCity().Seconds(1f);
+        var line = new Dialog.DialogReplica { Actor = "Gus", Replica = words };
+        DialogManager.Instance.StartDialog(new Dialog { DialogName = "Twice", Replics = [line, line] });
+        // The first time round the line's letters are drawn for the first time.
+        play.Frames(words.Length + 5).Tap(Key.Enter).Frames(3);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        play.Frames(20);
+        long garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, garbage);
+        Assert.Contains(play.Texts(), shown => shown.Length is > 20 and < 30 && words.StartsWith(shown));
+    }
+
     [Theory]
     [InlineData("gets out early")]
     [InlineData("wrecks the car")]
@@ -234,6 +252,28 @@ public sealed class QuestTests
             .Until(() => Vector3.Distance(play.Player.Transform.Position, Landmarks.HeroSpawn) > 8f, seconds: 5f);
 
         Assert.True(play.HasLogged(error));
+    }
+
+    [Fact]
+    public void AVehicleWhoseLeftSideIsAWallIsReachedFromOpenGround()
+    {
+        // A bicycle left along a shop front, where the spot on its left is inside the building.
+        using var play = Playthrough.InCity(options: new PlayOptions { FramesPerSecond = 30 });
+        var player = new QuestPlayer(play);
+        player.GoTo(new Vector3(-38f, 0f, 336f));
+        DrivableVehicle bike = Garage.Bike.Spawn(new Place(new Vector3(-34.5f, 0.35f, 336.26f), 269.6f));
+        play.Seconds(1f);
+        float buried = 0f;
+        play.FrameEnded += () =>
+            buried += Physics.CheckSphere(play.Player.Transform.Position + Vec.Up, 0.2f, Layer.Solid)
+                ? Clock.Delta
+                : 0f;
+
+        player.Attempt(new StealAVehicleTask { VehicleType = VehicleType.Bicycle });
+
+        Assert.True(PlayerInteractionsManager.Instance.inVehicle);
+        Assert.Same(bike, PlayerInteractionsManager.Instance.LastDrivableVehicle);
+        Assert.Equal(0f, buried);
     }
 
     /// <summary>Starts a quest on a profile that has completed all the others.</summary>

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Tessar.Tests.Playthroughs;
 
 public sealed class FirstStartTests
@@ -23,6 +25,29 @@ public sealed class FirstStartTests
         Assert.Equal(MenuScene.Name, Scene.Name);
         Assert.False(play.Shows("Continue") || SoundManager.instance.MusicMuted);
         Assert.Single(play.LogLines, line => line.Contains(BaseAnalyticsManager.UiTemplateIsFirstStart));
+    }
+
+    [Fact]
+    public void TheBenchmarksProgressIsShownWithoutGarbage()
+    {
+        using var play = Playthrough.InScene(BenchmarkScene.Name, Fresh).Seconds(1f);
+        PerformanceDetecting benchmark = Scene.Find<PerformanceDetecting>()!;
+        // The benchmark itself makes objects by the hundred, so its display's step is measured alone.
+        var step = typeof(PerformanceDetecting)
+            .GetMethod("OnPhysicsStep", BindingFlags.Instance | BindingFlags.NonPublic)!
+            .CreateDelegate<Action>(benchmark);
+        step();
+        string first = benchmark.ProgressText.Text;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 60; i++)
+        {
+            step();
+        }
+        long garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, garbage);
+        Assert.True(int.Parse(benchmark.ProgressText.Text.TrimEnd('%')) > int.Parse(first.TrimEnd('%')));
     }
 
     [Fact]

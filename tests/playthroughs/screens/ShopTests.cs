@@ -77,6 +77,27 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void AHeroWhoOpensTheShopAsARagdollAndGetsUpInsideIsWatchedAfterIt()
+    {
+        Player hero = play.Player;
+        hero.ReplaceOnRagdoll(canWakeUp: true);
+        Transform hips = play.Frames(2).Player.GetRagdollHips()!;
+        Assert.Same(hips, CameraManager.Instance.CameraTarget);
+        play.Tap(Key.E).Frames(2);
+        Assert.NotNull(ShopManager.Instance.curentShop);
+        play.Until(() => !hero.GetCurrentRagdoll().Exists() && hero.rootModel.ActiveInHierarchy, seconds: 20f);
+        Assert.True(play.Seconds(1f).Shows("Buy"));
+        Assert.True(CameraManager.Instance.GetCameraMode() == ShopManager.Instance.MyCameraMode && !hero.Enabled);
+        play.Tap(Key.Escape).Seconds(1f);
+
+        var cameras = CameraManager.Instance;
+        Assert.Null(ShopManager.Instance.curentShop);
+        Assert.Same(hero.Transform, cameras.CameraTarget);
+        Assert.Same(cameras.ActivateModeOnStart, cameras.GetCameraMode());
+        Assert.True(hero.Enabled);
+    }
+
+    [Fact]
     public void EveryWeaponIsOnSaleAndAmmunitionOnlyForThoseThatUseIt()
     {
         WeaponInSale[] rows =

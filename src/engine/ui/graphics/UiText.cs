@@ -8,6 +8,10 @@ public sealed class UiText : UiGraphic
     private readonly TextLayout layout = new();
 
     public string Text = "";
+
+    /// <summary>How many of the text's first characters are shown, as while it is being typed; all by default.</summary>
+    public int ShownLength = int.MaxValue;
+
     public Font Font = Font.Medium;
 
     /// <summary>The height of an em, in units of the interface.</summary>
@@ -69,11 +73,12 @@ public sealed class UiText : UiGraphic
     {
         float size = FontSize * UiCanvas.Scale;
         float room = width * UiCanvas.Scale;
-        if (Fit == TextFit.Shrink && Font.Measure(Text, size, Tracking) is float needed && needed > room)
+        ReadOnlySpan<char> shown = Text.AsSpan(0, Math.Clamp(ShownLength, 0, Text.Length));
+        if (Fit == TextFit.Shrink && Font.Measure(shown, size, Tracking) is float needed && needed > room)
         {
             size = MathF.Floor(size * room / needed);
         }
         bool wraps = Fit is TextFit.Wrap or TextFit.GrowHeight;
-        layout.Set(Text, Font, size, wraps ? room : float.PositiveInfinity, Alignment.X, Tracking);
+        layout.Set(Text, Font, size, wraps ? room : float.PositiveInfinity, Alignment.X, Tracking, shown.Length);
     }
 }

@@ -5,7 +5,16 @@ internal sealed class TextLayout
 {
     private readonly List<(int Start, int Length, float Width)> lines = [];
     private readonly List<Glyph> glyphs = [];
-    private (string Text, Font Font, int Size, float MaxWidth, float Align, float Tracking, int Generation) laidOut;
+    private (
+        string Text,
+        int Length,
+        Font Font,
+        int Size,
+        float MaxWidth,
+        float Align,
+        float Tracking,
+        int Generation
+    ) laidOut;
 
     public Vector2 Size { get; private set; }
 
@@ -16,10 +25,28 @@ internal sealed class TextLayout
 
     /// <summary>Lays the text out, unless it is what was laid out last.</summary>
     /// <param name="align">0 sets the lines flush left, 0.5 centres them and 1 sets them flush right.</param>
-    public void Set(string text, Font font, float size, float maxWidth, float align, float tracking = 0f)
+    /// <param name="length">How many of the text's first characters are set; the rest are left out.</param>
+    public void Set(
+        string text,
+        Font font,
+        float size,
+        float maxWidth,
+        float align,
+        float tracking = 0f,
+        int length = int.MaxValue
+    )
     {
         int pixels = Maths.Clamp(Maths.RoundToInt(size), 1, GlyphAtlas.MaxSize);
-        var wanted = (text, font, pixels, maxWidth, align, tracking, GlyphAtlas.Generation);
+        var wanted = (
+            text,
+            Math.Clamp(length, 0, text.Length),
+            font,
+            pixels,
+            maxWidth,
+            align,
+            tracking,
+            GlyphAtlas.Generation
+        );
         if (wanted == laidOut)
         {
             return;
@@ -33,7 +60,7 @@ internal sealed class TextLayout
     {
         lines.Clear();
         Size = Vector2.Zero;
-        foreach (Range paragraph in laidOut.Text.AsSpan().Split('\n'))
+        foreach (Range paragraph in laidOut.Text.AsSpan(0, laidOut.Length).Split('\n'))
         {
             (int start, int end) = (paragraph.Start.Value, paragraph.End.Value);
             do

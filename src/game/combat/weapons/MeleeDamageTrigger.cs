@@ -13,6 +13,9 @@ public sealed class MeleeDamageTrigger : Component
 
     private readonly List<HitEntity> hitedObjectsList = [];
     private MeleeWeapon? parentWeapon;
+    private Action? open;
+    private Action? close;
+    private float openTime;
 
     public void Init(MeleeWeapon weapon)
     {
@@ -34,13 +37,46 @@ public sealed class MeleeDamageTrigger : Component
     /// <summary>Opens the trigger between two moments, in seconds from now, in place of any swing under way.</summary>
     public void Swing(float opensAfter, float closesAfter)
     {
-        StopAllRoutines();
+        StopSwing();
         SetAttackStatus(false);
-        StartRoutine(Strike(opensAfter, closesAfter - opensAfter));
+        openTime = closesAfter - opensAfter;
+        if (SceneObject.ActiveInHierarchy)
+        {
+            CallAfter(opensAfter, open ??= Open);
+        }
     }
 
     // A swing cut short by a knock-down must not leave the limb dangerous.
-    protected override void OnDisable() => SetAttackStatus(false);
+    protected override void OnDisable()
+    {
+        SetAttackStatus(false);
+        if (!SceneObject.ActiveInHierarchy)
+        {
+            StopSwing();
+        }
+    }
+
+    // Delayed calls of two delegates, made once, rather than a routine: every blow of every fighter is a swing, and
+    // a routine is garbage each time.
+    private void Open()
+    {
+        SetAttackStatus(true);
+        CallAfter(openTime, close ??= Close);
+    }
+
+    private void Close() => SetAttackStatus(false);
+
+    private void StopSwing()
+    {
+        if (open is not null)
+        {
+            CancelCalls(open);
+        }
+        if (close is not null)
+        {
+            CancelCalls(close);
+        }
+    }
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -69,13 +105,5 @@ public sealed class MeleeDamageTrigger : Component
         hitedObjectsList.Add(victim);
         victim.OnHit(DamageType.MeleeHit, owner, damage, point, direction, 0f);
         parentWeapon.PlayHitSound(point);
-    }
-
-    private IEnumerator<Wait> Strike(float windUp, float duration)
-    {
-        yield return Wait.Seconds(windUp);
-        SetAttackStatus(true);
-        yield return Wait.Seconds(duration);
-        SetAttackStatus(false);
     }
 }

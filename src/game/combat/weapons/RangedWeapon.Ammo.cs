@@ -33,6 +33,7 @@ public partial class RangedWeapon
     private int ammoInCartridgeCount = 1;
     private PlayerStoreProfile? playerProfile;
     private float rechargeStartTime;
+    private Action? finishRecharge;
     private float saveAmmoTimer = SaveAmmoTime;
 
     public bool IsRecharging { get; private set; }
@@ -107,13 +108,26 @@ public partial class RangedWeapon
         }
     }
 
-    public void RechargeCall() => StartRoutine(Recharge());
-
-    public IEnumerator<Wait> Recharge()
+    /// <summary>Starts a reload, which finishes once its delay of game time is over.</summary>
+    // A delayed call of one delegate, made once, rather than a routine: every gun in a fight reloads every few
+    // seconds, and a routine is garbage each time.
+    public void RechargeCall()
     {
         RechargeStart();
-        yield return Wait.Seconds(RechargeDelay);
-        RechargeFinish();
+        if (SceneObject.ActiveInHierarchy)
+        {
+            CallAfter(RechargeDelay, finishRecharge ??= RechargeFinish);
+        }
+    }
+
+    /// <summary>A reload as a sequence that ends with it.</summary>
+    public IEnumerator<Wait> Recharge()
+    {
+        RechargeCall();
+        while (IsRecharging)
+        {
+            yield return Wait.Frame;
+        }
     }
 
     public void RechargeStart()
@@ -159,6 +173,16 @@ public partial class RangedWeapon
     }
 
     public void PlayRechargeSound(AudioSource? audioSource) => PlaySound(audioSource, RechargeSound);
+
+    // Putting the weapon's object away stops a reload under way, as it would stop a routine: the reload stays
+    // unfinished until the weapon is drawn again or its holder gets up.
+    private void StopRechargeWhenPutAway()
+    {
+        if (finishRecharge is not null && !SceneObject.ActiveInHierarchy)
+        {
+            CancelCalls(finishRecharge);
+        }
+    }
 
     private void StoreAmmoPeriodically()
     {

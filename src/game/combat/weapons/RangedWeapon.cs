@@ -194,6 +194,8 @@ public partial class RangedWeapon : Weapon
         }
     }
 
+    protected override void OnDisable() => StopRechargeWhenPutAway();
+
     protected override void OnUpdate()
     {
         StoreAmmoPeriodically();

@@ -2,8 +2,16 @@ namespace TessarGame.GlobalComponent;
 
 public sealed partial class PoolManager
 {
+    /// <summary>Game time in seconds is good to half a millisecond after two hours of play.</summary>
+    private const float DueRounding = 0.001f;
+
     private readonly Dictionary<SceneObject, int> returnCounts = [];
     private readonly HashSet<SceneObject> returning = [];
+
+    // Kept as plain records, each woken by a delayed call of one delegate made once, rather than as routines: guns
+    // and sounds ask for several every second. The call comes at the moment of the frame a routine would resume.
+    private readonly List<DelayedReturn> delayedReturns = [];
+    private Action? returnDue;
 
     /// <summary>Takes an object and puts it at the world origin; null when its pool is at its maximum.</summary>
     public SceneObject? GetFromPool(SceneObject prefab) => GetFromPool(prefab, Vector3.Zero, Quaternion.Identity);
@@ -100,7 +108,8 @@ public sealed partial class PoolManager
 
         if (SceneObject.ActiveInHierarchy)
         {
-            StartRoutine(ReturnLater(item, timeDelay));
+            delayedReturns.Add(new DelayedReturn(item, returnCounts.GetValueOrDefault(item), Clock.Now + timeDelay));
+            CallAfter(timeDelay, returnDue ??= ReturnDue);
         }
 
         return true;
@@ -156,13 +165,42 @@ public sealed partial class PoolManager
         return true;
     }
 
-    private IEnumerator<Wait> ReturnLater(SceneObject item, float delay)
+    /// <summary>Gives back the objects whose delay is over, unless they have gone back and out again since.</summary>
+    private void ReturnDue()
     {
-        int returnsSoFar = returnCounts.GetValueOrDefault(item);
-        yield return Wait.Seconds(delay);
-        if (returnCounts.GetValueOrDefault(item) == returnsSoFar)
+        // A return runs callbacks that may ask for more delayed returns, which this pass then reads too.
+        bool askedThisFrame = false;
+        int kept = 0;
+        for (int i = 0; i < delayedReturns.Count; i++)
         {
-            ReturnToPool(item);
+            DelayedReturn pending = delayedReturns[i];
+            if (pending.Due > Clock.Now + DueRounding)
+            {
+                delayedReturns[kept++] = pending;
+            }
+            else if (pending.AskedInFrame == Clock.Frame)
+            {
+                delayedReturns[kept++] = pending;
+                askedThisFrame = true;
+            }
+            else if (returnCounts.GetValueOrDefault(pending.Item) == pending.ReturnsSoFar)
+            {
+                ReturnToPool(pending.Item);
+            }
         }
+
+        delayedReturns.RemoveRange(kept, delayedReturns.Count - kept);
+
+        // One asked for without delay in this very frame goes back in the next, as after a routine's wait.
+        if (askedThisFrame)
+        {
+            CallAfter(0f, returnDue!);
+        }
+    }
+
+    /// <summary>A return that waits for a moment of game time; a pause holds it back.</summary>
+    private readonly record struct DelayedReturn(SceneObject Item, int ReturnsSoFar, float Due)
+    {
+        public int AskedInFrame { get; } = Clock.Frame;
     }
 }

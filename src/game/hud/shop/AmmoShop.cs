@@ -22,6 +22,7 @@ public sealed class AmmoShop : Component
     private PlayerStoreProfile playerProfile = null!;
     private CameraMode? oldCameraMode;
     private Transform? oldCameraTarget;
+    private Transform? oldHeroHips;
     private SceneObject? lastMovableObject;
     private Routine? slidingOut;
     private Routine? blinking;
@@ -47,6 +48,7 @@ public sealed class AmmoShop : Component
 
         CameraManager cameras = CameraManager.Instance;
         (oldCameraMode, oldCameraTarget) = (cameras.GetCameraMode(), cameras.CameraTarget);
+        oldHeroHips = playerController.GetRagdollHips();
         cameras.SetMode(cameraMode, false);
         ShowRow(0);
         cameras.SetCameraTarget(Row.WeaponObject.Transform);
@@ -56,11 +58,25 @@ public sealed class AmmoShop : Component
     {
         StopBlinking();
         SlideBack();
-        if (oldCameraTarget.Exists())
-        {
-            CameraManager.Instance.SetCameraTarget(oldCameraTarget);
-        }
+        CameraManager.Instance.SetCameraTarget(TargetToRestore());
         CameraManager.Instance.SetMode(oldCameraMode, false);
+    }
+
+    /// <summary>
+    /// The camera's target from before the stand opened, or the hero where it has left play since. A hero who opened
+    /// the stand lying down may get up inside it, and then his ragdoll's bones are back in their pool, or already
+    /// lent to somebody else's body.
+    /// </summary>
+    private Transform TargetToRestore()
+    {
+        if (oldCameraTarget is null || oldCameraTarget == oldHeroHips)
+        {
+            return playerController.GetRagdollHips() ?? playerController.Transform;
+        }
+
+        return oldCameraTarget.Exists() && oldCameraTarget.SceneObject.ActiveInHierarchy
+            ? oldCameraTarget
+            : playerController.Transform;
     }
 
     public void NextWeapon(bool right) =>

@@ -71,6 +71,7 @@ public sealed class DialogManager : Component
 
         Clock.Scale = 1f;
         StopAllRoutines();
+        DialogText.ShownLength = int.MaxValue;
         dialogsStash.RemoveAt(0);
         if (CurrentDialog is { } next)
         {
@@ -127,13 +128,15 @@ public sealed class DialogManager : Component
         {
             finishTyping = nextLeprica = replicaFinished = false;
             ActorText.Text = line.Actor;
+            // The whole line is set at once and shown a character more each frame, which makes no garbage.
+            DialogText.Text = line.Replica;
             for (int shown = 1; shown < line.Replica.Length && !finishTyping; shown++)
             {
-                DialogText.Text = line.Replica[..shown];
+                DialogText.ShownLength = shown;
                 yield return Wait.Frame;
             }
 
-            DialogText.Text = line.Replica;
+            DialogText.ShownLength = int.MaxValue;
             replicaFinished = true;
             while (!nextLeprica)
             {

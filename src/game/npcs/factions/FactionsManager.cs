@@ -91,17 +91,23 @@ public sealed class FactionsManager : Component
 
     public void ChangeFriendlyFactionsRelation(Faction rootFaction, float amount)
     {
-        foreach (var friend in FriendsOf(rootFaction))
+        for (int i = 0; i < NpcRelationsList.Count; i++)
         {
-            ChangePlayerRelations(friend, amount);
+            if (FriendIn(NpcRelationsList[i], rootFaction) is { } friend)
+            {
+                ChangePlayerRelations(friend, amount);
+            }
         }
     }
 
     public void ChangeFriendlyFactionsRelation(Faction rootFaction, Relations newRelations)
     {
-        foreach (var friend in FriendsOf(rootFaction))
+        for (int i = 0; i < NpcRelationsList.Count; i++)
         {
-            ChangePlayerRelations(friend, newRelations);
+            if (FriendIn(NpcRelationsList[i], rootFaction) is { } friend)
+            {
+                ChangePlayerRelations(friend, newRelations);
+            }
         }
     }
 
@@ -185,13 +191,17 @@ public sealed class FactionsManager : Component
         }
     }
 
-    private IEnumerable<Faction> FriendsOf(Faction root) =>
-        NpcRelationsList
-            .Where(row =>
-                row.TheirRelations == Relations.Friendly && (row.FirstFaction == root) != (row.SecondFaction == root)
-            )
-            .Select(row => row.FirstFaction == root ? row.SecondFaction : row.FirstFaction)
-            .Where(friend => friend != Faction.NoneFaction);
+    // Read row by row, without a query: the police cool-down asks every second.
+    private static Faction? FriendIn(NpcRelations row, Faction root)
+    {
+        if (row.TheirRelations != Relations.Friendly || (row.FirstFaction == root) == (row.SecondFaction == root))
+        {
+            return null;
+        }
+
+        var friend = row.FirstFaction == root ? row.SecondFaction : row.FirstFaction;
+        return friend == Faction.NoneFaction ? null : friend;
+    }
 
     private NpcRelations? FindRow(Faction first, Faction second)
     {

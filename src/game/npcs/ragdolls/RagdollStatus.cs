@@ -178,7 +178,7 @@ public sealed class RagdollStatus : HitEntity
     private IEnumerator<Wait> WaitForRest()
     {
         yield return Wait.Seconds(BeginCheckWakeUpAbilityTime);
-        while (damageRecievers.Exists(bone => bone.Magnitude > canNotWakeUpSpeed))
+        while (AnyBoneMoving())
         {
             wakeUper.TryWakeup();
             yield return Wait.Seconds(CheckWakeUpAbilityPeriod);
@@ -188,5 +188,19 @@ public sealed class RagdollStatus : HitEntity
         {
             wakeUper.SetRagdollWakeUpStatus(true);
         }
+    }
+
+    // A loop rather than a predicate, which would be a new closure at each look.
+    private bool AnyBoneMoving()
+    {
+        foreach (var bone in damageRecievers)
+        {
+            if (bone.Magnitude > canNotWakeUpSpeed)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

@@ -170,11 +170,18 @@ public sealed partial class RagdollWakeUper : Component
 
     private static void RestoreControl(Player player)
     {
+        player.ResetRotation();
+        // A hero who opened a shop stand lying down gets up inside it: the stand keeps the camera and his controls
+        // until it closes, and then gives them back to him.
+        if (ShopManager.InstanceOrNull?.curentShop is not null)
+        {
+            return;
+        }
+
         var cameras = CameraManager.Instance;
         cameras.SetMode(cameras.ActivateModeOnStart, false);
         cameras.SetCameraTarget(player.Transform);
         cameras.GetCameraMode()?.SetCameraConfigMode("Default");
-        player.ResetRotation();
         player.Enabled = true;
     }
 

@@ -7,6 +7,9 @@ public sealed partial class PerformanceDetecting
     private static readonly GuiStyle DebugText = new() { FontSize = 60f, Align = Align.TopLeft };
     private static readonly GuiStyle DebugShadow = DebugText with { FontSize = 62f, TextColor = Color.Black };
 
+    /// <summary>"0%" to "100%", made once, since the progress is written at every physics step.</summary>
+    private static readonly string[] Percentages = [.. Enumerable.Range(0, 101).Select(percent => $"{percent}%")];
+
     public UiSlider ProgressBar = null!;
 
     public UiText ProgressText = null!;
@@ -28,7 +31,7 @@ public sealed partial class PerformanceDetecting
         detectingTime -= Clock.Step;
         float done = detectingTime <= 0f ? 1f : 1f - detectingTime / ProgressBar.Max;
         ProgressBar.Value = done * ProgressBar.Max;
-        ProgressText.Text = $"{(int)(done * 100f)}%";
+        ProgressText.Text = Percentages[Math.Clamp((int)(done * 100f), 0, 100)];
         ProgressBar.SceneObject.SetActive(detectingTime > 0f);
     }
 
