@@ -3,7 +3,9 @@ namespace Tessar.Content.Characters;
 /// <summary>How the factions stand to the player and to each other when a game begins.</summary>
 public static class Allegiances
 {
-    private static readonly Faction[] HostileToPlayer = [Faction.Gang, Faction.Boss, Faction.Transformer];
+    // The gangs leave a newcomer alone until he picks a fight with them: the story sends him to their court only once he
+    // has learnt to climb and fly.
+    private static readonly Faction[] HostileToPlayer = [Faction.Boss, Faction.Transformer];
 
     // Only an attack on a friend of the police is a crime, so they are listed as their own friends too.
     // csharpier-ignore

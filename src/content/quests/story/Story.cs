@@ -90,7 +90,7 @@ public static partial class Story
                     Sergeant(
                         "So you are the low-flying object. The gang at the ball court has been moving those cells."
                     ),
-                    Sergeant("Bring me their phones. They will shoot first, so take this pistol. It is a loan."),
+                    Sergeant("Bring me their phones. They will not hand them over, so take this pistol. It is a loan."),
                     Pip("The mouse wheel changes weapon. Right button aims, left fires. Fists work too."),
                 ],
                 Steps =
