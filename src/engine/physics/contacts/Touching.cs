@@ -10,7 +10,11 @@ internal sealed class Touching
     public Vector3 ClosingVelocity;
     public Vector3 Impulse;
 
-    public List<(Vector3 Position, Vector3 Normal)> Points { get; } = [];
+    /// <summary>Room for the points of a few manifolds, as a body of several shapes can touch with each.</summary>
+    public List<(Vector3 Position, Vector3 Normal)> Points { get; } = new(MostPoints);
+
+    /// <summary>Twice what the solver keeps for a pair of shapes.</summary>
+    public const int MostPoints = 8;
 
     public bool IsPresent => First.IsPresent && Second.IsPresent;
 }

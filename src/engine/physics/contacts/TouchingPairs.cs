@@ -3,9 +3,23 @@ namespace Tessar.Engine.Simulation;
 /// <summary>The pairs of colliders that touch, in the order in which they met, kept without garbage.</summary>
 internal sealed class TouchingPairs
 {
-    private readonly Dictionary<long, Touching> byKey = [];
-    private readonly List<Touching> pairs = [];
-    private readonly Stack<Touching> spare = [];
+    /// <summary>
+    /// Room made at the start for this many pairs, and as many made ready, so that the first fights and crowds
+    /// of a scene do not grow the lists one doubling at a time.
+    /// </summary>
+    private const int Room = 256;
+
+    private readonly Dictionary<long, Touching> byKey = new(Room);
+    private readonly List<Touching> pairs = new(Room);
+    private readonly Stack<Touching> spare = new(Room);
+
+    public TouchingPairs()
+    {
+        for (int i = 0; i < Room; i++)
+        {
+            spare.Push(new Touching());
+        }
+    }
 
     public int Step { get; private set; }
 

@@ -15,7 +15,7 @@ internal sealed class TriggerTracker
 
     private readonly DynamicTree solids;
     private readonly TouchingPairs pairs = new();
-    private readonly List<IDynamicTreeProxy> candidates = [];
+    private readonly List<IDynamicTreeProxy> candidates = new(64);
     private readonly BoxSearch search = new();
     private readonly Func<Touching, bool> deliver;
     private readonly LayerCensus triggerLayers = new();
