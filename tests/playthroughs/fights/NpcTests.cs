@@ -33,6 +33,7 @@ public sealed class NpcTests
     public void AnEnemyOnGuardFindsChasesAndHurtsTheHero(Faction faction, int member, DamageType expected)
     {
         using var play = Street.Open();
+        FactionsManager.Instance.ChangePlayerRelations(faction, Relations.Hostile);
         var guard = play.Spawn(Npcs.All.Where(npc => npc.Faction == faction).ElementAt(member), play.Ahead(19f));
 
         guard.BaseNPC.ChangeController(BaseNPC.NPCControllerType.Smart);
@@ -311,7 +312,7 @@ public sealed class NpcTests
                 SetUp = () =>
                 {
                     BaseProfile.StoreArray(
-                        [(int)Faction.Mafia, (int)Faction.Gang],
+                        [(int)Faction.Mafia, (int)Faction.Boss],
                         FactionsManager.PlayerRelationsFactionsArrayName
                     );
                     BaseProfile.StoreArray([4f], FactionsManager.PlayerRelationsValuesArrayName);
@@ -323,7 +324,7 @@ public sealed class NpcTests
             (4f, -10f),
             (
                 FactionsManager.Instance.GetPlayerRelationsValue(Faction.Mafia),
-                FactionsManager.Instance.GetPlayerRelationsValue(Faction.Gang)
+                FactionsManager.Instance.GetPlayerRelationsValue(Faction.Boss)
             )
         );
     }
