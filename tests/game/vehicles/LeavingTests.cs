@@ -211,6 +211,32 @@ public sealed class LeavingTests
         Assert.Equal(1, deaths);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ByAKnockDownWhileGettingOutOfACarThatThenGoesBackToItsPool(bool blownUp)
+    {
+        using var play = Open();
+        var car = play.Take(Garage.Taxi);
+        play.GetOut();
+        Assert.Same(car.Transform, play.Player.Transform.Parent);
+
+        play.Player.ReplaceOnRagdoll(canWakeUp: true);
+        var ragdoll = play.Player.GetCurrentRagdoll()!;
+        if (blownUp)
+        {
+            car.Hurt(1e5f);
+        }
+        else
+        {
+            PoolManager.Instance.ReturnToPool(car.SceneObject);
+        }
+
+        Assert.True(ragdoll.ActiveInHierarchy, "The ragdoll went back to the pool with the car");
+        Assert.False(ragdoll.Transform.IsInside(car.Transform));
+        (play.Player.IsDead ? Respawn(play) : play).AssertWalksAway();
+    }
+
     [Fact]
     public void AfterABlockedWalkHasForcedTheWayIn()
     {

@@ -232,7 +232,10 @@ public partial class Human
         ragdoll.SetActive(false);
         CopyTransformRecurse(rootModel.Transform, ragdoll);
         ragdoll.SetActive(true);
-        ragdoll.Transform.SetParent(Transform.Parent);
+
+        // A human getting out of a vehicle still hangs under it, and the vehicle may go back to its pool, blown up or
+        // cleared away, while he lies there: his ragdoll would go with it, and come out again in the next one lent.
+        ragdoll.Transform.SetParent(PoolManager.Instance.OutsideHandedOut(Transform.Parent));
     }
 
     private void StartDrowning(SceneObject ragdoll)

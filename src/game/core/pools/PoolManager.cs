@@ -62,6 +62,24 @@ public sealed partial class PoolManager : Component
 
     public PoolConfig? GetConfig(string poolName) => poolConfigsByName.GetValueOrDefault(poolName);
 
+    /// <summary>
+    /// The transform, or the parent of the outermost object in use that it lies in: a place where something of another
+    /// pool can hang without going back to a pool along with an object it merely happened to be inside.
+    /// </summary>
+    public Transform? OutsideHandedOut(Transform? transform)
+    {
+        Transform? outside = transform;
+        for (Transform? step = transform; step is not null; step = step.Parent)
+        {
+            if (itemsInUse.ContainsKey(step.SceneObject))
+            {
+                outside = step.Parent;
+            }
+        }
+
+        return outside;
+    }
+
     /// <summary>The template of an object that is handed out; null for anything else.</summary>
     public SceneObject? PrefabOf(SceneObject? item) =>
         item is not null && itemsInUse.TryGetValue(item, out string? name) ? poolConfigsByName[name].Prefab : null;

@@ -165,7 +165,9 @@ public sealed class HumanoidStatusNPC : BaseStatusNPC
         ragdoll.SetActive(false);
         CopyTransformRecurse(BaseNPC.RootModel.Transform, ragdoll);
         ragdoll.SetActive(true);
-        ragdoll.Transform.SetParent(Transform.Parent);
+
+        // Not under a vehicle that a driver is leaving: it would take the ragdoll back to its pool with it.
+        ragdoll.Transform.SetParent(PoolManager.Instance.OutsideHandedOut(Transform.Parent));
         return ragdoll;
     }
 
