@@ -9,6 +9,7 @@ public sealed class DeathWatchTests
     [InlineData("wanted", "roam", false)]
     [InlineData("unprovoked", "fight", false)]
     [InlineData("set on him earlier", "panels", false)]
+    [InlineData("took against him", "roam", false)]
     public void ANewcomerKilledUnprovokedIsAFaultUnlessHeAskedForItOrTheSoakSetItUp(
         string how,
         string errand,
@@ -35,6 +36,7 @@ public sealed class DeathWatchTests
                 FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -4f);
                 break;
             case "set on him earlier":
+            case "took against him":
                 foe.BaseNPC.TurnAgainst(play.Player);
                 break;
         }
@@ -47,7 +49,8 @@ public sealed class DeathWatchTests
         Assert.Equal(isFault, fault?.Message.Contains("killed unprovoked") == true);
         var (note, during, _) = Assert.Single(watch.Deaths);
         Assert.Equal((design.Faction, 1, errand), (note.Faction, note.Level, during));
-        Assert.Equal((how.StartsWith("attacked"), how == "wanted"), (note.Attacked, note.Wanted));
+        bool attacked = how.StartsWith("attacked") || how == "took against him";
+        Assert.Equal((attacked, how == "wanted"), (note.Attacked, note.Wanted));
         Assert.Contains("(Bullet)", watch.Table());
     }
 

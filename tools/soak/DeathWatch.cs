@@ -71,14 +71,16 @@ public sealed class DeathWatch
         bool setUp = StagedErrands.Contains(errand());
         foreach (BaseStatusNPC npc in EntityManager.Instance.FindAllClosestNPCs(Situation.HeroPosition, LookRadius))
         {
-            if (npc.LastHitOwner == hero)
-            {
-                attacked.Add(npc.Faction);
-            }
-
-            if (setUp && npc.BaseNPC.CurrentController is SmartHumanoidController)
+            var brain = npc.BaseNPC.CurrentController as SmartHumanoidController;
+            if (setUp && brain is not null)
             {
                 staged.Add(npc);
+            }
+
+            // A grudge that the soak did not set up comes from what he did: a blow, an attack on a friend, a car-jack.
+            if (npc.LastHitOwner == hero || brain is not null && !staged.Contains(npc) && brain.HasPersonalTarget(hero))
+            {
+                attacked.Add(npc.Faction);
             }
         }
     }

@@ -42,6 +42,9 @@ public sealed partial class SmartHumanoidController
         }
     }
 
+    /// <summary>Whether it has taken against this one in person: hit by it, alarmed by its attack, or pulled from its car.</summary>
+    public bool HasPersonalTarget(HitEntity target) => personalTargets.Contains(target);
+
     private static bool AddOnce(List<HitEntity> targets, HitEntity target)
     {
         bool isNew = !targets.Contains(target);
