@@ -139,6 +139,36 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void AHeroWhoLandsADeliveredHelicopterWalksOffOnceTheRewardsAreClosed()
+    {
+        string[] earlier = [.. Story.Quests.Select(quest => quest.Name).TakeWhile(name => name != "EyeInTheSky")];
+        using var play = Playthrough.InCity(
+            options: new PlayOptions
+            {
+                SetUp = () => QwestProfile.QwestStatus = earlier.ToDictionary(name => name, _ => true),
+            }
+        );
+        var player = new QuestPlayer(play);
+        Qwest quest = player.Start("EyeInTheSky");
+        while (quest.GetCurrentTask() is not LeaveACarAtPointTask)
+        {
+            player.PlayStep(quest);
+        }
+        // A cabin that closes before his get-out has ended hands the helicopter to the quest while he is still aboard.
+        var cabin = (HelicopterSpecific)
+            PlayerInteractionsManager.Instance.LastDrivableVehicle!.controller!.VehicleSpecific!;
+        cabin.GetOutAnimationTime = 0.05f;
+        player.Finish(quest);
+
+        // The helicopter has gone back to its pool, and must not have taken him along.
+        Assert.False(PlayerInteractionsManager.Instance.LastDrivableVehicle!.IsRunning);
+        Assert.Null(play.Player.Transform.Parent);
+        Assert.True(play.Player.SceneObject.ActiveInHierarchy);
+        player.CloseRewards();
+        WaitUntilBackOnFoot(play, player, () => play.Player.Transform.Parent is null);
+    }
+
+    [Fact]
     public void TheTensionLoopEndsWithTheGameScene()
     {
         using Playthrough play = Opening("BirdsEye", out _, out _);

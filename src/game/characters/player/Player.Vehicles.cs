@@ -97,6 +97,24 @@ public sealed partial class Player
         vehicle.ResetDriver();
     }
 
+    /// <summary>
+    /// Ends at once a get-out that still holds him to the vehicle, as its animation would have. A vehicle that goes back
+    /// to its pool first would take him along, switched off.
+    /// </summary>
+    public void LetGoOf(DrivableVehicle vehicle)
+    {
+        if (!IsAboard(vehicle))
+        {
+            return;
+        }
+        Motor.ExitAnimEnd();
+        if (IsAboard(vehicle))
+        {
+            CancelJumpOut();
+            StepOutOfVehicle();
+        }
+    }
+
     /// <summary>Seats the object that takes hits for the player, or puts it away.</summary>
     public void ProceedDriverStatus(DrivableVehicle vehicle, bool isGettingIn, float delayedActivateTime = 0f)
     {
@@ -297,6 +315,18 @@ public sealed partial class Player
     {
         StopRoutine(jumpOut);
         jumpOut = null;
+    }
+
+    private bool IsAboard(DrivableVehicle vehicle)
+    {
+        for (var up = Transform.Parent; up is not null; up = up.Parent)
+        {
+            if (up == vehicle.Transform)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private void StepOutOfVehicle()

@@ -41,9 +41,14 @@ public sealed class LeaveACarAtPointTask : VehiclePointTask
             return;
         }
 
-        if (!PlayerInteractionsManager.Instance.Player.IsTransformer && !PoolManager.Instance.ReturnToPool(vehicle))
+        var player = PlayerInteractionsManager.Instance.Player;
+        if (!player.IsTransformer)
         {
-            vehicle.SceneObject.Destroy();
+            player.LetGoOf(vehicle);
+            if (!PoolManager.Instance.ReturnToPool(vehicle))
+            {
+                vehicle.SceneObject.Destroy();
+            }
         }
 
         Advance();
