@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tessar.Tools;
 
 /// <summary>
@@ -8,10 +6,6 @@ namespace Tessar.Tools;
 /// </summary>
 public static class MapSnapshot
 {
-    public const string NameFormat = "MapSnapshot_{0}_{1}x{2}_{3}";
-    public const string Extension = ".png";
-    public const string DateFormat = "yyyy-MM-dd_HH-mm-ss";
-
     /// <summary>High enough above the tallest roof, in metres; the camera sees twice as far, to below the sea bed.</summary>
     private const float Height = 400f;
 
@@ -32,8 +26,7 @@ public static class MapSnapshot
     /// <summary>Aims its camera, plays a frame without the interface, and saves the picture; answers its path.</summary>
     public static string Take(Playthrough play, string folder, DateTime when, Func<int, Texture> capture)
     {
-        WorldSpaceForMiniMap space =
-            Scene.Find<WorldSpaceForMiniMap>() ?? throw new InvalidOperationException("Not find world space!");
+        WorldSpaceForMiniMap space = MapSnapshotFile.FindWorldSpace();
         Vector2 resolution = MiniMap.InstanceOrNull?.MapTextureResolution ?? new Vector2(1024f);
         (int width, int height) = ((int)resolution.X, (int)resolution.Y);
 
@@ -65,9 +58,7 @@ public static class MapSnapshot
                 );
             play.Frames();
 
-            string time = when.ToString(DateFormat, CultureInfo.InvariantCulture);
-            string name = string.Format(CultureInfo.InvariantCulture, NameFormat, Scene.Name, width, height, time);
-            string path = Path.Combine(folder, name + Extension);
+            string path = Path.Combine(folder, MapSnapshotFile.Name(Scene.Name, width, height, when));
             PngFile.Write(path, capture(1));
             return path;
         }
