@@ -27,7 +27,8 @@ public sealed class AudioSource : Component
     public bool PlayOnEnable;
     public MixerGroup? Group;
 
-    private readonly List<OneShot> oneShots = [];
+    // Room for a few at once from the start: a voice's first phrase or a fighter's first blow comes mid-play.
+    private readonly List<OneShot> oneShots = new(4);
     private Voice? voice;
     private bool isClipPlaying;
     private float position;

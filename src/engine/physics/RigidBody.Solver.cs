@@ -253,6 +253,7 @@ public sealed partial class RigidBody
             solverBody.AffectedByGravity = false;
             solverBody.Damping = (0f, 0f);
             solverBody.DeactivationThreshold = (RestingSpeed, RestingSpeed);
+            SolverRoom.MakeForMovingBody(solverBody);
         }
         if (!InWorld)
         {

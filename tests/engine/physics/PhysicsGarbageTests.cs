@@ -34,6 +34,31 @@ public sealed class PhysicsGarbageTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void CratesThatMeetForTheFirstTimeMakeNone()
+    {
+        using var play = Playthrough.Of(_ => { });
+        PhysicsFixtures.Floor();
+        // A pair that meets first warms up what is made once per process; the row then meets for the first time,
+        // pile by pile, on a floor that has never had so much on it.
+        RigidBody[] pair = [PhysicsFixtures.Crate(new(-20f, 0.5f, 0f)), PhysicsFixtures.Crate(new(-17f, 0.5f, 0f))];
+        RigidBody[] row = [.. Enumerable.Range(0, 6).Select(i => PhysicsFixtures.Crate(new(i * 3f, 0.5f, 0f)))];
+        play.Seconds(0.5f);
+        (pair[0].Velocity, pair[1].Velocity) = (Vec.Right * 4f, Vec.Left * 4f);
+        play.Seconds(1f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (RigidBody crate in row)
+        {
+            crate.Velocity = Vec.Right * (7.5f - crate.Transform.Position.X);
+        }
+        play.Seconds(1.5f);
+        long garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(Vector3.Distance(row[0].Transform.Position, row[^1].Transform.Position) < 8f, "The row never met.");
+        Assert.Equal(0, garbage);
+    }
+
     private static Vector3 Aside(int i) => Outside(i) + Vec.Right * 3f;
 
     private static Vector3 Outside(int i) => Inside(i) + Vec.Up * 100f;

@@ -9,7 +9,7 @@ internal sealed class LayerPlayback
     private readonly AnimatorLayer layer;
     private readonly ParameterSet parameters;
     private readonly PoseMixer mixer;
-    private readonly StateBehaviour[]?[] behaviours;
+    private readonly StateBehaviour[][] behaviours;
 
     // Oldest first; the last one in use is the state that the machine is in.
     private readonly StateRun[] runs = [.. Enumerable.Range(0, MaxRuns).Select(_ => new StateRun())];
@@ -23,7 +23,8 @@ internal sealed class LayerPlayback
         this.layer = layer;
         this.parameters = parameters;
         mixer = new PoseMixer(layer);
-        behaviours = new StateBehaviour[layer.States.Count][];
+        // Made with the playback rather than on a state's first entry, which may come in the middle of a fight.
+        behaviours = [.. layer.States.Select(state => state.Behaviours.Select(create => create()).ToArray())];
     }
 
     public bool IsInTransition => runCount > 1;
@@ -137,10 +138,7 @@ internal sealed class LayerPlayback
         }
     }
 
-    private StateBehaviour[] BehavioursOf(AnimatorState? state) =>
-        state is null || state.Behaviours.Count == 0
-            ? []
-            : behaviours[state.Index] ??= [.. state.Behaviours.Select(create => create())];
+    private StateBehaviour[] BehavioursOf(AnimatorState? state) => state is null ? [] : behaviours[state.Index];
 
     private bool TryTake(List<Transition> transitions, StateRun source)
     {

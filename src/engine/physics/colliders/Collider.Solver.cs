@@ -149,6 +149,7 @@ public abstract partial class Collider
         fixture.Orientation = placement.Rotation;
         fixture.Tag = this;
         fixture.AddShapes(FixtureShapes(builtScale), MassInertiaUpdateMode.Preserve);
+        SolverRoom.MakeForFixture(fixture);
         world.Triggers.CountFixture(Layer, 1);
     }
 

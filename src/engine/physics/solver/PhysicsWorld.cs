@@ -26,9 +26,10 @@ internal sealed class PhysicsWorld : IDisposable
             SolverIterations = (4, 2),
             SolveMode = SolveMode.Deterministic,
             Gravity = default,
-            BroadPhaseFilter = filter,
-            NarrowPhaseFilter = filter,
         };
+        SolverRoom.Rehearse(Solver);
+        Solver.BroadPhaseFilter = filter;
+        Solver.NarrowPhaseFilter = filter;
         Solver.DynamicTree.Filter = CollisionFilter.CouldEverTouch;
         contacts = new ContactTracker(Solver);
         Triggers = new TriggerTracker(Solver.DynamicTree);

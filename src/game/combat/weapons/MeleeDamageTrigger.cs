@@ -13,9 +13,11 @@ public sealed class MeleeDamageTrigger : Component
 
     private readonly List<HitEntity> hitedObjectsList = [];
     private MeleeWeapon? parentWeapon;
-    private Action? open;
-    private Action? close;
+    private readonly Action open;
+    private readonly Action close;
     private float openTime;
+
+    public MeleeDamageTrigger() => (open, close) = (Open, Close);
 
     public void Init(MeleeWeapon weapon)
     {
@@ -42,7 +44,7 @@ public sealed class MeleeDamageTrigger : Component
         openTime = closesAfter - opensAfter;
         if (SceneObject.ActiveInHierarchy)
         {
-            CallAfter(opensAfter, open ??= Open);
+            CallAfter(opensAfter, open);
         }
     }
 
@@ -56,26 +58,20 @@ public sealed class MeleeDamageTrigger : Component
         }
     }
 
-    // Delayed calls of two delegates, made once, rather than a routine: every blow of every fighter is a swing, and
+    // Delayed calls of two delegates, made with the trigger, rather than a routine: every blow of every fighter is a swing, and
     // a routine is garbage each time.
     private void Open()
     {
         SetAttackStatus(true);
-        CallAfter(openTime, close ??= Close);
+        CallAfter(openTime, close);
     }
 
     private void Close() => SetAttackStatus(false);
 
     private void StopSwing()
     {
-        if (open is not null)
-        {
-            CancelCalls(open);
-        }
-        if (close is not null)
-        {
-            CancelCalls(close);
-        }
+        CancelCalls(open);
+        CancelCalls(close);
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -33,7 +33,9 @@ public partial class RangedWeapon
     private int ammoInCartridgeCount = 1;
     private PlayerStoreProfile? playerProfile;
     private float rechargeStartTime;
-    private Action? finishRecharge;
+
+    // Made with the gun, so that its first reload in a fight makes no garbage.
+    private readonly Action finishRecharge;
     private float saveAmmoTimer = SaveAmmoTime;
 
     public bool IsRecharging { get; private set; }
@@ -116,7 +118,7 @@ public partial class RangedWeapon
         RechargeStart();
         if (SceneObject.ActiveInHierarchy)
         {
-            CallAfter(RechargeDelay, finishRecharge ??= RechargeFinish);
+            CallAfter(RechargeDelay, finishRecharge);
         }
     }
 
@@ -178,7 +180,7 @@ public partial class RangedWeapon
     // unfinished until the weapon is drawn again or its holder gets up.
     private void StopRechargeWhenPutAway()
     {
-        if (finishRecharge is not null && !SceneObject.ActiveInHierarchy)
+        if (!SceneObject.ActiveInHierarchy)
         {
             CancelCalls(finishRecharge);
         }

@@ -36,6 +36,8 @@ public partial class RangedWeapon : Weapon
 
     private float maxScatterRadius;
 
+    public RangedWeapon() => finishRecharge = RechargeFinish;
+
     public Vector3 LastHitDirectionVector { get; protected set; }
     public Vector3 LastHitPosition { get; protected set; }
     public float LastGetStateTime { get; protected set; }
