@@ -30,6 +30,10 @@ public static class Skins
     public static Sprite ThickRing =>
         field ??= Painter.Icon(144).Fill(Shape.Circle(50, 50, 46).Outline(7f), Color.White).ToSprite("Thick ring");
 
+    /// <summary>A thick ring open at the bottom, where a control's key badge sits, so that it rings without hiding the key.</summary>
+    public static Sprite OpenRing =>
+        field ??= Painter.Icon(144).Fill(Shape.Arc(50, 50, 46, -54, 234, 7f), Color.White).ToSprite("Open ring");
+
     /// <summary>Solid at the left edge and clear at the right, to darken a picture behind text.</summary>
     public static Sprite Scrim =>
         field ??= new Painter(128, 2)

@@ -48,7 +48,7 @@ public static class TutorialScreen
         manager.Pointers =
         [
             panel.Image("Picture", null, Color.Clear).UiRect,
-            panel.Image("Ring", Skins.ThickRing, Theme.Accent).UiRect,
+            panel.Image("Ring", Skins.OpenRing, Theme.Accent).UiRect,
         ];
         AddCard(panel, manager);
     }
