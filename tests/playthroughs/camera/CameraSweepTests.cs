@@ -21,6 +21,7 @@ public sealed class CameraSweepTests
             "lamp post",
             "lantern",
             "signal and its sign",
+            "under a bus shelter",
             "quay",
         ];
 
@@ -39,6 +40,7 @@ public sealed class CameraSweepTests
                 Landmarks.Signals.Select(signal => signal.Moved(StreetFurniture.SignalPole.X, 0f, 0.6f).Position),
                 0.9f
             ),
+            ["under a bus shelter"] = NextTo(PropsOf(PropKind.ShelterGlass), 0.6f),
             ["quay"] = Landmarks.Harbour.Moved(0f, 0f, 5.3f),
         };
 
@@ -100,16 +102,12 @@ public sealed class CameraSweepTests
     {
         var near = Eye.Transform.Position + Eye.Transform.Forward * Eye.Near;
         var head = hero.Transform.Position + Vec.Up * 1.65f;
-        if (Physics.CheckSphere(near, 0.02f, Layer.Solid | LayerMask.Of(Layer.SmallDynamic), hitTriggers: false))
+        var found = new List<Collider>();
+        Physics.OverlapSphere(near, 0.02f, found, Layer.Solid | LayerMask.Of(Layer.SmallDynamic), hitTriggers: false);
+        // A see-through pane, such as a shelter's glass, is one the camera may pass: it fades while it is in the way.
+        found.RemoveAll(collider => collider.SceneObject.Tag == Tag.CameraTransparent);
+        if (found.Count > 0)
         {
-            var found = new List<Collider>();
-            Physics.OverlapSphere(
-                near,
-                0.02f,
-                found,
-                Layer.Solid | LayerMask.Of(Layer.SmallDynamic),
-                hitTriggers: false
-            );
             return $"inside {string.Join(", ", found.Select(c => c.SceneObject.Name + c.Bounds))} at {near}";
         }
         if (Foliage.Instance!.Contains(near, 0f))

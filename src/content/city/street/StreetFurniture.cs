@@ -174,6 +174,11 @@ public static class StreetFurniture
         model.Paint(Palette.Slate).Mirrored(() => model.Block(new(2.1f, 0, -0.8f), new(0.1f, 2.6f, 0.1f)));
         model.Block(new(3.4f, 0, 0.9f), new(0.07f, 2.6f, 0.07f));
         model.Paint(Palette.Teal).Box(new(0, 2.68f, 0), new(4.6f, 0.14f, 2), new Vector3(-4, 0, 0), 0.05f);
+        // Solid, so that neither the camera nor anyone else passes through the roof or its posts.
+        site.Collide(new Vector3(0, 2.55f, 0), new(4.6f, 0.26f, 2));
+        site.Collide(new Vector3(2.1f, 0, -0.8f), new(0.1f, 2.6f, 0.1f));
+        site.Collide(new Vector3(-2.1f, 0, -0.8f), new(0.1f, 2.6f, 0.1f));
+        site.Collide(new Vector3(3.4f, 0, 0.9f), new(0.07f, 2.6f, 0.07f));
         site.Seat(0, -0.35f);
         site.Prop(PropKind.ShelterGlass, 0, -0.8f);
         site.Mark(nameof(Landmarks.Bystanders), 1.5f, 0.6f, -40);
