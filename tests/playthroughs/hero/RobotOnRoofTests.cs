@@ -74,4 +74,32 @@ public sealed class RobotOnRoofTests
         }
         play.Tap(Key.F).Until(() => !Hub.inVehicle, seconds: 6);
     }
+
+    /// <summary>
+    /// The car's button pressed the frame after the robot, hovering, has folded into it. The car goes back to its pool
+    /// at the world's origin when he stands up.
+    /// </summary>
+    [Fact]
+    public void ARobotThatStandsUpTheMomentItIsACarStaysWhereTheCarWas()
+    {
+        using var play = Playthrough.InCity(
+            Landmarks.Plaza.Moved(30f, 0f, 0f),
+            new PlayOptions { SetUp = () => TApplication.CurrentLevel = RobotHero.Level },
+            Playthrough.EmptyStreets
+        );
+        var transformer = play.Player.Transformer!;
+        play.Seconds(1f).Tap(Key.Space).Seconds(0.2f).Tap(Key.G).Seconds(1f);
+        play.Tap(Key.F).Until(() => Hub.inVehicle, seconds: 5);
+        var folded = Hub.LastDrivableVehicle!.Position;
+
+        play.Hold(Key.F).Until(() => transformer.transformating, seconds: 1).Release(Key.F);
+        play.Until(() => !transformer.transformating, seconds: 5).Seconds(0.5f);
+
+        Assert.Equal(TransformerForm.Robot, transformer.currentForm);
+        var stands = play.Player.Transform.Position;
+        Assert.True(
+            Vector3.Distance(stands.Flat(), folded.Flat()) < 2f,
+            $"The robot is at {stands}, the car was at {folded}"
+        );
+    }
 }

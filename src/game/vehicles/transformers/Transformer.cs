@@ -100,7 +100,7 @@ public sealed class Transformer : Component
     /// </summary>
     public new void Transform(SceneObject? existingCar, HitEntity? target)
     {
-        if (transformating || !HasRoomForRobot())
+        if (transformating || !HasRoomForRobot() || !IsSeatedOrOnFoot())
         {
             return;
         }
@@ -138,6 +138,12 @@ public sealed class Transformer : Component
             transformationCollider.Center = Vec.Lerp(Vector3.Zero, trColCenter, progress);
         }
     }
+
+    // The player who has only just become the car is still being stepped to its door. Standing up then would leave
+    // that step running towards the door after the car has gone back to its pool, and it would drag him across the
+    // city. He stands up once seated, as he gets out of any vehicle.
+    private bool IsSeatedOrOnFoot() =>
+        !isPlayer || currentForm == TransformerForm.Robot || PlayerInteractionsManager.Instance.IsPossibleGetOut();
 
     private bool HasRoomForRobot()
     {
