@@ -42,6 +42,21 @@ public sealed class NpcTests
         Assert.Equal((guard, expected), (play.Player.LastHitOwner, play.Player.LastDamageType));
     }
 
+    [Fact]
+    public void TheRobotOfTheContainerYardLeavesANewcomerBeUntilHeStrikesIt()
+    {
+        using var play = Playthrough.InCity(Landmarks.ContainerYard.Moved(0f, 0f, -10f));
+        play.Until(() => Yard() is not null, seconds: 10f);
+        play.Seconds(20f);
+        Assert.Equal(100f, play.Player.Health.Current);
+
+        Yard()!.Hurt(1f, by: play.Player);
+        play.Until(() => play.Player.Health.Current < 100f, seconds: 10f);
+
+        static HumanoidStatusNPC? Yard() =>
+            Scene.FindAll<HumanoidStatusNPC>().FirstOrDefault(npc => npc.Faction == Faction.Transformer && !npc.IsDead);
+    }
+
     [Theory]
     [InlineData(4f, false)]
     [InlineData(7f, true)]

@@ -18,7 +18,8 @@ public static class Residents
         AddRank(root, Landmarks.BaseGate.Moved(0f, 0f, 0f, turn: 180f), Npcs.Military, count: 2, gap: 9f);
         AddRank(root, Landmarks.PoliceStation, Npcs.Police, count: 2, gap: 5f);
         AddIdlers(root);
-        Respawners.Add(root, Npcs.RogueRobot.Template, Landmarks.ContainerYard, seconds: 180f).SpawnGuardNpc = true;
+        // The robot of the yard stands quiet until someone strikes it or fights beside it.
+        Respawners.Add(root, Npcs.RogueRobot.Template, Landmarks.ContainerYard, seconds: 180f);
         AddBoss(root, Landmarks.BossArena);
     }
 
