@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace Tessar.Engine.Storage;
 
 /// <summary>
@@ -19,6 +22,20 @@ public static class PreferenceStore
         values.GetValueOrDefault(key) as string ?? fallback;
 
     public static int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) as int? ?? fallback;
+
+    public static bool HasKey(string key) => values.ContainsKey(key);
+
+    /// <summary>
+    /// A value that is not a text, as JSON: a whole number in decimal, and a value that the store does not read as it
+    /// was written. Null for a text and for no value.
+    /// </summary>
+    public static string? GetJson(string key) =>
+        values.GetValueOrDefault(key) switch
+        {
+            int number => number.ToString(CultureInfo.InvariantCulture),
+            KeptValue kept => Encoding.UTF8.GetString(kept.Json),
+            _ => null,
+        };
 
     public static void SetString(string key, string value) => Set(key, value);
 
