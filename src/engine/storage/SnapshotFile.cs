@@ -213,14 +213,32 @@ internal sealed class SnapshotFile : IDisposable
     private void Replace(string target, Dictionary<string, object> snapshot)
     {
         string temporary = target + ".tmp";
-        File.Delete(temporary);
-        using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
+        try
         {
-            WriteJson(stream, snapshot);
-            stream.Flush(flushToDisk: true);
-        }
+            File.Delete(temporary);
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
+            {
+                WriteJson(stream, snapshot);
+                stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(temporary, target, overwrite: true);
+            File.Move(temporary, target, overwrite: true);
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            // A file that was not moved into place would only take room on a disk that may have none to spare.
+            TryDelete(temporary);
+            throw;
+        }
+    }
+
+    private static void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception error) when (IsDiskFault(error)) { }
     }
 
     /// <summary>The object is written whole, and then the entries kept unread go in before its closing brace.</summary>
