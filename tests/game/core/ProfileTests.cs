@@ -79,6 +79,7 @@ public sealed class ProfileTests : IDisposable
 
         BaseProfile.StoreValue(int.MaxValue, "NamesLength");
         Assert.Null(BaseProfile.ResolveArray<string>("Names"));
+        Assert.True(play.HasLogged("v1_3_NamesLength holds 2147483647"));
     }
 
     [Fact]

@@ -51,14 +51,12 @@ public static class BaseProfile
         }
 
         string stored = SerializationPrefix + key;
-        string replacement = TessarSerializier.JSONSerialize(defaultValue);
         if (PreferenceStore.GetJson(stored) is { } json)
         {
             if (KeptUnread.Add(stored))
             {
-                Log.Warning(
-                    $"BaseProfile: {stored} holds {Shown(json)}, which is kept as it is; {replacement} is used."
-                );
+                string used = TessarSerializier.JSONSerialize(defaultValue);
+                Log.Warning($"BaseProfile: {stored} holds {Shown(json)}, which is kept as it is; {used} is used.");
             }
 
             return defaultValue;
@@ -66,8 +64,9 @@ public static class BaseProfile
 
         if (PreferenceStore.HasKey(stored))
         {
-            string text = PreferenceStore.GetString(stored);
-            Log.Warning($"BaseProfile: {stored} holds \"{Shown(text)}\", which is replaced by {replacement}.");
+            string text = Shown(PreferenceStore.GetString(stored));
+            string replacement = TessarSerializier.JSONSerialize(defaultValue);
+            Log.Warning($"BaseProfile: {stored} holds \"{text}\", which is replaced by {replacement}.");
         }
 
         StoreValue(defaultValue, key);
@@ -154,7 +153,15 @@ public static class BaseProfile
     private static int ArrayLength(string key)
     {
         int count = ResolveValue(key + ArrayLengthInteline, 0);
-        return count >= 0 && count <= PreferenceStore.Keys.Count + 1 ? count : 0;
+        if (count >= 0 && count <= PreferenceStore.Keys.Count + 1)
+        {
+            return count;
+        }
+
+        Log.Warning(
+            $"BaseProfile: {SerializationPrefix}{key}{ArrayLengthInteline} holds {count}, so the array reads as empty."
+        );
+        return 0;
     }
 
     private static bool IsFinite<T>(T value) =>
