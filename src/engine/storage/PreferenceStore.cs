@@ -5,7 +5,7 @@ namespace Tessar.Engine.Storage;
 
 /// <summary>
 /// Texts and whole numbers kept between runs. Changes reach the disk only after <see cref="Save"/>. Other values that the
-/// file holds are not read, and are saved again as they were.
+/// file holds are not read, but <see cref="GetJson"/> gives them as they were written, and they are saved again so.
 /// </summary>
 public static class PreferenceStore
 {
