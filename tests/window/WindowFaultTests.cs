@@ -50,18 +50,34 @@ public sealed class WindowFaultTests : IDisposable
         }
     }
 
-    [LinuxFact]
+    /// <summary>The data folder is a small disk of its own, filled up once the profile is in it.</summary>
+    [LinuxRootFact]
     public void AFullDiskIsReportedAndLeavesTheProfileWhole()
     {
-        PrepareProfile();
-        File.CreateSymbolicLink(StorePath + ".tmp", "/dev/full");
-        using var play = Playthrough.Of(_ => { }, new() { DataFolder = folder, ExpectedErrors = ["No space left"] });
+        Mount($"-t tmpfs -o size=1m tmpfs {folder}");
+        try
+        {
+            PrepareProfile();
+            FillUp(Path.Combine(folder, "filler"));
+            using var play = Playthrough.Of(
+                _ => { },
+                new() { DataFolder = folder, ExpectedErrors = ["No space left"] }
+            );
 
-        StatsProfile.Money = 0;
-        play.Restart();
+            StatsProfile.Money = 0;
+            play.Restart();
 
-        Assert.True(play.HasLogged("could not be saved"));
-        Assert.Equal(Money, StatsProfile.Money);
+            Assert.True(play.HasLogged("could not be saved"));
+            Assert.Equal(Money, StatsProfile.Money);
+            Application.Stop();
+            AssertWhole(StorePath);
+            AssertWhole(StorePath + ".bak");
+        }
+        finally
+        {
+            Application.Stop();
+            Mount($"-l {folder}", command: "umount");
+        }
     }
 
     [LinuxFact]
@@ -96,6 +112,28 @@ public sealed class WindowFaultTests : IDisposable
             $"{Money}",
             stored.RootElement.GetProperty(BaseProfile.SerializationPrefix + "Money").GetString()
         );
+    }
+
+    private static void FillUp(string filler)
+    {
+        using var stream = new FileStream(filler, FileMode.CreateNew);
+        var block = new byte[4096];
+        try
+        {
+            while (true)
+            {
+                stream.Write(block);
+                stream.Flush();
+            }
+        }
+        catch (IOException) { }
+    }
+
+    private static void Mount(string arguments, string command = "mount")
+    {
+        using var mounting = Process.Start(command, arguments);
+        mounting.WaitForExit();
+        Assert.Equal(0, mounting.ExitCode);
     }
 
     private string[] HalfWrittenFiles() => Directory.GetFiles(folder, "*.tmp");

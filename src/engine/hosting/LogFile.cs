@@ -11,13 +11,18 @@ public sealed class LogFile : IDisposable
     private readonly TextWriter errors;
     private StreamWriter? file;
 
-    /// <summary>Starts the file afresh. When it cannot be written, errors still reach their writer.</summary>
+    /// <summary>
+    /// Starts the file afresh: the old one goes, a link in its place too, and the new one is made only where nothing
+    /// is, so that the log is never written through a link. When it cannot be written, errors still reach their writer.
+    /// </summary>
     public LogFile(string path, TextWriter errors)
     {
         this.errors = errors;
         try
         {
-            file = new StreamWriter(path) { AutoFlush = true };
+            File.Delete(path);
+            var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
+            file = new StreamWriter(stream) { AutoFlush = true };
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

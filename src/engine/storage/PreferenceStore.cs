@@ -1,8 +1,11 @@
+using System.Globalization;
+using System.Text;
+
 namespace Tessar.Engine.Storage;
 
 /// <summary>
 /// Texts and whole numbers kept between runs. Changes reach the disk only after <see cref="Save"/>. Other values that the
-/// file holds are not read, and are saved again as they were.
+/// file holds are not read, but <see cref="GetJson"/> gives them as they were written, and they are saved again so.
 /// </summary>
 public static class PreferenceStore
 {
@@ -19,6 +22,20 @@ public static class PreferenceStore
         values.GetValueOrDefault(key) as string ?? fallback;
 
     public static int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) as int? ?? fallback;
+
+    public static bool HasKey(string key) => values.ContainsKey(key);
+
+    /// <summary>
+    /// A value that is not a text, as JSON: a whole number in decimal, and a value that the store does not read as it
+    /// was written. Null for a text and for no value.
+    /// </summary>
+    public static string? GetJson(string key) =>
+        values.GetValueOrDefault(key) switch
+        {
+            int number => number.ToString(CultureInfo.InvariantCulture),
+            KeptValue kept => Encoding.UTF8.GetString(kept.Json),
+            _ => null,
+        };
 
     public static void SetString(string key, string value) => Set(key, value);
 

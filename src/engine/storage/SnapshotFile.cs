@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -7,7 +8,7 @@ namespace Tessar.Engine.Storage;
 /// <summary>
 /// The preference store's file. Snapshots are written on a thread of their own, to a temporary file that is then
 /// renamed, so that a whole snapshot is on disk whenever the process dies. A twin of the file is the fallback
-/// for damage from outside.
+/// for damage from outside, and is saved even when the file cannot be.
 /// </summary>
 internal sealed class SnapshotFile : IDisposable
 {
@@ -21,10 +22,13 @@ internal sealed class SnapshotFile : IDisposable
     private volatile bool isClosing;
 
     /// <summary>
-    /// Files that could not be read, nor copied aside. They may be whole, so nothing is written until each has been
-    /// copied; the writer tries again with every snapshot.
+    /// Files that could not be read, nor copied aside. They may be whole, so each is written over only once it has
+    /// been copied, and the writer tries again with every snapshot; the other file is saved meanwhile.
     /// </summary>
     private readonly List<string> unsafeToReplace = [];
+
+    /// <summary>Entries of the file read whose keys are not proper Unicode: written again with every snapshot.</summary>
+    private List<byte[]> keptEntries = [];
 
     public SnapshotFile(string path)
     {
@@ -34,33 +38,61 @@ internal sealed class SnapshotFile : IDisposable
         writer.Start();
     }
 
-    /// <summary>The stored values; the last good copy when the file is damaged; otherwise none.</summary>
+    /// <summary>
+    /// The stored values; the twin's when the file is damaged, missing, holds nothing or is not a file; otherwise none.
+    /// </summary>
     public Dictionary<string, object> Read()
     {
+        Contents? current = null;
+        string? reason = null;
+        bool isMissing = false;
         if (Directory.Exists(path))
         {
             Log.Error(
-                $"{path} is a folder, not a file: the profile is read from its twin, and is not saved until it goes."
+                $"{path} is a folder, not a file: the profile is read from its twin, and is saved only there until it goes."
             );
+        }
+        else if (IsLinkToNothing(path))
+        {
+            reason = "is a link to nothing, which the next save replaces";
         }
         else if (!File.Exists(path))
         {
-            // Saving never removes the file, so a missing one was deleted on purpose, to start afresh.
-            return [];
+            reason = "is missing";
+            isMissing = true;
         }
-        else if (TryRead(path) is { } current)
+        else if (TryRead(path) is { } read)
         {
-            return current;
+            current = read;
+            reason = "holds nothing";
         }
 
-        Dictionary<string, object> lastGood = TryRead(backupPath) ?? [];
+        if (current is { IsEmpty: false })
+        {
+            keptEntries = current.Entries;
+            return current.Values;
+        }
+
+        Contents? twin = TryRead(backupPath);
+        if (twin is { IsEmpty: false } && reason is not null)
+        {
+            Log.Warning($"{path} {reason}: the profile is read from its twin.");
+        }
+
         if (unsafeToReplace.Count > 0)
         {
-            Log.Error($"Nothing will be saved until {string.Join(" and ", unsafeToReplace)} can be set aside.");
+            Log.Error($"Nothing will be saved to {string.Join(" or ", unsafeToReplace)} until it can be set aside.");
         }
 
-        WriteSoon(new Dictionary<string, object>(lastGood));
-        return lastGood;
+        // With neither file there, this is a first start, and there is nothing to mend.
+        Contents lastGood = twin ?? current ?? new([], []);
+        keptEntries = lastGood.Entries;
+        if (!isMissing || twin is not null)
+        {
+            WriteSoon(new Dictionary<string, object>(lastGood.Values));
+        }
+
+        return lastGood.Values;
     }
 
     /// <summary>Takes over the snapshot, in place of any older one that is still waiting.</summary>
@@ -81,26 +113,41 @@ internal sealed class SnapshotFile : IDisposable
     private static bool IsDiskFault(Exception error) => error is IOException or UnauthorizedAccessException;
 
     /// <summary>
-    /// The texts and whole numbers of the file's one object. Any other value, and a text that is not proper Unicode,
-    /// is kept as it is written, so that the next snapshot carries it on.
+    /// The texts and whole numbers of the file's one object. Any other value, a text that is not proper Unicode, and
+    /// an entry whose key is not, are kept as they are written, so that the next snapshot carries them on.
     /// </summary>
-    private static Dictionary<string, object> Parse(ReadOnlySpan<byte> bytes, string source)
+    private static Contents Parse(ReadOnlySpan<byte> bytes, string source)
     {
         ReadOnlySpan<byte> json = bytes.StartsWith(Encoding.UTF8.Preamble)
             ? bytes[Encoding.UTF8.Preamble.Length..]
             : bytes;
-        var reader = new Utf8JsonReader(json);
+
+        // The values are skipped without a call for each level, so no depth is too great to be kept.
+        var reader = new Utf8JsonReader(json, new JsonReaderOptions { MaxDepth = int.MaxValue });
         if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
         {
             throw new JsonException("The file does not hold an object.");
         }
 
         Dictionary<string, object> values = [];
+        List<byte[]> entries = [];
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
-            string key = reader.GetString()!;
+            int entryStart = (int)reader.TokenStartIndex;
+            string? key = TryGetText(ref reader);
             reader.Read();
             int start = (int)reader.TokenStartIndex;
+            if (key is null)
+            {
+                reader.Skip();
+                byte[] entry = json[entryStart..(int)reader.BytesConsumed].ToArray();
+                Log.Warning(
+                    $"{source}: a key with broken characters is kept as it is, with its value: {new KeptValue(entry)}"
+                );
+                entries.Add(entry);
+                continue;
+            }
+
             object? value = reader.TokenType switch
             {
                 JsonTokenType.String => TryGetText(ref reader),
@@ -127,7 +174,7 @@ internal sealed class SnapshotFile : IDisposable
             throw new JsonException("The file holds more than one object.");
         }
 
-        return values;
+        return new Contents(values, entries);
     }
 
     private static string? TryGetText(ref Utf8JsonReader reader)
@@ -142,50 +189,113 @@ internal sealed class SnapshotFile : IDisposable
         }
     }
 
-    private static void Replace(string target, Dictionary<string, object> snapshot)
+    /// <summary>A link that leads nowhere, or round in a circle.</summary>
+    private static bool IsLinkToNothing(string file)
     {
-        string temporary = target + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        try
         {
-            WriteJson(stream, snapshot);
-            stream.Flush(flushToDisk: true);
+            return new FileInfo(file).LinkTarget is not null
+                && File.ResolveLinkTarget(file, returnFinalTarget: true) is { Exists: false };
         }
-
-        File.Move(temporary, target, overwrite: true);
+        catch (IOException)
+        {
+            return true;
+        }
     }
 
-    private static void WriteJson(Stream stream, Dictionary<string, object> snapshot)
+    private static bool IsTaken(string file) => File.Exists(file) || Directory.Exists(file);
+
+    /// <summary>
+    /// Writes a new file beside the target and renames it into the target's place. Whatever a stale temporary file
+    /// is, a link too, it goes first, and the new one is made only where nothing is, so that nothing is written
+    /// through a link.
+    /// </summary>
+    private void Replace(string target, Dictionary<string, object> snapshot)
     {
-        var style = new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
-        using var json = new Utf8JsonWriter(stream, style);
-        json.WriteStartObject();
-        foreach ((string key, object value) in snapshot)
+        string temporary = target + ".tmp";
+        try
         {
-            switch (value)
+            File.Delete(temporary);
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
             {
-                case int number:
-                    json.WriteNumber(key, number);
-                    break;
-                case KeptValue kept:
-                    json.WritePropertyName(key);
-                    json.WriteRawValue(kept.Json, skipInputValidation: true);
-                    break;
-                default:
-                    json.WriteString(key, (string)value);
-                    break;
+                WriteJson(stream, snapshot);
+                stream.Flush(flushToDisk: true);
             }
+
+            File.Move(temporary, target, overwrite: true);
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            // A file that was not moved into place would only take room on a disk that may have none to spare.
+            TryDelete(temporary);
+            throw;
+        }
+    }
+
+    private static void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception error) when (IsDiskFault(error)) { }
+    }
+
+    /// <summary>The object is written whole, and then the entries kept unread go in before its closing brace.</summary>
+    private void WriteJson(Stream stream, Dictionary<string, object> snapshot)
+    {
+        var written = new ArrayBufferWriter<byte>();
+        var style = new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        using (var json = new Utf8JsonWriter(written, style))
+        {
+            json.WriteStartObject();
+            foreach ((string key, object value) in snapshot)
+            {
+                switch (value)
+                {
+                    case int number:
+                        json.WriteNumber(key, number);
+                        break;
+                    case KeptValue kept:
+                        json.WritePropertyName(key);
+                        json.WriteRawValue(kept.Json, skipInputValidation: true);
+                        break;
+                    default:
+                        json.WriteString(key, (string)value);
+                        break;
+                }
+            }
+
+            json.WriteEndObject();
         }
 
-        json.WriteEndObject();
+        if (keptEntries.Count == 0)
+        {
+            stream.Write(written.WrittenSpan);
+            return;
+        }
+
+        byte[] newLine = Encoding.UTF8.GetBytes(style.NewLine);
+        stream.Write(written.WrittenSpan[..^1].TrimEnd(newLine));
+        for (int i = 0; i < keptEntries.Count; i++)
+        {
+            stream.Write(i > 0 || snapshot.Count > 0 ? ","u8 : ""u8);
+            stream.Write(newLine);
+            stream.Write("  "u8);
+            stream.Write(keptEntries[i]);
+        }
+
+        stream.Write(newLine);
+        stream.Write("}"u8);
     }
 
     private string DamagedPath(int number) => $"{path}.damaged-{number}";
 
-    private Dictionary<string, object>? TryRead(string source)
+    private Contents? TryRead(string source)
     {
         try
         {
-            return File.Exists(source) ? Parse(File.ReadAllBytes(source), source) : null;
+            return File.Exists(source) && !IsLinkToNothing(source) ? Parse(File.ReadAllBytes(source), source) : null;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException || IsDiskFault(error))
         {
@@ -206,7 +316,7 @@ internal sealed class SnapshotFile : IDisposable
     private string? TrySetAside(string source, bool isRetry = false)
     {
         int number = 1;
-        while (File.Exists(DamagedPath(number)))
+        while (IsTaken(DamagedPath(number)))
         {
             number++;
         }
@@ -229,10 +339,13 @@ internal sealed class SnapshotFile : IDisposable
     /// <summary>Copies aside what could not be before; answers whether everything may now be written over.</summary>
     private bool TrySetAsideWhatWasLeft()
     {
-        while (unsafeToReplace.Count > 0 && TrySetAside(unsafeToReplace[0], isRetry: true) is { } copy)
+        foreach (string source in unsafeToReplace.ToArray())
         {
-            Log.Info($"{unsafeToReplace[0]} has been set aside as {copy}.");
-            unsafeToReplace.RemoveAt(0);
+            if (TrySetAside(source, isRetry: true) is { } copy)
+            {
+                Log.Info($"{source} has been set aside as {copy}.");
+                unsafeToReplace.Remove(source);
+            }
         }
 
         return unsafeToReplace.Count == 0;
@@ -250,25 +363,41 @@ internal sealed class SnapshotFile : IDisposable
         }
     }
 
+    /// <summary>Writes each file that may be written, so that one of them failing leaves the other to keep the changes.</summary>
     private bool TryWrite(Dictionary<string, object> snapshot)
     {
-        try
+        bool hasWrittenBoth = TrySetAsideWhatWasLeft();
+        foreach (string target in (string[])[path, backupPath])
         {
-            if (TrySetAsideWhatWasLeft())
+            if (unsafeToReplace.Contains(target))
             {
-                Replace(path, snapshot);
-                Replace(backupPath, snapshot);
-                return true;
+                continue;
+            }
+
+            try
+            {
+                Replace(target, snapshot);
+            }
+            catch (Exception error) when (IsDiskFault(error))
+            {
+                Log.Error($"The preferences could not be saved to {target}, and will be tried again: {error.Message}");
+                hasWrittenBoth = false;
             }
         }
-        catch (Exception error) when (IsDiskFault(error))
+
+        if (!hasWrittenBoth)
         {
-            Log.Error($"The preferences could not be saved, and will be tried again: {error.Message}");
+            Interlocked.CompareExchange(ref pending, snapshot, null);
         }
 
-        Interlocked.CompareExchange(ref pending, snapshot, null);
-        return false;
+        return hasWrittenBoth;
     }
+}
+
+/// <summary>What a file holds: the values by key, and the entries whose keys could not be read.</summary>
+internal sealed record Contents(Dictionary<string, object> Values, List<byte[]> Entries)
+{
+    public bool IsEmpty => Values.Count == 0 && Entries.Count == 0;
 }
 
 /// <summary>A stored value that the store does not read, kept as the JSON it was written in.</summary>

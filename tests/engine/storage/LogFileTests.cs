@@ -19,4 +19,23 @@ public sealed class LogFileTests
         Assert.EndsWith("(seen 1000 times): Again", errors.ToString().TrimEnd());
         File.Delete(path);
     }
+
+    [Fact]
+    public void ALinkInTheLogsPlaceIsReplacedAndItsTargetLeftAlone()
+    {
+        string folder = Directory.CreateTempSubdirectory("tessar-log-").FullName;
+        string outside = Path.Combine(folder, "precious");
+        string path = Path.Combine(folder, "tessar.log");
+        File.WriteAllText(outside, "kept");
+        File.CreateSymbolicLink(path, outside);
+        using (var log = new LogFile(path, new StringWriter()))
+        {
+            log.Write(LogLevel.Info, "Started");
+        }
+
+        Assert.Equal("kept", File.ReadAllText(outside));
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.EndsWith("Info: Started", File.ReadAllText(path).TrimEnd());
+        Directory.Delete(folder, recursive: true);
+    }
 }

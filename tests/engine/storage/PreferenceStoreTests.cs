@@ -138,6 +138,148 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.True(File.ReadAllBytes(StorePath).AsSpan().IndexOf(kept) >= 0);
     }
 
+    /// <summary>An entry that cannot be read costs that entry alone, and is written again byte for byte.</summary>
+    [Theory]
+    [InlineData("\"\\ud800\": 1")]
+    [InlineData("\"a\\udc00b\": \"c\"")]
+    [InlineData("\"caf\u00e9\u00ff\": [true]")]
+    [InlineData(
+        "\"deep\": [[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[1]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]"
+    )]
+    public void AnEntryThatCannotBeReadIsKeptAndTheRestIsRead(string entry)
+    {
+        File.WriteAllBytes(StorePath, Encoding.Latin1.GetBytes($"{{\"name\": \"Zo\\u00eb\", {entry}, \"count\": 3}}"));
+        using Playthrough play = Start();
+
+        Assert.Equal(("Zo\u00eb", 3), (PreferenceStore.GetString("name"), PreferenceStore.GetInt("count")));
+        Assert.True(play.HasLogged("kept as it is"));
+        Assert.False(File.Exists(StorePath + ".damaged-1"));
+
+        PreferenceStore.SetInt("count", 4);
+        PreferenceStore.Save();
+        play.Frames();
+        Assert.True(Soon(() => Holds(StorePath + ".bak", "\"count\": 4")));
+        foreach (string written in (string[])[StorePath, StorePath + ".bak"])
+        {
+            Assert.True(File.ReadAllBytes(written).AsSpan().IndexOf(Encoding.Latin1.GetBytes(entry)) >= 0);
+        }
+
+        play.Restart();
+        Assert.Equal(4, PreferenceStore.GetInt("count"));
+    }
+
+    /// <summary>Saving makes its files anew, and never writes into whatever a planted link points at.</summary>
+    [Theory]
+    [InlineData(".tmp")]
+    [InlineData(".bak.tmp")]
+    [InlineData(".bak")]
+    [InlineData("")]
+    public void ALinkPlantedInTheDataFolderIsNotWrittenThrough(string planted)
+    {
+        File.WriteAllText(StorePath, "{\"count\": 3}");
+        string outside = Path.Combine(Directory.CreateTempSubdirectory("tessar-outside-").FullName, "precious");
+        File.WriteAllText(outside, "{\"count\": 1}");
+        if (planted == "")
+        {
+            File.Move(StorePath, outside, overwrite: true);
+        }
+        File.CreateSymbolicLink(StorePath + planted, outside);
+        using (Playthrough play = Start())
+        {
+            Assert.Equal(3, PreferenceStore.GetInt("count"));
+            PreferenceStore.SetInt("count", 4);
+            PreferenceStore.Save();
+            play.Frames();
+            Assert.True(Soon(() => Holds(StorePath + ".bak", "4")));
+        }
+
+        Assert.Equal(planted == "" ? "{\"count\": 3}" : "{\"count\": 1}", File.ReadAllText(outside));
+        foreach (string written in (string[])[StorePath, StorePath + ".bak"])
+        {
+            Assert.Null(new FileInfo(written).LinkTarget);
+            Assert.Contains("\"count\": 4", File.ReadAllText(written));
+        }
+        Directory.Delete(Path.GetDirectoryName(outside)!, recursive: true);
+    }
+
+    /// <summary>A main file that holds nothing, beside a twin that holds the progress.</summary>
+    [Theory]
+    [InlineData(null, "is missing")]
+    [InlineData("{}", "holds nothing")]
+    [InlineData(" { } ", "holds nothing")]
+    public void AnEmptyOrMissingFileGivesWayToItsTwin(string? main, string logged)
+    {
+        const string Twin = "{\"name\": \"Zo\\u00eb\", \"count\": 3}";
+        if (main is not null)
+        {
+            File.WriteAllText(StorePath, main);
+        }
+        File.WriteAllText(StorePath + ".bak", Twin);
+        using (Playthrough play = Start())
+        {
+            Assert.Equal(("Zo\u00eb", 3), (PreferenceStore.GetString("name"), PreferenceStore.GetInt("count")));
+            Assert.True(play.HasLogged(logged));
+            PreferenceStore.SetInt("level", 2);
+            PreferenceStore.Save();
+        }
+
+        using (Start())
+        {
+            Assert.Equal((3, 2), (PreferenceStore.GetInt("count"), PreferenceStore.GetInt("level")));
+        }
+        Assert.Contains("\"count\": 3", File.ReadAllText(StorePath + ".bak"));
+    }
+
+    /// <summary>Whatever is in the main file's place, changes made in play reach the twin, session after session.</summary>
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("dangling link")]
+    public void AMainFileThatCannotBeWrittenLeavesTheTwinToKeepTheChanges(string obstacle)
+    {
+        File.WriteAllText(StorePath + ".bak", "{\"count\": 3}");
+        if (obstacle == "folder")
+        {
+            Directory.CreateDirectory(StorePath);
+        }
+        else
+        {
+            File.CreateSymbolicLink(StorePath, Path.Combine(folder, "nowhere"));
+        }
+
+        for (int session = 4; session < 6; session++)
+        {
+            using Playthrough play = Start("is a folder", "could not be saved");
+            Assert.Equal(session - 1, PreferenceStore.GetInt("count"));
+            PreferenceStore.SetInt("count", session);
+            PreferenceStore.Save();
+            play.Frames();
+            Assert.True(Soon(() => Holds(StorePath + ".bak", $"{session}")));
+        }
+        Assert.False(File.Exists(Path.Combine(folder, "nowhere")));
+    }
+
+    [Fact]
+    public void AStoreAndTwinThatAreBothDamagedAreSetAsideAndAFreshProfileIsSaved()
+    {
+        File.WriteAllText(StorePath, "{\"count\": ");
+        File.WriteAllText(StorePath + ".bak", "[3]");
+        using (Playthrough play = Start("is damaged"))
+        {
+            Assert.Equal(0, PreferenceStore.GetInt("count"));
+            PreferenceStore.SetInt("level", 2);
+            PreferenceStore.Save();
+            play.Frames();
+            Assert.True(Soon(() => Holds(StorePath + ".bak", "level")));
+        }
+
+        Assert.Equal("{\"count\": ", File.ReadAllText(StorePath + ".damaged-1"));
+        Assert.Equal("[3]", File.ReadAllText(StorePath + ".damaged-2"));
+        using (Start())
+        {
+            Assert.Equal(2, PreferenceStore.GetInt("level"));
+        }
+    }
+
     [Fact]
     public void AByteOrderMarkIsReadPast()
     {
@@ -165,6 +307,8 @@ public sealed class PreferenceStoreTests : IDisposable
 
         Assert.Throws<UnauthorizedAccessException>(() => DataFiles.WriteText("../escaped.txt", ""));
     }
+
+    private static bool Holds(string path, string text) => File.Exists(path) && File.ReadAllText(path).Contains(text);
 
     private static bool Soon(Func<bool> condition) => SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(20));
 

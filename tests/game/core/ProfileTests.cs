@@ -13,6 +13,7 @@ public sealed class ProfileTests : IDisposable
     [InlineData("[3]", 1)]
     [InlineData("""{"$content":"abc","$type":"System.String"}""", 1)]
     [InlineData("""{"$content":1E+30,"$type":"System.Double"}""", 1)]
+    [InlineData("abc", 1)]
     [InlineData("""{"$content":2.5,"$type":"System.Double"}""", 2)]
     public void AValueIsConvertedOrElseReplacedByItsDefault(string stored, int expected)
     {
@@ -20,6 +21,47 @@ public sealed class ProfileTests : IDisposable
 
         Assert.Equal(expected, BaseProfile.ResolveValue("Level", 1));
         Assert.Equal(expected, BaseProfile.GetValue<int>("Level"));
+        Assert.Equal(expected == 1, play.HasLogged("v1_3_Level"));
+    }
+
+    /// <summary>Values planted in the file as JSON of their own, where the store keeps texts.</summary>
+    [Theory]
+    [InlineData("Money", "500", 500)]
+    [InlineData("Money", """{"$content":500,"$type":"System.Int32"}""", 500)]
+    [InlineData("Level", "7", 7)]
+    [InlineData("Experience", "12.5", 12.5)]
+    [InlineData("Money", "[500]", 0)]
+    [InlineData("Money", "\"\\udc00\"", 0)]
+    [InlineData("Level", """{"$content":[7],"$type":"System.Int32"}""", 1)]
+    public void AValueWrittenAsPlainJsonIsReadOrElseKept(string key, string json, double expected)
+    {
+        Application.Stop();
+        string file = Path.Combine(play.DataFolder, PreferenceStore.FileName);
+        File.WriteAllText(file, $"{{\"v1_3_{key}\": {json}, \"v1_3_QwestArrow\": \"\"}}");
+        for (int session = 0; session < 2; session++)
+        {
+            play.Restart();
+            double read = key switch
+            {
+                "Money" => StatsProfile.Money,
+                "Level" => StatsProfile.Level,
+                _ => StatsProfile.Experience,
+            };
+            Assert.Equal(expected, read);
+            _ = QwestProfile.QwestArrow;
+            play.Frames();
+            Assert.True(SpinWait.SpinUntil(() => File.ReadAllText(file).Contains("Boolean"), TimeSpan.FromSeconds(20)));
+            Assert.Contains($"\"v1_3_{key}\": {json}", File.ReadAllText(file));
+        }
+    }
+
+    [Fact]
+    public void AQuestMapWithoutItsTypeIsReadAsAMap()
+    {
+        PreferenceStore.SetString("v1_3_QwestStatus", """{"Quest 1":true,"Quest 2":true}""");
+
+        Assert.Equal(new Dictionary<string, bool> { ["Quest 1"] = true, ["Quest 2"] = true }, QwestProfile.QwestStatus);
+        Assert.Equal("""{"Quest 1":true,"Quest 2":true}""", PreferenceStore.GetString("v1_3_QwestStatus"));
     }
 
     [Fact]
@@ -37,6 +79,7 @@ public sealed class ProfileTests : IDisposable
 
         BaseProfile.StoreValue(int.MaxValue, "NamesLength");
         Assert.Null(BaseProfile.ResolveArray<string>("Names"));
+        Assert.True(play.HasLogged("v1_3_NamesLength holds 2147483647"));
     }
 
     [Fact]

@@ -8,6 +8,12 @@ public static class BaseProfile
     public const string SerializationPrefix = "v1_3_";
     public const string ArrayLengthInteline = "Length";
 
+    /// <summary>The most characters of a stored value that a log line shows.</summary>
+    private const int ShownLength = 80;
+
+    /// <summary>The keys whose unread values have been reported in this run.</summary>
+    private static readonly HashSet<string> KeptUnread = [];
+
     public static float SoundVolume
     {
         get => (float)ResolveWithin(nameof(SystemSettingsList.SoundVolume), 1.0, 0.0, 1.0);
@@ -32,12 +38,35 @@ public static class BaseProfile
         PreferenceStore.Save();
     }
 
-    /// <summary>Reads a value. A missing or damaged one is replaced, in the store too, by the default.</summary>
+    /// <summary>
+    /// Reads a value. A missing or damaged text is replaced, in the store too, by the default. A value that the file
+    /// holds as JSON of its own, not as a text, and that is not one the game reads, is left as it is until the game
+    /// stores another: the default is used meanwhile.
+    /// </summary>
     public static T ResolveValue<T>(string key, T defaultValue)
     {
         if (TryRead(key, out T? value))
         {
             return value;
+        }
+
+        string stored = SerializationPrefix + key;
+        if (PreferenceStore.GetJson(stored) is { } json)
+        {
+            if (KeptUnread.Add(stored))
+            {
+                string used = TessarSerializier.JSONSerialize(defaultValue);
+                Log.Warning($"BaseProfile: {stored} holds {Shown(json)}, which is kept as it is; {used} is used.");
+            }
+
+            return defaultValue;
+        }
+
+        if (PreferenceStore.HasKey(stored))
+        {
+            string text = Shown(PreferenceStore.GetString(stored));
+            string replacement = TessarSerializier.JSONSerialize(defaultValue);
+            Log.Warning($"BaseProfile: {stored} holds \"{text}\", which is replaced by {replacement}.");
         }
 
         StoreValue(defaultValue, key);
@@ -124,7 +153,15 @@ public static class BaseProfile
     private static int ArrayLength(string key)
     {
         int count = ResolveValue(key + ArrayLengthInteline, 0);
-        return count >= 0 && count <= PreferenceStore.Keys.Count + 1 ? count : 0;
+        if (count >= 0 && count <= PreferenceStore.Keys.Count + 1)
+        {
+            return count;
+        }
+
+        Log.Warning(
+            $"BaseProfile: {SerializationPrefix}{key}{ArrayLengthInteline} holds {count}, so the array reads as empty."
+        );
+        return 0;
     }
 
     private static bool IsFinite<T>(T value) =>
@@ -135,12 +172,22 @@ public static class BaseProfile
             _ => true,
         };
 
+    private static string Shown(string text) => text.Length <= ShownLength ? text : text[..ShownLength] + "…";
+
+    /// <summary>
+    /// A number that the file holds as such is read as its text would be, and so is a value written as JSON of its
+    /// own. A map that lacks its type tag is read as the map asked for.
+    /// </summary>
     private static bool TryRead<T>(string key, [NotNullWhen(true)] out T? value)
     {
         value = default;
+        string text =
+            PreferenceStore.GetJson(SerializationPrefix + key) ?? PreferenceStore.GetString(SerializationPrefix + key);
         try
         {
-            object? stored = TessarSerializier.JSONDeserialize(PreferenceStore.GetString(SerializationPrefix + key));
+            object? stored = JsonSchema.IsScalar(typeof(T))
+                ? TessarSerializier.JSONDeserialize(text)
+                : TessarSerializier.JSONDeserialize<T>(text);
             if ((stored is IConvertible ? To<T>(stored) : stored) is not T usable || !IsFinite(usable))
             {
                 return false;
