@@ -147,7 +147,7 @@ public sealed class DesktopHost
         {
             try
             {
-                PngFile.Write(Path.GetFullPath(wanted.Path, DataFiles.Folder), window.Renderer.Capture(wanted.Scale));
+                PngFile.Write(DataFiles.PathToWrite(wanted.Path), window.Renderer.Capture(wanted.Scale));
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {

@@ -308,6 +308,30 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Throws<UnauthorizedAccessException>(() => DataFiles.WriteText("../escaped.txt", ""));
     }
 
+    [Fact]
+    public void AFileWrittenWhereALinkWasPlantedReplacesTheLinkAndLeavesItsTargetAlone()
+    {
+        string outside = Path.Combine(folder, "..", Path.GetFileName(folder) + "-precious");
+        File.WriteAllText(outside, "kept");
+        using Playthrough play = Start();
+        File.CreateSymbolicLink(Path.Combine(folder, "camera.json"), outside);
+        File.CreateSymbolicLink(Path.Combine(folder, "copy.json"), outside);
+
+        DataFiles.WriteText("camera.json", "{}");
+        DataFiles.Copy("camera.json", "copy.json", overwrite: true);
+
+        Assert.Equal("kept", File.ReadAllText(outside));
+        Assert.All(
+            ["camera.json", "copy.json"],
+            name =>
+            {
+                Assert.Null(new FileInfo(Path.Combine(folder, name)).LinkTarget);
+                Assert.Equal("{}", File.ReadAllText(Path.Combine(folder, name)));
+            }
+        );
+        File.Delete(outside);
+    }
+
     private static bool Holds(string path, string text) => File.Exists(path) && File.ReadAllText(path).Contains(text);
 
     private static bool Soon(Func<bool> condition) => SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(20));
