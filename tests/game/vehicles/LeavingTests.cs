@@ -211,6 +211,37 @@ public sealed class LeavingTests
         Assert.Equal(1, deaths);
     }
 
+    [Fact]
+    public void ByDyingInTheLastStepBeforeHeIsSeated()
+    {
+        // One physics step to a frame, so that a death between frames is one at the end of a step.
+        const int FramesPerSecond = 50;
+        int toSeat;
+        using (var probe = Open(framesPerSecond: FramesPerSecond))
+        {
+            probe.ReachFor(Garage.Taxi.Spawn(Start));
+            for (toSeat = 0; !probe.Motor.tweakStart; toSeat++)
+            {
+                probe.Frames();
+            }
+        }
+
+        var hurdle = Hospital.Moved(0f, 0.45f, 3.5f);
+        using var play = Open(scene => scene.Solid(hurdle, new(4f, 0.9f, 4f)), FramesPerSecond);
+        play.ReachFor(Garage.Taxi.Spawn(Start)).Frames(toSeat - 1);
+        Assert.False(play.Motor.tweakStart);
+        play.Player.Die();
+
+        Respawn(play).Seconds(1f);
+        Assert.True(play.Motor.MainAnimator.Enabled, "The animator is off");
+        Assert.True(play.Tap(Key.Space).Motor.IsVaulting, "No vault");
+        Assert.True(play.Reaches(() => !play.Motor.IsVaulting, seconds: 3f), "The vault never ends");
+        play.Seconds(0.5f).Tap(Key.Space);
+        Assert.True(play.Reaches(() => !play.Motor.AnimOnGround, seconds: 1f), "No jump");
+        play.AssertWalksAway();
+        play.Take(Garage.Taxi, Start.Moved(0f, 0f, 30f));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -8,7 +8,7 @@ internal static class ProvingGround
     /// <summary>Where vehicles start, with 800 m of room ahead.</summary>
     public static readonly Place Start = new(new(0f, 0f, -400f));
 
-    private static readonly Place Hospital = new(new(-50f, 0f, -400f));
+    public static readonly Place Hospital = new(new(-50f, 0f, -400f));
 
     private static readonly NavMeshPlan Paths = new NavMeshPlan().AddSurface(new Rect(-100f, -450f, 200f, 200f), 0f);
 

@@ -225,6 +225,7 @@ public sealed partial class Player
 
     private void RestoreMotor()
     {
+        Interactions.StopSeatBlend();
         Motor.MainAnimator.Enabled = true;
         Motor.MainAnimator.Rebind();
         Motor.Enabled = true;

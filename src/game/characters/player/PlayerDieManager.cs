@@ -142,6 +142,14 @@ public sealed class PlayerDieManager : Component
     private IEnumerator<Wait> DeathSequence()
     {
         var previousPanel = Links.MenuManager.GetCurrentPanel();
+        // Killed in the frame that the game was stopped: the death screen hides whatever leads back to play, and it
+        // waits in game time. A panel of the menu, such as the pause, comes back stopped as it was when the screen is
+        // done, with its own way back; any other stop would then have none, and play goes on.
+        var stoppedByPanel = GameplayUtils.OnPause && previousPanel != Links.MenuManager.FirstOpen;
+        if (GameplayUtils.OnPause)
+        {
+            GameplayUtils.ResumeGame();
+        }
         Links.MenuManager.OpenPanel(Links.DeadPanel);
         while (Blackness < BlackScreenLevel)
         {
@@ -163,6 +171,10 @@ public sealed class PlayerDieManager : Component
         }
         Links.MenuManager.OpenPanel(previousPanel);
         Controls.SetControlsSubPanel(ControlsType.Character, 0);
+        if (stoppedByPanel)
+        {
+            GameplayUtils.PauseGame();
+        }
         AcceptNextDeath();
 
         yield return Wait.Seconds(DeadEventDelay);

@@ -160,10 +160,23 @@ public sealed partial class PlayerInteractionsManager
         }
     }
 
+    /// <summary>Forgets a blend into the seat, which a hero who is not in a vehicle, or a new life, has none of.</summary>
+    public void StopSeatBlend()
+    {
+        Motor.tweakStart = false;
+        tweakTimer = 0f;
+    }
+
     protected override void OnLateUpdate()
     {
-        if (!Motor.tweakStart || !LastDrivableVehicle.Exists())
+        if (!Motor.tweakStart)
         {
+            return;
+        }
+        // A get-in clip that was cut short by death or by the vehicle's going away can still reach its seated point.
+        if (!inVehicle || !LastDrivableVehicle.Exists())
+        {
+            StopSeatBlend();
             return;
         }
         Motor.MainAnimator.Enabled = false;
@@ -213,12 +226,6 @@ public sealed partial class PlayerInteractionsManager
             body.SetPose(point.Position, point.Rotation);
             Player.agent?.Enabled = false;
         }
-    }
-
-    private void StopSeatBlend()
-    {
-        Motor.tweakStart = false;
-        tweakTimer = 0f;
     }
 
     private void AttachToVehicle()
