@@ -81,6 +81,8 @@ internal sealed class KeysQuestPlayer
             );
         }
 
+        string[] hints = BaseProfile.ResolveArray<string>(TrainingManager.CompletedTrainingsArrayName) ?? [];
+        Console.Error.WriteLine($"fair: seed {seed}, hints seen: {string.Join(", ", hints)}");
         return player.deaths;
     }
 

@@ -1,9 +1,9 @@
 namespace Tessar.Tools;
 
 /// <summary>
-/// Stages the robot as a player meets it: a robot's car chases a hero of some level who stands at full health on a
-/// street, stops beside him and unfolds, and the robot then uses whatever it has. Either he stands by, or he flies
-/// off the moment that the car opens.
+/// Stages the robot as a player meets it: the traffic sends a robot's car for a hero of some level who stands at full
+/// health, the car stops near him and unfolds, and the robot then fights as it would. Either he stands by, or he
+/// flies off the moment that the car opens.
 /// </summary>
 internal sealed class RobotMeeting(int level, int seed)
 {
@@ -19,7 +19,7 @@ internal sealed class RobotMeeting(int level, int seed)
     private const float FleeMetres = 100f;
 
     /// <summary>
-    /// Where he stands, one place for each seed: where the robot was met in play, the police car park and the
+    /// Where he stands, one place for each seed: where the robot was met in play, by the police station and at the
     /// plaza's metro, and other places where a newcomer waits about.
     /// </summary>
     private static Place[] Places =>
@@ -41,7 +41,7 @@ internal sealed class RobotMeeting(int level, int seed)
         HumanoidStatusNPC robot = Robot()!;
         float apart = Vector3.Distance(robot.Transform.Position.Flat(), hero.Transform.Position.Flat());
         Transformer unfolding = robot.Require<Transformer>();
-        play.Reaches(
+        bool killed = play.Reaches(
             () =>
             {
                 if (float.IsNaN(stood) && !unfolding.transformating)
@@ -55,13 +55,17 @@ internal sealed class RobotMeeting(int level, int seed)
         );
         double seconds = Clock.Now - opened;
         Console.Error.WriteLine(
-            $"fair: the robot's car opens {apart:0.0} m from a standing hero of level {level} and kills him in {seconds:0.0} s"
-                + $" ({Clock.Now - stood:0.0} s after the robot stood), seed {seed}: {DeathNote.Describe(hero)}"
+            $"fair: the robot's car opens {apart:0.0} m from a standing hero of level {level}, seed {seed}: "
+                + (
+                    killed
+                        ? $"it kills him in {seconds:0.0} s, {Clock.Now - stood:0.0} s after it stood; {DeathNote.Describe(hero)}"
+                        : $"he is still up after {seconds:0} s"
+                )
         );
         return seconds;
     }
 
-    /// <summary>Whether he is still up, well away, after flying off at once from the car as it opens.</summary>
+    /// <summary>Whether he is still up a while after flying off at once from the car as it opens.</summary>
     public bool Escapes()
     {
         using var play = Start();
