@@ -26,12 +26,26 @@ public sealed class Bench
             throw new StartFailedException($"No figure's name contains \"{filter}\".");
         }
 
+        int missing = 0;
         foreach ((string name, Func<double> measure) in bench.figures)
         {
-            Console.WriteLine($"{name} {measure():0.##}");
+            try
+            {
+                Console.WriteLine($"{name} {measure():0.##}");
+            }
+            catch (NoFigureException failure)
+            {
+                missing++;
+                Console.Error.WriteLine($"{name}: no figure, {failure.Message}");
+            }
         }
         bench.window?.Dispose();
-        return 0;
+        if (missing > 0)
+        {
+            Console.Error.WriteLine($"{missing} of {bench.figures.Count} figures could not be measured.");
+        }
+
+        return missing > 0 ? 1 : 0;
     }
 
     public static double Milliseconds(Action work)

@@ -2,7 +2,8 @@ namespace Tessar.Tools;
 
 /// <summary>
 /// Stages one fight after another on an empty street of the city, for a hero of some level: first an enemy who comes
-/// for him while he stands still, then one whom he punches until it is down.
+/// for him while he stands still, then one whom he punches until it is down. The robot only comes for him in the
+/// <see cref="RobotMeeting"/>.
 /// </summary>
 internal sealed class Arena(int level, int seed)
 {
@@ -29,7 +30,12 @@ internal sealed class Arena(int level, int seed)
         List<(string, double)> figures = [];
         foreach ((string kind, NpcDesign[] designs) in FairFigures.Kinds)
         {
-            figures.Add(($"kill_s.{kind}", designs.Min(design => SecondsToKill(play, design))));
+            // Nobody meets the robot on foot from the start: it comes by car, and is measured so.
+            if (kind != FairFigures.Robot)
+            {
+                figures.Add(($"kill_s.{kind}", designs.Min(design => SecondsToKill(play, design))));
+            }
+
             figures.Add(($"down_s.{kind}", designs.Max(design => SecondsToDown(play, design))));
         }
 

@@ -1,8 +1,8 @@
 namespace Tessar.Tools;
 
 /// <summary>
-/// Plays the first quests of the story as a newcomer would, by keys and mouse alone, and counts the times he is
-/// brought down. It takes the shortest way, through the air, and turns down every offer of help.
+/// Plays the first quests of the story as a newcomer would, by keys and mouse alone and with the hints on, and counts
+/// the times he is brought down. It takes the shortest way, through the air, and turns down every offer of help.
 /// </summary>
 internal sealed class KeysQuestPlayer
 {
@@ -33,7 +33,10 @@ internal sealed class KeysQuestPlayer
 
     private static bool TimeIsUp => Clock.Now > MostMinutes * 60f;
 
-    /// <summary>Deaths in the first quests, in the real game scene, for a hero whose profile a set-up fills.</summary>
+    /// <summary>
+    /// Deaths in the first quests, in the real game scene with the hints on, for a hero whose profile a set-up fills.
+    /// A play that does not get through them in its time has no figure.
+    /// </summary>
     public static double Deaths(Action hero, int seed)
     {
         using var play = Playthrough.InScene(
@@ -42,28 +45,44 @@ internal sealed class KeysQuestPlayer
             {
                 Seed = seed,
                 FramesPerSecond = 30,
-                SetUp = hero,
+                SetUp = hero + (() => BaseProfile.SkipTraining = false),
             }
         );
         play.Until(() => Scene.Name == GameScene.Name && PlayerInteractionsManager.Instance.Exists(), seconds: 20f);
         var player = new KeysQuestPlayer(play);
-        foreach (Quest written in Story.Quests.Take(Quests))
+        try
         {
-            while (!QwestProfile.QwestStatus.ContainsKey(written.Name) && !TimeIsUp)
+            foreach (Quest written in Story.Quests.Take(Quests))
             {
-                player.Play(written);
-            }
+                while (!QwestProfile.QwestStatus.ContainsKey(written.Name) && !TimeIsUp)
+                {
+                    player.Play(written);
+                }
 
-            Console.Error.WriteLine($"fair: seed {seed}, {written.Name} done at {Clock.Now / 60f:0.0} min");
+                if (TimeIsUp)
+                {
+                    break;
+                }
+
+                Console.Error.WriteLine($"fair: seed {seed}, {written.Name} done at {Clock.Now / 60f:0.0} min");
+            }
+        }
+        catch (TimeoutException stuck)
+        {
+            throw new NoFigureException(
+                $"the quests at seed {seed} stuck at {Clock.Now / 60f:0.0} min: {stuck.Message}"
+            );
         }
 
         if (TimeIsUp)
         {
-            Console.Error.WriteLine(
-                $"fair: the quests at seed {seed} were not done in {MostMinutes} minutes; done: {string.Join(", ", QwestProfile.QwestStatus.Keys)}"
+            throw new NoFigureException(
+                $"the quests at seed {seed} were not done in {MostMinutes} minutes; done: {string.Join(", ", QwestProfile.QwestStatus.Keys)}"
             );
         }
 
+        string[] hints = BaseProfile.ResolveArray<string>(TrainingManager.CompletedTrainingsArrayName) ?? [];
+        Console.Error.WriteLine($"fair: seed {seed}, hints seen: {string.Join(", ", hints)}");
         return player.deaths;
     }
 
@@ -106,23 +125,35 @@ internal sealed class KeysQuestPlayer
         ReadOn();
         if (QwestProfile.QwestStatus.ContainsKey(written.Name))
         {
-            play.Until(() => GameplayUtils.OnPause, seconds: 3f).Tap(Key.Enter);
+            // The panel of rewards, and any hint that comes up as it closes, each take an Enter.
+            play.Until(() => GameplayUtils.OnPause, seconds: 3f);
+            for (int taps = 0; taps < 5 && GameplayUtils.OnPause; taps++)
+            {
+                play.Tap(Key.Enter).Reaches(() => !GameplayUtils.OnPause, 1f);
+            }
+
             play.Until(() => !GameplayUtils.OnPause, seconds: 3f);
         }
     }
 
-    /// <summary>Clicks through dialogs, and turns down the ad breaks and offers.</summary>
+    /// <summary>
+    /// Clicks through dialogs and the hints that wait for a tap, and turns down the ad breaks and offers. A hint that
+    /// asks him to try a control ends as he plays on.
+    /// </summary>
     private void ReadOn()
     {
         while (
             Application.Interruption is not null
             || play.Shows("Offer")
             || DialogManager.Instance.CurrentDialog is not null
+            || IsWaitingHint
         )
         {
             play.Tap(Application.Interruption is null && !play.Shows("Offer") ? Key.Enter : Key.Escape);
         }
     }
+
+    private static bool IsWaitingHint => TrainingManager.Instance?.CurrentTraining is { } hint and not TrainingInput;
 
     /// <summary>Waits until he is alive, on his feet and answering the keys.</summary>
     private void Recover()

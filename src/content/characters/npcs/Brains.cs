@@ -69,6 +69,7 @@ public static class Brains
                 MeleeWeaponDistance = 2f * size,
                 MeleeAttackDistance = 2.25f + 0.8f * size,
                 VehiclesAsTargets = robot,
+                LeavesTheDownedBe = robot,
                 NavMeshAgent = root.Add(new NavAgent { Radius = 0.35f }),
                 AutoAimTrigger = Sensor(
                         root,

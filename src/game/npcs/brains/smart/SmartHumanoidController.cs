@@ -44,6 +44,12 @@ public sealed partial class SmartHumanoidController : BaseControllerNPC
     /// <summary>A maniac attacks everyone it sees who is not a friend.</summary>
     public bool IsFCKingManiac;
     public bool VehiclesAsTargets;
+
+    /// <summary>
+    /// Once the player it fights is down, it gives the body back to its quiet brain and so leaves him be, whether or
+    /// not he is helped up again, until he or an alarm stirs it anew.
+    /// </summary>
+    public bool LeavesTheDownedBe;
     public SmartHumanoidAnimationController AnimationController = null!;
     public SmartHumanoidWeaponController WeaponController = null!;
     public Collider? AutoAimTrigger;
@@ -150,6 +156,16 @@ public sealed partial class SmartHumanoidController : BaseControllerNPC
 
         attackEnemy = moveToDestination = false;
         enemyTarget = FindNearesEnemyTarget(out float minRange);
+        if (
+            LeavesTheDownedBe
+            && enemyTarget is Player { Health.Current: <= 0f }
+            && body.QuietControllerType != BaseNPC.NPCControllerType.Smart
+        )
+        {
+            body.ChangeController(body.QuietControllerType);
+            return;
+        }
+
         if (enemyTarget is not null)
         {
             React(enemyTarget, minRange);
