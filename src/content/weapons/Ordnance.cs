@@ -12,7 +12,20 @@ public static class Ordnance
         Blast("HugeExplosion", Spectacles.HugeBlast, range: 10f, damage: 400f, force: 6000f);
 
     /// <summary>The stamp or smash of something giant.</summary>
-    public static SceneObject Stomp => Blast("Stomp", Spectacles.Quake, range: 6f, damage: 120f, force: 3500f);
+    public static SceneObject Stomp => Blast("Stomp", Spectacles.Quake, range: 6f, damage: StompDamage, force: 3500f);
+
+    /// <summary>A rogue robot's stamp, which hurts as an NPC's weapons do.</summary>
+    public static SceneObject RobotStomp =>
+        Blast(
+            "RobotStomp",
+            Spectacles.Quake,
+            range: 6f,
+            damage: StompDamage * WeaponDesign.NpcDamageShare,
+            force: 3500f
+        );
+
+    /// <summary>The damage of a giant's stamp at its middle.</summary>
+    private const float StompDamage = 120f;
 
     /// <summary>Flies in an arc.</summary>
     public static SceneObject Grenade =>

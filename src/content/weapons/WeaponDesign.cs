@@ -3,7 +3,8 @@ namespace Tessar.Content.Weapons;
 /// <summary>One kind of weapon: what it looks like, how hard it hits and how often, in seconds.</summary>
 public abstract record WeaponDesign(WeaponNameList Id, WeaponShape? Shape, float Damage, float Delay)
 {
-    private const float NpcDamageShare = 0.3f;
+    /// <summary>The share of a weapon's damage that it does in an NPC's hands.</summary>
+    internal const float NpcDamageShare = 0.3f;
     private const float NpcMinDelay = 0.22f;
 
     public Sprite Icon => Shape?.Icon ?? WeaponIcons.Fist;

@@ -43,6 +43,23 @@ public sealed class NpcTests
     }
 
     [Fact]
+    public void NoNpcStampsANewcomerDownAtOneBlow()
+    {
+        using var play = Street.Open();
+        (string Name, float MaxDamage)[] stamps =
+        [
+            .. new[] { false, true }
+                .SelectMany(Brains.For)
+                .Select(link => (link.Controller as SmartHumanoidController)?.AnimationController.SmashPrefab)
+                .OfType<SceneObject>()
+                .Select(blast => (blast.Name, blast.Require<Explosion>().MaxDamage)),
+        ];
+
+        Assert.NotEmpty(stamps);
+        Assert.All(stamps, stamp => Assert.InRange(stamp.MaxDamage, 1f, play.Player.Health.Max / 2f));
+    }
+
+    [Fact]
     public void TheRobotOfTheContainerYardLeavesANewcomerBeUntilHeStrikesIt()
     {
         using var play = Playthrough.InCity(Landmarks.ContainerYard.Moved(0f, 0f, -10f));

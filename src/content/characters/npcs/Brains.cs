@@ -95,7 +95,7 @@ public static class Brains
                             headWeight = 0.8f,
                             clampWeight = 0.6f,
                         },
-                        SmashPrefab = robot ? Ordnance.Stomp : null,
+                        SmashPrefab = robot ? Ordnance.RobotStomp : null,
                     }
                 ),
             }
