@@ -80,4 +80,32 @@ public sealed class QuestSignTests
             PoolManager.Instance.ReturnToPool(point);
         }
     }
+
+    [Fact]
+    public void EveryPlaceOfTheFirstQuestsIsReachedByFollowingTheArrowAndTheBeam()
+    {
+        using var play = Playthrough.InCity(options: new PlayOptions { FramesPerSecond = 30 });
+        var player = new QuestPlayer(play);
+        var follower = new ArrowFollower(play);
+        play.Player.Immortal = true;
+        var missed = new List<string>();
+        foreach (Quest written in Story.Quests.Take(3))
+        {
+            Qwest quest = player.Start(written.Name);
+            while (QwestManager.Instance.ActiveQwests.Contains(quest))
+            {
+                BaseTask step = quest.GetCurrentTask()!;
+                if (!follower.Reach(quest, step, seconds: 90f))
+                {
+                    missed.Add($"{written.Name}: \"{step.TaskText}\" from {play.Player.Transform.Position}");
+                    player.PlayStep(quest);
+                }
+                player.ReadOn();
+            }
+            Assert.True(QwestProfile.QwestStatus.ContainsKey(written.Name), $"{written.Name} was not finished.");
+            player.CloseRewards();
+        }
+
+        Assert.Empty(missed);
+    }
 }
