@@ -122,7 +122,7 @@ public sealed class TargetsPage : IGalleryPage
     /// </summary>
     private static Vector3 Street(Vector3 target, float yaw, float distance)
     {
-        for (float turn = 0f; turn <= 40f; turn += 4f)
+        for (float turn = 0f; turn <= 80f; turn += 4f)
         {
             foreach (float side in (float[])[yaw + turn, yaw - turn])
             {
