@@ -27,7 +27,7 @@ public sealed class ShopTests : IDisposable
         int earned = StatsProfile.Money;
         play.Teleport(Counter).Until(() => play.Shows("Character/Shop"), seconds: 3f);
         play.Tap(Key.E).Tap(Key.A).Tap(Key.D);
-        Assert.Equal(("Glock", "500"), (ShopManager.Instance.UiLinks.WeaponNameText.Text, Price.Text));
+        Assert.Equal(("Pistol", "500"), (ShopManager.Instance.UiLinks.WeaponNameText.Text, Price.Text));
         int cartridge = ((RangedWeapon)Profile.GetWeaponByName(WeaponNameList.Glock)!).AmmoCartridgeCapacity;
 
         play.Click("Buy").Seconds(0.5f);
@@ -120,5 +120,70 @@ public sealed class ShopTests : IDisposable
                     (row.WeaponName, row.BulletPrice > 0)
                 )
         );
+    }
+
+    [Fact]
+    public void TheShopSpeaksPlainlyAndOffersToBuyOnlyWhatCanBeBought()
+    {
+        ShopManager.Links links = ShopManager.Instance.UiLinks;
+        AmmoShop[] stands = Scene.FindByName("Shops/Shop")!.GetAllInChildren<AmmoShop>();
+        foreach (WeaponInSale row in stands.SelectMany(stand => stand.Weapons))
+        {
+            Assert.DoesNotMatch("[a-z][A-Z]|[A-Z]{2}|[0-9]|Glock|Eagle|Uzi|Tesla", WeaponLabels.Of(row.WeaponName));
+        }
+
+        play.Tap(Key.E).Frames(2);
+        Assert.Equal(("Pistol", "Buy", true), (links.WeaponNameText.Text, links.BuyText!.Text, play.Shows("Buy")));
+        Profile.ChangeWeaponStatus(nameof(WeaponNameList.Glock), true);
+        play.Tap(Key.D).Tap(Key.A).Frames(2);
+        Assert.Equal(("Pistol", "Buy ammo", true), (links.WeaponNameText.Text, links.BuyText.Text, play.Shows("Buy")));
+        play.Tap(Key.Escape).Seconds(1f);
+
+        // The melee stand, with its first row owned.
+        AmmoShop melee = stands.Single(stand => stand.Weapons[0].WeaponName == WeaponNameList.Baton);
+        Profile.ChangeWeaponStatus(nameof(WeaponNameList.Baton), true);
+        melee.InitShop(links, ShopManager.Instance.MyCameraMode);
+        play.Frames(2);
+        Assert.Equal(("Baton", "Bought", false), (links.WeaponNameText.Text, Price.Text, links.BuyButton!.ActiveSelf));
+        melee.NextWeapon(right: true);
+        Assert.Equal(("Small knife", true), (links.WeaponNameText.Text, links.BuyButton.ActiveSelf));
+        melee.DeInitShop();
+    }
+
+    [Fact]
+    public void TheSpinnerOfAnAdOnItsWayCoversNothingOnTheShopsCard()
+    {
+        play.Tap(Key.E).Seconds(0.5f);
+        SceneObject waiting = Scene.FindByName("Offers")!.Transform.FindDeep("Waiting")!.SceneObject;
+        waiting.SetActive(true);
+        play.Frames(2);
+
+        Rect spinner = waiting.Require<UiRect>().WorldRect;
+        ShopManager.Links links = ShopManager.Instance.UiLinks;
+        foreach (
+            UiText text in (UiText[])[links.AttackSpeedText, links.DamageText, links.PriceText, links.WeaponNameText]
+        )
+        {
+            Assert.False(spinner.Overlaps(text.UiRect.WorldRect), $"The spinner covers \"{text.Text}\".");
+        }
+    }
+
+    [Fact]
+    public void ARaiseButtonLooksSpentOnceNoPointIsLeft()
+    {
+        play.Tap(Key.U).Seconds(0.3f);
+        UiImage[] raises =
+        [
+            .. play.Widget("Pages")
+                .GetAllInChildren<UiButton>()
+                .Where(button => button.SceneObject.Name == "Raise")
+                .Select(button => button.Require<UiImage>()),
+        ];
+        Assert.Equal(1f, raises[0].Color.A);
+
+        play.Click("Health/Raise").Frames(2);
+
+        Assert.Equal(0, StatsProfile.UpgradePoints);
+        Assert.All(raises, raise => Assert.Equal(0.3f, raise.Color.A, 0.01f));
     }
 }

@@ -22,6 +22,7 @@ public sealed class ScreensPage : IGalleryPage
         gallery.Add("screens/hud-3840x2160", shoot => InCity(shoot.Size(3840, 2160)));
         gallery.Add("screens/controls", shoot => ControlPanels(shoot.Size(960, 540)));
         gallery.Add("screens/endings", shoot => Endings(shoot.Size(960, 540)));
+        gallery.Add("screens/shop", shoot => Shop(shoot.Size(1280, 720)));
     }
 
     private static Playthrough InMenu(Shoot shoot) =>
@@ -72,7 +73,7 @@ public sealed class ScreensPage : IGalleryPage
     private static void Crowd(Playthrough play)
     {
         InGameLogManager.Instance.RegisterNewMessage(MessageType.QuestStart, "A long way down");
-        InGameLogManager.Instance.RegisterNewMessage(MessageType.Gun, "Glock");
+        InGameLogManager.Instance.RegisterNewMessage(MessageType.Gun, WeaponLabels.Of(WeaponNameList.Glock));
         InGameLogManager.Instance.RegisterNewMessage(MessageType.Money, "120");
         foreach (StatsList ability in (StatsList[])[StatsList.GroundPunch, StatsList.ElectroShot, StatsList.BulletTime])
         {
@@ -84,9 +85,30 @@ public sealed class ScreensPage : IGalleryPage
         FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -5f);
         play.Player.Health.Change(-35f);
         Clock.Scale = 0f;
-        ComboManager.Instance!.UpdateComboMeter(3, "ShortShotgun", reset: false);
+        ComboManager.Instance!.UpdateComboMeter(3, WeaponLabels.Of(WeaponNameList.ShortShotgun), reset: false);
         DangerIndicator.Instance!.Activate("You are too high");
         play.Frames();
+    }
+
+    /// <summary>The shop as it opens with an ad on its way, then a melee weapon that is owned and one that is not.</summary>
+    private static void Shop(Shoot shoot)
+    {
+        Playthrough play = shoot.Open(options =>
+            Playthrough.InCity(Landmarks.WeaponShops[0].Moved(0f, 0f, 0.5f, turn: 180f), options)
+        );
+        play.Seconds(1f).Tap(Key.E).Seconds(2f);
+        SceneObject waiting = Scene.FindByName("Offers")!.Transform.FindDeep("Waiting")!.SceneObject;
+        waiting.SetActive(true);
+        play.Frames(2);
+        shoot.Snap("An ad on its way");
+        waiting.SetActive(false);
+        play.Tap(Key.Escape).Seconds(1f);
+
+        PlayerStoreProfile.Instance.ChangeWeaponStatus(nameof(WeaponNameList.Baton), true);
+        play.Teleport(Landmarks.WeaponShops[0].Moved(3.95f, 0f, 0.5f, turn: 180f)).Seconds(1f).Tap(Key.E).Seconds(2f);
+        shoot.Snap("Owned");
+        play.Tap(Key.D).Seconds(1f);
+        shoot.Snap("Not owned");
     }
 
     private static void Upgrades(Shoot shoot)

@@ -66,11 +66,15 @@ public static class OfferScreens
             .Sized(380f, Theme.ButtonHeight);
     }
 
+    /// <summary>
+    /// The spinner of an ad on its way. It stands above the bottom cards, such as the shop's, whose figures it would
+    /// hide, and below the hero's head, where the arrow floats.
+    /// </summary>
     private static SceneObject AddWaitingPanel(SceneObject canvas)
     {
         UiImage card = canvas
             .Image("Waiting", Skins.Card, Theme.Glass)
-            .Pinned(Align.Bottom, 0f, Theme.Margin, 110f, 110f)
+            .Pinned(Align.Bottom, 0f, Theme.Margin + ShopScreen.CardHeight + 24f, 110f, 110f)
             .Hidden();
         UiImage spinner = card.Image("Spinner", Spinner[0]).Inset(14f);
         return card.SceneObject.With(

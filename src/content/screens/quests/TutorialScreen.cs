@@ -55,10 +55,12 @@ public static class TutorialScreen
 
     private static void AddCard(SceneObject panel, TrainingManager manager)
     {
+        // High up, between the bars and the buttons at the top: the quest's arrow floats over the hero's head,
+        // lower down, and a dialog takes the bottom of the screen.
         UiImage card = panel
             .Image("Card", Skins.Card, Theme.Panel.WithAlpha(0.94f))
-            .Pinned(Align.Top, 0f, 264f, 860f, 196f);
-        manager.MessageText = card.Paragraph("", TextStyle.Strong).Inset(32f, 24f, 32f, 80f);
+            .Pinned(Align.Top, 178f, 18f, 800f, 184f);
+        manager.MessageText = card.Paragraph("", TextStyle.Strong).Inset(32f, 20f, 32f, 76f);
         manager.ToContinueMessageText = card.Label(
                 "",
                 TextStyle.Small with
@@ -68,8 +70,8 @@ public static class TutorialScreen
                 Align.Left,
                 "Prompt"
             )
-            .Pinned(Align.BottomLeft, 32f, 20f, 330f, 52f);
-        UiStack buttons = card.Row("Buttons", Align.Right, gap: 12f).Pinned(Align.BottomRight, 24f, 20f, 470f, 52f);
+            .Pinned(Align.BottomLeft, 32f, 18f, 300f, 52f);
+        UiStack buttons = card.Row("Buttons", Align.Right, gap: 12f).Pinned(Align.BottomRight, 24f, 18f, 440f, 52f);
         SmallButton(buttons, "No hints", Key.N, manager.SkipTraining);
         SmallButton(buttons, "Got it", Key.Enter, manager.CompleteThisTraining);
     }

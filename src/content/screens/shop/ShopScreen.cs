@@ -5,6 +5,9 @@ using TessarGame.Character.Modes;
 /// <summary>The panel that is shown at a shop stand, around the weapon that the camera is looking at.</summary>
 public static class ShopScreen
 {
+    /// <summary>The height of the card at the foot of the screen that names the item and its price.</summary>
+    public const float CardHeight = 230f;
+
     private const float Inside = 36f;
 
     /// <summary>The damage and the attacks a second that fill their bars.</summary>
@@ -35,7 +38,7 @@ public static class ShopScreen
             .Pinned(Align.TopLeft, Theme.Margin, Theme.Margin, 300f, 84f);
         purse.Image("Coin", Icons.Coin.Plain, Theme.Money).Centred(Align.Left, 46f, 0f, 44f);
         shop.UiLinks = Offer(
-            panel.Face("Card", Skins.Card, Theme.Panel).Pinned(Align.Bottom, 0f, Theme.Margin, 1400f, 230f),
+            panel.Face("Card", Skins.Card, Theme.Panel).Pinned(Align.Bottom, 0f, Theme.Margin, 1400f, CardHeight),
             onBuy: screens.Paying(shop.BuyWeapon, () => StatsProfile.Money)
         );
         shop.UiLinks.currentMoney = purse
@@ -100,9 +103,11 @@ public static class ShopScreen
         SceneObject price = card.Area("Price").Pinned(Align.TopRight, Theme.Padding, Inside - 4f, 340f, 68f);
         price.Image("Coin", Icons.Coin.Plain, Theme.Money).Centred(Align.Left, 24f, 0f, 48f);
         links.PriceText = price.Label("", TextStyle.Title, Align.Left).Inset(64f, 0f, 0f, 0f);
-        card.Button("Buy", onBuy, ButtonLook.Primary, Icons.Check)
+        UiButton buy = card.Button("Buy", onBuy, ButtonLook.Primary, Icons.Check)
             .OnKey(Key.Enter)
             .Pinned(Align.BottomRight, Theme.Padding, Inside, 340f, Theme.ButtonHeight);
+        links.BuyButton = buy.SceneObject;
+        links.BuyText = buy.SceneObject.GetInChildren<UiText>();
         return links;
     }
 

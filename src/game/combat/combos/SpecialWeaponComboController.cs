@@ -36,8 +36,8 @@ public sealed class SpecialWeaponComboController : Component
 
         string weaponName =
             WeaponDependent && LinkedWeapon is { Name.Length: > 0 }
-                ? LinkedWeapon.Name
-                : info.WeaponNameInList.ToString();
+                ? WeaponLabels.Of(LinkedWeapon.Name)
+                : WeaponLabels.Of(info.WeaponNameInList);
         manager.UpdateComboMeter(info.ComboMultiplier, weaponName, reset: false);
         foreach (var trigger in comboEffectTriggers)
         {

@@ -133,7 +133,7 @@ public sealed class AmmoShop : Component
 
     private void FillPanel()
     {
-        uiLinks.WeaponNameText.Text = RowName;
+        uiLinks.WeaponNameText.Text = WeaponLabels.Of(Row.WeaponName);
         uiLinks.DamageText.Text = "Damage: " + Row.Damage;
         uiLinks.DamageSlider.Value = Row.Damage;
         uiLinks.AttackSpeedText.Text = "Attack speed: " + Row.AttackSpeed;
@@ -141,6 +141,9 @@ public sealed class AmmoShop : Component
         uiLinks.PriceText.Text = IsOwned && !SellsAmmo ? "Bought" : Price.ToString();
         uiLinks.CurrentAmmoText.Text = SellsAmmo ? playerProfile.GetWeaponAmmo(RowName).ToString() : " ";
         uiLinks.CurrentAmmoText.Transform.Parent?.SceneObject.SetActive(SellsAmmo);
+        // Pressing Buy on what is owned would only blink "Bought", so it is not offered; a gun owned sells ammunition.
+        uiLinks.BuyButton?.SetActive(!IsOwned || SellsAmmo);
+        uiLinks.BuyText?.Text = SellsAmmo ? "Buy ammo" : "Buy";
         UpdateMoney();
     }
 

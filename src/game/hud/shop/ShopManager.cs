@@ -66,5 +66,11 @@ public sealed class ShopManager : Component
         public UiText CurrentAmmoText = null!;
 
         public UiText currentMoney = null!;
+
+        /// <summary>The buy button, hidden while what is on show is owned and sells nothing more.</summary>
+        public SceneObject? BuyButton;
+
+        /// <summary>The buy button's caption, which says when it buys ammunition.</summary>
+        public UiText? BuyText;
     }
 }

@@ -8,7 +8,7 @@ public sealed class UpgradeElement : Component
     public PanelsList panel;
     public StatsList stat;
 
-    /// <summary>The image that is faint while the next level needs a higher player level.</summary>
+    /// <summary>The image that is faint while the next level needs a higher player level, or no point is left.</summary>
     public UiImage ButtonImage = null!;
 
     public UiSlider progressBar = null!;
@@ -16,7 +16,13 @@ public sealed class UpgradeElement : Component
     public void Upgrade()
     {
         UpgradeManager.Instance?.Upgrade(this);
-        ShowLevelGate();
+        // The point spent may have been the last, and then every other button is spent too.
+        foreach (
+            UpgradeElement element in UpgradeManager.Instance?.SceneObject.GetAllInChildren<UpgradeElement>() ?? [this]
+        )
+        {
+            element.ShowLevelGate();
+        }
     }
 
     public void SwitchButton() => UpgradeManager.Instance?.SwitchBackground(panel);
@@ -25,8 +31,11 @@ public sealed class UpgradeElement : Component
 
     protected override void OnEnable() => ShowLevelGate();
 
+    /// <summary>A button that cannot raise its stat now looks it, whether for want of a level or of a point.</summary>
     private void ShowLevelGate() =>
         ButtonImage.Color = Color.White.WithAlpha(
-            UpgradeManager.Instance?.EnoughLevelForStatUping(this) == false ? LockedAlpha : 1f
+            UpgradeManager.Instance?.EnoughLevelForStatUping(this) == false || StatsProfile.UpgradePoints <= 0
+                ? LockedAlpha
+                : 1f
         );
 }

@@ -40,7 +40,7 @@ public sealed class WeaponPickup : PickUp
     public override void TakePickUp()
     {
         Player.Require<PlayerStoreProfile>().ChangeWeaponStatus(WeaponName.ToString(), true);
-        Announce(MessageType.Gun, WeaponName);
+        Announce(MessageType.Gun, WeaponLabels.Of(WeaponName.ToString()));
         if (WeaponPickupSound is not null)
         {
             PointSoundManager.Instance?.PlayCustomClipAtPoint(Transform.Position, WeaponPickupSound, null);

@@ -132,7 +132,7 @@ public sealed class Qwest
 
     private static void GiveGun(string gun)
     {
-        Announce(MessageType.Gun, gun);
+        Announce(MessageType.Gun, WeaponLabels.Of(gun));
         var profile = PlayerStoreProfile.Instance;
         if (!profile.GetWeaponAvaible(gun))
         {

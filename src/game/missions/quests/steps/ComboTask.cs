@@ -31,7 +31,7 @@ public sealed class ComboTask : BaseTask
     }
 
     public override string TaskStatus() =>
-        $"{TaskText}\nMax combo achieved with {RequiredWeapon}: X{maxComboAchieved}/{RequiredComboCount}";
+        $"{TaskText}\nMax combo achieved with {WeaponLabels.Of(RequiredWeapon)}: X{maxComboAchieved}/{RequiredComboCount}";
 
     public void CheckForComplite(ComboManager.ComboInfo info)
     {
@@ -45,7 +45,7 @@ public sealed class ComboTask : BaseTask
             return;
         }
 
-        combos.UpdateComboMeter(info.ComboMultiplier, info.WeaponNameInList.ToString(), reset: false);
+        combos.UpdateComboMeter(info.ComboMultiplier, WeaponLabels.Of(info.WeaponNameInList), reset: false);
         maxComboAchieved = Math.Max(maxComboAchieved, info.ComboMultiplier);
         if (info.ComboMultiplier >= RequiredComboCount)
         {
