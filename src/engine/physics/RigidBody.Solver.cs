@@ -209,6 +209,9 @@ public sealed partial class RigidBody
         }
     }
 
+    /// <summary>The velocity and spin as the current step began.</summary>
+    internal (Vector3 Velocity, Vector3 Spin) MotionBeforeSolve => (velocity, angularVelocity);
+
     /// <summary>The velocity of a point as the current step began.</summary>
     internal Vector3 VelocityBeforeSolve(Vector3 point) =>
         velocity + Vector3.Cross(angularVelocity, point - pose.ToWorld(center));

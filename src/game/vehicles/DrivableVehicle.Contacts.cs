@@ -54,7 +54,7 @@ public partial class DrivableVehicle
             var direction = (contact.Point - Transform.Position).Normalized();
             victim?.OnHit(DamageType.Collision, CurrentDriver, damage, contact.Point, direction, 0f);
         }
-        if (DamagingFromCollision && (IsStaticObject(other.Layer) || other.Layer == terrainLayerNumber))
+        if (DamagingFromCollision && IsWall(other, contact))
         {
             GetVehicleStatus()
                 .OnHit(DamageType.Collision, CurrentDriver, damage, contact.Point, contact.Normal.Normalized(), 0f);
@@ -86,6 +86,14 @@ public partial class DrivableVehicle
         defaultLayerNumber = Layers.Named("Default");
         WaterLayerNumber = Layers.Named("Water");
     }
+
+    // A prop that stands like the scenery until it is knocked loose is no wall to what knocks it.
+    private static bool IsWall(SceneObject other, Contact contact) =>
+        other.Layer == terrainLayerNumber
+        || (
+            IsStaticObject(other.Layer)
+            && !(other.TryGet(out PseudoDynamicObject? prop) && prop.GivesWayTo(contact.Impulse.Length()))
+        );
 
     private static bool IsStaticObject(int layer) =>
         layer == staticObjectLayerNumber || layer == complexStaticObjectLayerNumber;

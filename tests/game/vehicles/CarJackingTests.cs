@@ -85,6 +85,43 @@ public sealed class CarJackingTests
         Assert.Null(car.GetInChildren<BaseNPC>(includeInactive: true));
     }
 
+    /// <summary>
+    /// A body getting up is animated, and its bones can leap back and forth between the pose it lay in and the one
+    /// the clip has, up to two metres in a step. Touching one must not throw a car.
+    /// </summary>
+    [Theory]
+    [InlineData(1.6f)]
+    [InlineData(1.75f)]
+    public void TheLeapingBonesOfADriverGettingUpLeaveACarItsOwnSpeed(float leap)
+    {
+        using var play = Open();
+        var (_, dummy) = Occupied(Garage.Taxi);
+        dummy.InitOutOfVehicle(false, play.Player, isReplaceOnRagdoll: true);
+        var npc = dummy.InitedStatusNPC!;
+        play.Until(() => npc.GetRagdollHips()?.GetInChildren<RagdollWakeUper>() is not null, seconds: 5f).Seconds(0.6f);
+        var hips = npc.GetRagdollHips()!;
+        var head = hips.GetAllInChildren<RagdollDamageReciever>().Single(bone => bone.SceneObject.Name == "head");
+        var away = (head.Transform.Position - hips.Position).WithY(0f).Normalized();
+        var side = head.Transform.Position.WithY(0f) + away * 2.3f;
+        var parked = Garage.Universal.Spawn(new Place(side, MathF.Atan2(away.X, away.Z) * Maths.RadToDeg + 90f));
+        play.Seconds(0.15f);
+        float before = parked.Pace;
+
+        // The head stands for every bone of the rising body: animated, and leaping into the car's side and back.
+        head.RdStatus!.SetLimp(false);
+        head.SceneObject.Add(new Leaping { By = away * leap + Vec.Up * 0.9f });
+        float fastest = 0f;
+        for (int frame = 0; frame < 12; frame++)
+        {
+            play.Frames(1);
+            fastest = MathF.Max(fastest, parked.Pace);
+        }
+
+        Assert.True(before < 0.1f, $"The parked car already moved at {before} m/s");
+        // Only the overlap is pushed apart.
+        Assert.True(fastest < 3f, $"The car was thrown at {fastest} m/s");
+    }
+
     private static (DrivableVehicle Vehicle, DummyDriver Dummy) Occupied(VehicleModel model, Place? at = null)
     {
         var vehicle = model.Spawn(at ?? Start);
@@ -92,5 +129,18 @@ public sealed class CarJackingTests
         var dummy = PooledParts.Mount(TrafficDrivers.Dummy(look, Npcs.Of(look)), vehicle.Transform);
         dummy.InitDriver(vehicle);
         return (vehicle, dummy);
+    }
+
+    /// <summary>Moves its object there and back again, a step each way.</summary>
+    private sealed class Leaping : Component
+    {
+        public Vector3 By;
+        private bool there;
+
+        protected override void OnPhysicsStep()
+        {
+            Transform.Position += there ? -By : By;
+            there = !there;
+        }
     }
 }

@@ -20,6 +20,28 @@ public sealed class VehicleDamageTests
         Assert.Equal(damage, car.Status.Health.Max - car.Status.Health.Current, 8f);
     }
 
+    /// <summary>Benches and planters stand like walls until a car knocks them aside, and then cost it nothing.</summary>
+    [Theory]
+    [InlineData(PropKind.Bench, PropKind.Planter)]
+    [InlineData(PropKind.LongPlanter, PropKind.Bench)]
+    [InlineData(PropKind.PlazaPlanter, PropKind.LongPlanter)]
+    public void FurnitureThatASportsCarKnocksAsideLeavesItWhole(PropKind first, PropKind second)
+    {
+        (PropKind, Place)[] row = [(first, Start.Moved(0f, 0f, 160f)), (second, Start.Moved(0f, 0f, 185f))];
+        using var play = Open(scene => CityProps.Place(scene.Root("Props"), row));
+        var props = Scene.FindAll<PseudoDynamicObject>().ToArray();
+        var car = play.Take(Garage.Arancione);
+
+        play.Hold(Key.W).Until(() => car.Position.Z > row[0].Item2.Position.Z - 4f, seconds: 20);
+        float pace = car.Pace;
+        play.Seconds(3f);
+
+        Assert.True(pace > 35f, $"It met the {first} at only {pace} m/s");
+        Assert.All(props, prop => Assert.True(prop.alreadyDynamic, $"The {prop.SceneObject.Name} stands"));
+        Assert.True(car.IsRunning, "It was wrecked");
+        Assert.Equal(car.Status.Health.Max, car.Status.Health.Current);
+    }
+
     [Fact]
     public void ACarSmokesBurnsExplodesAndItsWreckIsClearedAway()
     {

@@ -19,9 +19,11 @@ public static class CityProps
         [PropKind.LongPlanter] = Planter(PropKind.LongPlanter, 830),
     };
 
-    public static void Place(SceneObject parent, CityPlan plan)
+    public static void Place(SceneObject parent, CityPlan plan) => Place(parent, plan.Props);
+
+    public static void Place(SceneObject parent, IEnumerable<(PropKind Kind, Place Place)> props)
     {
-        foreach (var (kind, place) in plan.Props)
+        foreach (var (kind, place) in props)
         {
             var model = Models[kind];
             var prop = parent.AddChild(kind.ToString()).PlacedAt(place);

@@ -28,6 +28,12 @@ public readonly struct Contact
     /// <summary>The other's velocity minus the receiver's, before the solve: an approach runs along the normal.</summary>
     public Vector3 RelativeVelocity => pair.ClosingVelocity * Sign;
 
+    /// <summary>The other body's own velocity before the solve: what it would have kept had the receiver given way.</summary>
+    public Vector3 OtherVelocity => (forSecond ? pair.FirstMotion : pair.SecondMotion).Velocity;
+
+    /// <summary>The other body's spin before the solve, about world axes in radians per second.</summary>
+    public Vector3 OtherAngularVelocity => (forSecond ? pair.FirstMotion : pair.SecondMotion).Spin;
+
     /// <summary>What the receiver was given over the step, in newton-seconds.</summary>
     public Vector3 Impulse => pair.Impulse * Sign;
 

@@ -146,6 +146,8 @@ internal sealed class ContactTracker
         Touching pair = pairs.Note(manifold.First, manifold.Second);
         float sign = pair.First.Collider == manifold.First ? 1f : -1f;
         pair.Impulse += manifold.Impulse * sign;
+        pair.FirstMotion = pair.First.Collider.Owner?.MotionBeforeSolve ?? default;
+        pair.SecondMotion = pair.Second.Collider.Owner?.MotionBeforeSolve ?? default;
         for (int i = 0; i < MostPoints; i++)
         {
             if ((data.UsageMask & (1u << i)) != 0)

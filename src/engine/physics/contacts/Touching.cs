@@ -10,6 +10,11 @@ internal sealed class Touching
     public Vector3 ClosingVelocity;
     public Vector3 Impulse;
 
+    /// <summary>Each side's velocity and spin as the step began, before the solve.</summary>
+    public (Vector3 Velocity, Vector3 Spin) FirstMotion;
+
+    public (Vector3 Velocity, Vector3 Spin) SecondMotion;
+
     /// <summary>Room for the points of a few manifolds, as a body of several shapes can touch with each.</summary>
     public List<(Vector3 Position, Vector3 Normal)> Points { get; } = new(MostPoints);
 

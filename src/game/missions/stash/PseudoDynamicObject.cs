@@ -23,6 +23,9 @@ public sealed class PseudoDynamicObject : Component
 
     public bool alreadyDynamic => ownRigidbody is not null;
 
+    /// <summary>Whether a knock of this impulse leaves the prop loose: it already is, or the knock frees it.</summary>
+    public bool GivesWayTo(float impulse) => alreadyDynamic || impulse >= StayImpulse;
+
     /// <summary>Gives the prop a rigid body, unless it has one already.</summary>
     public RigidBody KnockLoose()
     {
@@ -55,9 +58,10 @@ public sealed class PseudoDynamicObject : Component
         {
             Log.Info($"PDO collision impule = {impulse}");
         }
-        if (impulse >= StayImpulse)
+        if (GivesWayTo(impulse))
         {
-            rammer.Velocity = contact.RelativeVelocity;
+            // It stood as a wall for the solver; what knocked it loose goes on as it came.
+            (rammer.Velocity, rammer.AngularVelocity) = (contact.OtherVelocity, contact.OtherAngularVelocity);
             ReplaceOnDynamic(Vector3.Zero, Vector3.Zero);
         }
     }

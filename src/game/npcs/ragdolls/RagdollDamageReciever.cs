@@ -49,7 +49,7 @@ public sealed class RagdollDamageReciever : HitEntity
 
     protected override void OnContactEnter(Contact contact)
     {
-        if (RdStatus is null || rootParent is null || contact.Other.Transform.IsInside(rootParent))
+        if (!IsStranger(contact))
         {
             return;
         }
@@ -57,24 +57,48 @@ public sealed class RagdollDamageReciever : HitEntity
         sceneryLayers ??= LayerMask.Of("Terrain", "SimpleStaticObject", "ComplexStaticObject");
         if (
             sceneryLayers.Value.Contains(contact.Other.SceneObject.Layer)
-            && RdStatus.wakeUper.CurrentState != RagdollState.Ragdolled
+            && RdStatus!.wakeUper.CurrentState != RagdollState.Ragdolled
         )
         {
             return;
         }
 
-        float strength = MathF.Abs(Vector3.Dot(contact.RelativeVelocity, contact.Normal));
+        float strength = Strength(contact);
         if (strength < OnCollisionKnockingTreshold)
         {
             return;
         }
 
-        // An animated bone does not give way, and would stop a car like a bollard.
-        if (rigidBody is { IsKinematic: true })
-        {
-            contact.OtherBody?.Velocity = contact.RelativeVelocity;
-        }
+        LeaveItsOwnMotion(contact);
+        RdStatus!.OnHit(DamageType.Collision, null, strength, contact.Point, contact.Normal.Normalized(), 0f);
+    }
 
-        RdStatus.OnHit(DamageType.Collision, null, strength, contact.Point, contact.Normal.Normalized(), 0f);
+    // An animated bone can leap far in one step as the get-up animation takes over, and pushes for as long as it
+    // touches, not only as the contact begins.
+    protected override void OnContactStay(Contact contact)
+    {
+        if (
+            rigidBody is { IsKinematic: true }
+            && IsStranger(contact)
+            && Strength(contact) >= OnCollisionKnockingTreshold
+        )
+        {
+            LeaveItsOwnMotion(contact);
+        }
+    }
+
+    private static float Strength(Contact contact) => MathF.Abs(Vector3.Dot(contact.RelativeVelocity, contact.Normal));
+
+    private bool IsStranger(Contact contact) =>
+        RdStatus is not null && rootParent is not null && !contact.Other.Transform.IsInside(rootParent);
+
+    // An animated bone is pushed by nothing, and would stop a car like a bollard, or throw it when it leaps. What it
+    // hits goes on with the motion that it had.
+    private void LeaveItsOwnMotion(Contact contact)
+    {
+        if (rigidBody is { IsKinematic: true } && contact.OtherBody is { IsKinematic: false } other)
+        {
+            (other.Velocity, other.AngularVelocity) = (contact.OtherVelocity, contact.OtherAngularVelocity);
+        }
     }
 }
