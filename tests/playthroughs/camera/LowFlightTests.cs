@@ -9,6 +9,18 @@ public sealed class LowFlightTests
     /// <summary>An obstacle higher than this, in metres, is a wall to be bumped into and not flown over.</summary>
     private const float ClimbOverHeight = 1.8f;
 
+    /// <summary>The height above the ground at which he flies into the joins of buildings, in metres.</summary>
+    private const float Low = 0.15f;
+
+    /// <summary>How far down he looks as he flies low, in degrees.</summary>
+    private const float LookDown = 6f;
+
+    /// <summary>The longest that he may be inside a building, as when the physics pushes him out, in seconds.</summary>
+    private const float LongestBurial = 0.25f;
+
+    /// <summary>The most that pressing into a tall wall may lift him, in metres.</summary>
+    private const float TallWallRise = 0.25f;
+
     public static TheoryData<string, bool, float> Obstacles =>
         new()
         {
@@ -79,6 +91,85 @@ public sealed class LowFlightTests
         Assert.True(beyond || along, $"He stayed at {hero} by the {obstacle} at {centre}");
     }
 
+    /// <summary>
+    /// Fast and low into each place where two tall buildings stand too close for him to pass between: square into the
+    /// corner at the mouth of the gap, along the wall towards it, and from a start a few centimetres inside that wall,
+    /// at the frame rates at which such flights have ended inside a building.
+    /// </summary>
+    public static TheoryData<string, int> Joins =>
+        new()
+        {
+            { "corner", 60 },
+            { "corner", 30 },
+            { "seam", 60 },
+            { "seam", 40 },
+            { "inside", 60 },
+            { "inside", 40 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Joins))]
+    public void FlyingFastIntoTheJoinsOfBuildingsNeitherBuriesNorLiftsHim(string course, int framesPerSecond)
+    {
+        var options = new PlayOptions { FramesPerSecond = framesPerSecond };
+        using var play = Playthrough.InCity(Landmarks.Plaza, options, Playthrough.EmptyStreets).Seconds(0.2f);
+        play.Tap(Key.Space).Seconds(0.15f).Tap(Key.G).Seconds(0.3f);
+        Assert.True(play.Player.IsFlying);
+
+        var (lowest, highest, buried, longest) = (0f, 0f, 0f, 0f);
+        play.FrameEnded += () =>
+        {
+            var hero = play.Player.Transform.Position;
+            (lowest, highest) = (MathF.Min(lowest, hero.Y), MathF.Max(highest, hero.Y));
+            buried = IsInside(hero) || IsInside(play.Player.MainCollider!.Bounds.Center) ? buried + Clock.Delta : 0f;
+            longest = MathF.Max(longest, buried);
+        };
+        var faults = new List<string>();
+        foreach (var (apex, along, outwards) in FindGaps())
+        {
+            var (start, heading) = course switch
+            {
+                "corner" => (apex + (along + outwards).Normalized() * 7f, -(along + outwards).Normalized()),
+                "seam" => (apex + along * 10f + outwards * 0.8f, (-along - outwards * 0.3f).Normalized()),
+                _ => (apex + along * 8f + outwards * 1.5f, (-along - outwards * 0.36f).Normalized()),
+            };
+            play.Teleport(new Place(start + Vec.Up * Low, MathF.Atan2(heading.X, heading.Z) * Maths.RadToDeg));
+            var view = CameraManager.Instance.RenderCamera.Transform;
+            var ahead = view.Position + heading * 40f + Vec.Down * 4f;
+            play.AimAt(ahead).AimAt(ahead).Hold(Key.LeftShift).Frames(2);
+            if (course == "inside")
+            {
+                // His middle a few centimetres inside the wall, as a fast slide along it can leave him.
+                var inside = apex + along * 8f - outwards * 0.04f + Vec.Up * Low;
+                play.Player.Transform.Position = inside;
+                play.Player.Require<DontGoThroughThings>().SetPrevPostion(inside + Vec.Up);
+            }
+
+            (lowest, highest, buried, longest) = (float.MaxValue, float.MinValue, 0f, 0f);
+            // Into the join, and then pressed into it, looking about to either side of it, and a little down.
+            play.Hold(Key.W);
+            var pixelsPerDegree = Screen.Width / 400f;
+            var approach = framesPerSecond * 3 / 2;
+            for (var frame = 1; frame <= approach + framesPerSecond * 3; frame++)
+            {
+                var turn = frame > approach ? Swing(frame - approach) - Swing(frame - approach - 1) : 0f;
+                var down = Maths.DeltaAngle(LookDown, view.EulerAngles.X);
+                play.MoveMouse(turn * pixelsPerDegree, down * pixelsPerDegree);
+            }
+            play.Release(Key.W, Key.LeftShift).Seconds(0.5f);
+
+            var end = play.Player.Transform.Position;
+            if (longest > LongestBurial || IsInside(end) || highest - lowest > TallWallRise || !play.Player.IsFlying)
+            {
+                faults.Add($"at {apex}: {longest} s inside, up {highest - lowest} m, ended at {end}");
+            }
+        }
+        Assert.True(faults.Count == 0, $"He was buried or lifted: {string.Join("; ", faults)}");
+
+        float Swing(int frame) => 50f * MathF.Sin(frame * MathF.Tau / framesPerSecond);
+        static bool IsInside(Vector3 point) => Physics.CheckSphere(point, 0.02f, Layer.Solid, hitTriggers: false);
+    }
+
     /// <summary>An obstacle of the kind near the plaza with open ground on one side: its middle, that side and its top.</summary>
     private static (Vector3 Centre, Vector3 Normal, float Top) Find(string obstacle)
     {
@@ -146,5 +237,89 @@ public sealed class LowFlightTests
                     && solid.Bottom < 0.2f
                 )
                 .Select(solid => (solid.Centre, solid.Rotation * Vec.Forward, solid.Top));
+    }
+
+    /// <summary>
+    /// Each place in the city where two tall building boxes stand too close for him to pass between them, and the one
+    /// ends where the other goes on, with open ground before it: the inner corner at the mouth of the gap, the way
+    /// along the wall that goes on, and that wall's outward face.
+    /// </summary>
+    private static List<(Vector3 Apex, Vector3 Along, Vector3 Outwards)> FindGaps()
+    {
+        var boxes = CityPlan
+            .Current.Solids.Where(solid =>
+                solid.Kind == SolidKind.Building && solid.Bottom < 0.2f && solid.Top > 6f && solid.Footprint.Length == 4
+            )
+            .Select(solid => (Min: Corner(solid, MathF.Min), Max: Corner(solid, MathF.Max)))
+            .ToArray();
+        var found = new List<(Vector3, Vector3, Vector3)>();
+        foreach (var first in boxes)
+        {
+            foreach (var second in boxes)
+            {
+                // The second box stands just beyond the first along one axis, and goes on past one of its ends.
+                for (var axis = 0; axis < 2; axis++)
+                {
+                    var across = 1 - axis;
+                    var gap = second.Min[axis] - first.Max[axis];
+                    var shared =
+                        MathF.Min(first.Max[across], second.Max[across])
+                        - MathF.Max(first.Min[across], second.Min[across]);
+                    if (gap is < 0.01f or > 0.6f || shared < 1f)
+                    {
+                        continue;
+                    }
+                    var outwards = axis == 0 ? -Vec.Right : Vec.Back;
+                    var sideways = axis == 0 ? Vec.Forward : Vec.Right;
+                    if (second.Max[across] > first.Max[across] + 4f)
+                    {
+                        Add(At(second.Min[axis], first.Max[across]), sideways, outwards);
+                    }
+                    if (second.Min[across] < first.Min[across] - 4f)
+                    {
+                        Add(At(second.Min[axis], first.Min[across]), -sideways, outwards);
+                    }
+
+                    Vector3 At(float onAxis, float onAcross) =>
+                        axis == 0 ? new Vector3(onAxis, 0f, onAcross) : new Vector3(onAcross, 0f, onAxis);
+                }
+            }
+        }
+        Assert.True(found.Count >= 3, $"Only {found.Count} such gaps are left in the city");
+        return found;
+
+        void Add(Vector3 apex, Vector3 along, Vector3 outwards)
+        {
+            var approach = apex + (along + outwards).Normalized() * 8f + Vec.Up;
+            var beside = apex + along * 11f + outwards * 0.8f + Vec.Up;
+            if (
+                NavMesh.Sample(approach.Flat(), 0.3f, out _)
+                && NavMesh.Sample(beside.Flat(), 0.3f, out _)
+                && !Physics.BoxCast(
+                    approach,
+                    new Vector3(0.6f, 0.4f, 0.3f),
+                    Rot.Look(apex - approach),
+                    apex + Vec.Up - approach,
+                    out _,
+                    6.5f,
+                    Layer.Solid
+                )
+                && !Physics.BoxCast(
+                    beside,
+                    new Vector3(0.4f, 0.4f, 0.3f),
+                    Rot.Look(-along),
+                    -along,
+                    out _,
+                    9f,
+                    Layer.Solid
+                )
+            )
+            {
+                found.Add((apex, along, outwards));
+            }
+        }
+
+        static Vector2 Corner(Solid solid, Func<float, float, float> pick) =>
+            solid.Footprint.Aggregate((a, b) => new Vector2(pick(a.X, b.X), pick(a.Y, b.Y)));
     }
 }

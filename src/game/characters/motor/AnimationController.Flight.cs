@@ -26,6 +26,18 @@ public sealed partial class AnimationController
     /// <summary>The height above his feet at which he feels for it, in metres.</summary>
     private const float FeelHeight = 0.45f;
 
+    /// <summary>How far beyond that a low obstacle must be clear above, in metres, for him to rise over it.</summary>
+    private const float ClimbReach = 0.5f;
+
+    /// <summary>Half the thickness of the layer over that height that must be clear, in metres.</summary>
+    private const float ClearSlab = 0.05f;
+
+    /// <summary>The least share of a slide that the next wall must leave for it to go on past that wall.</summary>
+    private const float CornerShare = 0.1f;
+
+    /// <summary>A gap this narrow between the body and a wall, in metres, is taken for a touch.</summary>
+    private const float Skin = 0.05f;
+
     private static readonly Vector3 UprightCapsuleCenter = new(0f, 1f, 0f);
     private static readonly Vector3 ProneCapsuleCenter = new(0f, 0.55f, 0f);
 
@@ -314,43 +326,106 @@ public sealed partial class AnimationController
             heading.Y = 0f;
         }
 
-        // A slide along a wall loses its contact now and then; so does a body pressed flat against a low one.
-        var wall = collisionNormal != Vector3.Zero ? collisionNormal : WallAhead(heading);
-        if (Vector3.Dot(heading, wall) >= 0f)
+        // A slide along a wall loses its contact now and then; so does a body pressed flat against a low one. Of the
+        // wall that he touches and the one ahead of him, the one that he meets more squarely is the one that stops him.
+        var wall = Squarer(heading, collisionNormal, WallAhead(heading));
+        if (wall == Vector3.Zero)
         {
             return heading;
         }
         var along = Vec.ProjectOnPlane(heading, wall);
-        return IsLowObstacle(wall) ? (along.Flat() + Vec.Up).Normalized() : along.Normalized();
+        if (IsLowObstacle(wall, heading))
+        {
+            return (along.Flat() + Vec.Up).Normalized();
+        }
+
+        // Sliding along one wall can carry him into the next, where two buildings meet in a corner or a seam.
+        var next = WallAhead(along);
+        if (Vector3.Dot(along, next) >= 0f)
+        {
+            return along.Normalized();
+        }
+        var onward = Vec.ProjectOnPlane(along, next);
+        if (IsLowObstacle(next, along))
+        {
+            return (onward.Flat() + Vec.Up).Normalized();
+        }
+
+        // Into a corner nothing is left but the way up or down between its walls, as slow as he pushes that way.
+        var cornered = Vector3.Dot(onward, wall) < 0f || onward.Flat().LengthSquared() < CornerShare * CornerShare;
+        return cornered ? Vector3.Zero.WithY(heading.Y) : onward.Normalized();
     }
 
-    /// <summary>The face of what the flyer is about to fly into, turned towards him; zero when there is none.</summary>
-    private Vector3 WallAhead(Vector3 heading)
+    /// <summary>Of two faces, the one that this direction runs into more squarely; zero when it runs into neither.</summary>
+    private static Vector3 Squarer(Vector3 direction, Vector3 face, Vector3 other)
     {
-        var ahead = heading.Flat();
+        var (into, intoOther) = (Vector3.Dot(direction, face), Vector3.Dot(direction, other));
+        return MathF.Min(into, intoOther) >= 0f ? Vector3.Zero
+            : into <= intoOther ? face
+            : other;
+    }
+
+    /// <summary>The face of what the flyer is about to fly into this way, turned towards him; zero when there is none.</summary>
+    private Vector3 WallAhead(Vector3 direction)
+    {
+        var ahead = direction.Flat().Normalized();
         if (ahead == Vector3.Zero)
         {
             return Vector3.Zero;
         }
-        var origin = Transform.Position + Vec.Up * FeelHeight;
-        var reach = capsule.Radius + FeelAhead;
+        // Felt for with the width of his body, since a ray down his middle slips past the corner that his shoulder
+        // meets, and from its back end, since a sweep does not see what it starts in, such as the wall that a fast
+        // slide has pushed his front into.
+        var width = capsule.Radius - Skin;
+        var half = BodyReach(ahead) - width;
+        var tail = Transform.Position + Vec.Up * FeelHeight - ahead * half;
+        var reach = half * 2f + FeelAhead;
         return
-            Physics.Raycast(origin, ahead.Normalized(), out var hit, reach, advancedSettings.GroundLayerMask, false)
+            Physics.SphereCast(tail, width, ahead, out var hit, reach, advancedSettings.GroundLayerMask, false)
             && MathF.Abs(hit.Normal.Y) < 0.5f
             ? hit.Normal.Flat().Normalized()
             : Vector3.Zero;
     }
 
-    /// <summary>Whether the obstacle with this steep face stops below the height that a flyer rises over.</summary>
-    private bool IsLowObstacle(Vector3 face)
+    /// <summary>
+    /// Whether the obstacle with this steep face stops below the height that a flyer rises over: nothing stands at
+    /// that height where his body is, nor within reach ahead of it, the way that he flies or into the face.
+    /// </summary>
+    private bool IsLowObstacle(Vector3 face, Vector3 heading)
     {
         if (MathF.Abs(face.Y) >= 0.5f)
         {
             return false;
         }
-        var over = Transform.Position + Vec.Up * ClimbOverHeight;
-        var reach = capsule.Radius + FeelAhead + 0.5f;
-        return !Physics.Raycast(over, -face.Flat().Normalized(), out _, reach, advancedSettings.GroundLayerMask, false);
+        var mask = advancedSettings.GroundLayerMask;
+        var yaw = Rot.Euler(0f, Transform.Rotation.ToEuler().Y, 0f);
+        var body = new Vector3(capsule.Radius, ClearSlab, BodyReach(yaw * Vec.Forward));
+        var over = Transform.Position + Vec.Up * (ClimbOverHeight + ClearSlab);
+
+        // A sweep does not see what it starts inside or barely touches, such as the wall that a fast slide has pushed
+        // him into, so the body is first tried a little larger for what is already there.
+        var grown = body + new Vector3(Skin, 0f, Skin);
+        if (Physics.CheckBox(over, grown, yaw, mask, false))
+        {
+            return false;
+        }
+        var (onward, inward) = (heading.Flat().Normalized(), -face.Flat().Normalized());
+        return !IsBlocked(onward) && !IsBlocked(inward);
+
+        bool IsBlocked(Vector3 direction) =>
+            direction != Vector3.Zero
+            && Physics.BoxCast(over, body, yaw, direction, out _, FeelAhead + ClimbReach, mask, false);
+    }
+
+    /// <summary>How far his body reaches from its middle this way over the ground, in metres.</summary>
+    private float BodyReach(Vector3 flatDirection)
+    {
+        if (capsule.Axis != CapsuleAxis.Z)
+        {
+            return capsule.Radius;
+        }
+        var along = MathF.Abs(Vector3.Dot(Transform.Forward, flatDirection));
+        return capsule.Radius + (capsule.Height / 2f - capsule.Radius) * along;
     }
 
     private void TouchWallInFlight(Contact contact)
