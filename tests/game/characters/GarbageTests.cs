@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Tessar.Tests.Game;
 
 /// <summary>What goes on for long in ordinary play leaves no garbage behind once it has started.</summary>
@@ -132,6 +134,8 @@ public sealed class GarbageTests
 
     private static long GarbageOf(Playthrough play, Action work, int times = 1)
     {
+        // A background collection would count up to 8 KB on this thread that nothing made (see the test project).
+        Assert.Equal(GCLatencyMode.Batch, GCSettings.LatencyMode);
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < times; i++)
         {
