@@ -8,14 +8,20 @@ public static class Soak
 
     public static int Run(string[] arguments)
     {
-        (int minutes, int seed) = arguments switch
+        SoakOrder order = SoakOrder.Read(arguments);
+        if (order.Seeds is (int first, int last))
         {
-            ["--minutes", string span, "--seed", string number] => (Number(span), Number(number)),
-            ["--seed", string number, "--minutes", string span] => (Number(span), Number(number)),
-            _ => throw new StartFailedException("Write it like this: soak --minutes 60 --seed 1"),
-        };
+            IReadOnlyList<SeedOutcome> outcomes = Sweep.Run(
+                first,
+                last,
+                order.Jobs,
+                seed => Sweep.PlayInProcess(seed, order.Minutes),
+                Console.Out
+            );
+            return outcomes.All(outcome => outcome.Passed) ? 0 : 1;
+        }
 
-        SoakReport report = Play(minutes, seed);
+        SoakReport report = Play(order.Minutes, order.Seed);
         Console.Write(report);
         if (report.Fault is not null)
         {
@@ -59,9 +65,4 @@ public static class Soak
 
         return report;
     }
-
-    private static int Number(string text) =>
-        int.TryParse(text, out int number) && number >= 0
-            ? number
-            : throw new StartFailedException($"\"{text}\" is not a whole number of 0 or more.");
 }
