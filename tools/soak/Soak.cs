@@ -57,12 +57,42 @@ public static class Soak
         }
         catch (Exception fault)
         {
-            string what = fault is SoakFaultException ? fault.Message : fault.ToString();
-            report.Fault = $"Seed {seed}, frame {Clock.Frame}, in the errand \"{errands.Current}\": {what}\n{trail}";
+            report.Fault = DescribeFault(fault, seed, errands.Current, trail.ToString());
         }
 
         report.Deaths = deaths.Table();
 
         return report;
+    }
+
+    /// <summary>
+    /// The seed, frame and errand, the fault, and the hero's last changes; for a wait that ran out, a last line that
+    /// says which, and what the hero was doing then.
+    /// </summary>
+    public static string DescribeFault(Exception fault, int seed, string errand, string trail)
+    {
+        string what = fault is SoakFaultException ? fault.Message : fault.ToString();
+        string text = $"Seed {seed}, frame {Clock.Frame}, in the errand \"{errand}\": {what}\n{trail}";
+        string? ranOut = fault switch
+        {
+            SoakFaultException { RanOut: { } wait } => wait,
+            TimeoutException => fault.Message,
+            _ => null,
+        };
+        return ranOut is null ? text : $"{text}\nTimed out in the errand \"{errand}\": {ranOut}, while {Doing()}.";
+    }
+
+    private static string Doing()
+    {
+        try
+        {
+            return Situation.IsInCity
+                ? $"the hero was at {Situation.HeroPosition:0.0}: {Situation.Describe()}"
+                : $"the game showed {Situation.Describe()}";
+        }
+        catch (Exception broken)
+        {
+            return $"what the hero was doing could not be told: {broken.Message}";
+        }
     }
 }
