@@ -45,6 +45,7 @@ public static class Soak
         play.FrameEnded += report.NoteFrame;
         var deaths = new DeathWatch(() => errands.Current);
         play.FrameEnded += deaths.Follow;
+        play.FrameEnded += growth.Follow;
         try
         {
             while (Clock.Now < minutes * 60f)
