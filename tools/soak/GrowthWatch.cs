@@ -120,14 +120,15 @@ public sealed class GrowthWatch(SoakReport report, int mostLent = GrowthWatch.Mo
             return;
         }
 
-        HashSet<SceneObject> stillAway = Away(pools!);
         HashSet<SceneObject> before = away;
         away = null;
-        if (pools != PoolManager.Instance || !Situation.IsInCity)
+        // A trip to the menu gives everything back.
+        if (!Situation.IsInCity || pools != PoolManager.Instance)
         {
             return;
         }
 
+        HashSet<SceneObject> stillAway = Away(pools);
         stillAway.ExceptWith(before);
         int lent = pools.ItemInUseCount - stillAway.Count;
         lentAtMost = Math.Max(lentAtMost, lent);
