@@ -4,12 +4,13 @@ public sealed class GrowthWatchTests
 {
     /// <summary>
     /// Twenty more objects than the pools may lend at once: walkers in a district that he has left go back in their
-    /// own time, but what nobody gives back is a leak, near him or far.
+    /// own time, but what nobody gives back is a leak, near him or far. A trip to the menu gives everything back.
     /// </summary>
     [Theory]
     [InlineData("walkers", "far", false)]
     [InlineData("leak", "far", true)]
     [InlineData("leak", "near", true)]
+    [InlineData("leak", "menu", false)]
     public void TooManyLentObjectsAreAFaultOnlyIfTheyStayLentOnceTheyHaveHadTimeToGoBack(
         string what,
         string where,
@@ -19,7 +20,7 @@ public sealed class GrowthWatchTests
         using var play = Playthrough.InCity(Landmarks.MainStreet, arrange: Playthrough.EmptyStreets).Seconds(1f);
         var watch = new GrowthWatch(new SoakReport(), mostLent: PoolManager.Instance.ItemInUseCount + 10);
         play.FrameEnded += watch.Follow;
-        Place at = where == "far" ? Landmarks.Lighthouse : play.Ahead(6f);
+        Place at = where == "near" ? play.Ahead(6f) : Landmarks.Lighthouse;
         Assert.Equal(where == "near", SectorManager.Instance.IsInActiveSector(at.Position));
         SceneObject leak = Templates.Get("Leak", _ => { });
         for (int i = 0; i < 30; i++)
@@ -32,6 +33,11 @@ public sealed class GrowthWatchTests
         }
 
         watch.Sample();
+        if (where == "menu")
+        {
+            new Recovery(play, new Random(1)).OpenMenu();
+        }
+
         Exception? fault = Record.Exception(() => play.Seconds(GrowthWatch.ReturnSeconds + 1f));
 
         Assert.Equal(isFault, fault is not null);
