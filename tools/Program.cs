@@ -5,6 +5,7 @@ const string Usage = """
       gallery DIR [filter]   Render the views whose names contain the filter to PNG files in DIR.
       bench [filter]         Print a "name value" line for each figure whose name contains the filter.
       soak --minutes N --seed S   Play N game minutes at random without a window, and stop at the first fault.
+      soak --minutes N --seeds A-B --jobs J   Soak each seed from A to B, J processes at once; a line for each.
       sounds DIR [filter]    Write the sounds and music whose names contain the filter to WAV files in DIR.
       proving-ground         Open the scene that shows each engine service; takes the game's options.
       cold-start             Print how long a fresh process takes to the menu and the city, and its memory.

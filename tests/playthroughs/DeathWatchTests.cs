@@ -54,6 +54,36 @@ public sealed class DeathWatchTests
         Assert.Contains("(Bullet)", watch.Table());
     }
 
+    /// <summary>A car that runs into him, or into which he flies, hits him as its contact does: on behalf of its driver.</summary>
+    [Theory]
+    [InlineData("run over", DamageType.Collision, false)]
+    [InlineData("shot from a car", DamageType.Bullet, true)]
+    [InlineData("shoved", DamageType.Collision, true)]
+    public void ANewcomerHitByACivilianCarHasHadAnAccidentButNotOneHitOtherwise(
+        string how,
+        DamageType damage,
+        bool isFault
+    )
+    {
+        using var play = Playthrough.InCity(Landmarks.MainStreet, new PlayOptions { Traffic = 10 });
+        var watch = new DeathWatch(() => "flight");
+        play.FrameEnded += watch.Follow;
+        play.Until(() => DrivenCar() is not null, seconds: 20);
+        HitEntity by =
+            how == "shoved" ? play.Spawn(Npcs.Civilians[0], play.Ahead(2f)) : DrivenCar()!.DummyDriver!.DriverStatus!;
+
+        play.Player.OnHit(damage, by, 1000f, play.Player.Transform.Position, Vec.Up, 0f);
+
+        Exception? fault = Record.Exception(() => play.Frames(2));
+        Assert.Equal(isFault, fault?.Message.Contains("killed unprovoked") == true);
+        var (note, _, _) = Assert.Single(watch.Deaths);
+        Assert.Equal((Faction.Civilian, !isFault, isFault), (note.Faction, note.Accident, note.IsUnprovoked));
+        Assert.Equal(!isFault, watch.Table().Contains("(Collision), an accident"));
+    }
+
+    private static DrivableVehicle? DrivenCar() =>
+        Scene.FindAll<DrivableCar>().FirstOrDefault(car => car.DummyDriver?.DriverStatus?.Faction == Faction.Civilian);
+
     private static void Punch(Playthrough play, HitEntity victim) =>
         victim.OnHit(DamageType.MeleeHit, play.Player, 1f, victim.Transform.Position, Vec.Up, 0f);
 }

@@ -8,11 +8,15 @@ public sealed record DeathNote(
     Faction Faction,
     string Weapon,
     bool Attacked,
-    bool Wanted
+    bool Wanted,
+    bool Accident
 )
 {
-    /// <summary>Brought down by someone on a side that he had left alone, while the police had no reason to want him.</summary>
-    public bool IsUnprovoked => IsSomeonesSide(Faction) && !Attacked && !Wanted;
+    /// <summary>
+    /// Brought down by someone on a side that he had left alone, while the police had no reason to want him, and not
+    /// by running into a vehicle or being run over: a driver who hits him has not chosen to.
+    /// </summary>
+    public bool IsUnprovoked => IsSomeonesSide(Faction) && !Attacked && !Wanted && !Accident;
 
     /// <summary>
     /// What brought him down just now, for a hero who has attacked the given factions, and who may have been wanted
@@ -40,7 +44,8 @@ public sealed record DeathNote(
             faction,
             $"{weapon ?? "no weapon"} ({hero.LastDamageType})",
             IsSomeonesSide(faction) && attacked.Any(side => IsOnTheSideOf(faction, side)),
-            wanted
+            wanted,
+            hero.LastDamageType == DamageType.Collision && owner is DriverStatus or VehicleStatus
         );
     }
 
@@ -56,5 +61,5 @@ public sealed record DeathNote(
         faction == other || FactionsManager.Instance.GetNpcRelations(faction, other) == Relations.Friendly;
 
     public override string ToString() =>
-        $"{Minutes, 6:0.0} min  level {Level, -3} {Killer}, {Weapon}{(Attacked ? ", attacked first" : "")}{(Wanted ? ", wanted" : "")}";
+        $"{Minutes, 6:0.0} min  level {Level, -3} {Killer}, {Weapon}{(Attacked ? ", attacked first" : "")}{(Wanted ? ", wanted" : "")}{(Accident ? ", an accident" : "")}";
 }

@@ -8,14 +8,20 @@ public static class Soak
 
     public static int Run(string[] arguments)
     {
-        (int minutes, int seed) = arguments switch
+        SoakOrder order = SoakOrder.Read(arguments);
+        if (order.Seeds is (int first, int last))
         {
-            ["--minutes", string span, "--seed", string number] => (Number(span), Number(number)),
-            ["--seed", string number, "--minutes", string span] => (Number(span), Number(number)),
-            _ => throw new StartFailedException("Write it like this: soak --minutes 60 --seed 1"),
-        };
+            IReadOnlyList<SeedOutcome> outcomes = Sweep.Run(
+                first,
+                last,
+                order.Jobs,
+                seed => Sweep.PlayInProcess(seed, order.Minutes),
+                Console.Out
+            );
+            return outcomes.All(outcome => outcome.Passed) ? 0 : 1;
+        }
 
-        SoakReport report = Play(minutes, seed);
+        SoakReport report = Play(order.Minutes, order.Seed);
         Console.Write(report);
         if (report.Fault is not null)
         {
@@ -39,6 +45,7 @@ public static class Soak
         play.FrameEnded += report.NoteFrame;
         var deaths = new DeathWatch(() => errands.Current);
         play.FrameEnded += deaths.Follow;
+        play.FrameEnded += growth.Follow;
         try
         {
             while (Clock.Now < minutes * 60f)
@@ -51,8 +58,7 @@ public static class Soak
         }
         catch (Exception fault)
         {
-            string what = fault is SoakFaultException ? fault.Message : fault.ToString();
-            report.Fault = $"Seed {seed}, frame {Clock.Frame}, in the errand \"{errands.Current}\": {what}\n{trail}";
+            report.Fault = DescribeFault(fault, seed, errands.Current, trail.ToString());
         }
 
         report.Deaths = deaths.Table();
@@ -60,8 +66,34 @@ public static class Soak
         return report;
     }
 
-    private static int Number(string text) =>
-        int.TryParse(text, out int number) && number >= 0
-            ? number
-            : throw new StartFailedException($"\"{text}\" is not a whole number of 0 or more.");
+    /// <summary>
+    /// The seed, frame and errand, the fault, and the hero's last changes; for a wait that ran out, a last line that
+    /// says which, and what the hero was doing then.
+    /// </summary>
+    public static string DescribeFault(Exception fault, int seed, string errand, string trail)
+    {
+        string what = fault is SoakFaultException ? fault.Message : fault.ToString();
+        string text = $"Seed {seed}, frame {Clock.Frame}, in the errand \"{errand}\": {what}\n{trail}";
+        string? ranOut = fault switch
+        {
+            SoakFaultException { RanOut: { } wait } => wait,
+            TimeoutException => fault.Message,
+            _ => null,
+        };
+        return ranOut is null ? text : $"{text}\nTimed out in the errand \"{errand}\": {ranOut}, while {Doing()}.";
+    }
+
+    private static string Doing()
+    {
+        try
+        {
+            return Situation.IsInCity
+                ? $"the hero was at {Situation.HeroPosition:0.0}: {Situation.Describe()}"
+                : $"the game showed {Situation.Describe()}";
+        }
+        catch (Exception broken)
+        {
+            return $"what the hero was doing could not be told: {broken.Message}";
+        }
+    }
 }
