@@ -53,6 +53,8 @@ public sealed partial class TrafficManager : Component
         PrepareVehiclePools();
         PreparePedestrianPools();
         deffTransformerSpawnTime = TransformerSpawnCooldown;
+        // The game's clock has run since the menu, and minutes spent there must not shorten the robots' first wait.
+        ResetTransformersSpawnTime();
         TransformersMaxCount = TransformersMaxCountOnHighLevel;
     }
 

@@ -36,6 +36,22 @@ public sealed class TrafficTests
     }
 
     [Fact]
+    public void TheRobotsTenMinutesCountFromTheCitysLoadAndNotFromTheMenu()
+    {
+        using var play = Playthrough.InScene(
+            MenuScene.Name,
+            new PlayOptions { SetUp = Playthrough.SkipFirstRun, FramesPerSecond = 24 }
+        );
+        play.Seconds(10.5f * 60f).Click("Play").Tap(Key.Enter);
+        play.Until(() => Scene.Name == GameScene.Name, seconds: 5f).Seconds(20f);
+
+        Assert.DoesNotContain(
+            Scene.FindAll<VehicleStatus>(),
+            vehicle => vehicle.Faction == Faction.Transformer && vehicle.SceneObject.ActiveInHierarchy
+        );
+    }
+
+    [Fact]
     public void ASpawningPassThatFindsNothingToDoMakesNoGarbage()
     {
         using var play = Start(Landmarks.Plaza);
