@@ -32,6 +32,18 @@ public sealed class HudTests : IDisposable
         Assert.Empty(LogLines);
     }
 
+    [Theory]
+    [InlineData(MessageType.Enegry, "35", "+35 energy")]
+    [InlineData(MessageType.AddQuestTime, "11", "+11 seconds")]
+    [InlineData(MessageType.QuestFailed, "Mind the Gap", "'Mind the Gap' failed!")]
+    public void ALogLineReadsAsPlainWords(MessageType kind, string subject, string shown)
+    {
+        play.Seconds(1f);
+        InGameLogManager.Instance.RegisterNewMessage(kind, subject);
+        play.Seconds(0.25f);
+        Assert.Equal(shown, Assert.Single(LogLines).Text);
+    }
+
     [Fact]
     public void ABarClampsAndBlinksOnAChangeEvenOneMadeWhileItWasHidden()
     {

@@ -16,7 +16,7 @@ public sealed class InGameLogManager : Component
         [MessageType.SitInCar] = ("{0}", new(1f, 0.8f, 0.1f)),
         [MessageType.AddQuestTime] = ("+{0} seconds", new(1f, 0.5f, 0.5f)),
         [MessageType.RadioName] = ("{0}", new(0f, 0.5f, 1f)),
-        [MessageType.Enegry] = ("+{0} enegry", new(1f, 0.5f, 1f)),
+        [MessageType.Enegry] = ("+{0} energy", new(1f, 0.5f, 1f)),
         [MessageType.Experience] = ("+{0} EXP", new(0f, 0.8f, 0f)),
         [MessageType.NegativeMoney] = ("{0} money", new(1f, 0f, 0f)),
     };
