@@ -189,6 +189,44 @@ public sealed class DrivingTests
         Assert.Same(play.Player.Transform, CameraManager.Instance.CameraTarget);
     }
 
+    /// <summary>
+    /// A knock against a wall sets the hull spinning about its centre of mass while the sticks hold its tilt: the
+    /// helicopter must neither go through the wall nor sink into it.
+    /// </summary>
+    [Theory]
+    [InlineData(40, 320f)]
+    [InlineData(60, 300f)]
+    public void AHelicopterFlownSlantwiseIntoTheWorldsWallStaysOutOfIt(int framesPerSecond, float heading)
+    {
+        const float Face = -60f;
+        using var play = Open(
+            scene =>
+                scene
+                    .Solid(new(Face - 50f, 0f, -400f), new(100f, 2000f, 1000f), Layer.IgnoreRaycast)
+                    .Require<BoxCollider>()
+                    .Friction = SurfaceFriction.Zero,
+            framesPerSecond
+        );
+        var helicopter = play.Take(Garage.Helicopter);
+        var hull = helicopter
+            .GetAllInChildren<BoxCollider>()
+            .Where(box => !box.IsTrigger && box.Body == helicopter.MainRigidbody)
+            .ToArray();
+        float depth = 0f;
+        play.FrameEnded += () => depth = hull.Max(box => Face - box.Bounds.Min.X);
+        play.Hold(Key.Space).Until(() => helicopter.Position.Y > 2.5f, seconds: 14).Release(Key.Space);
+
+        float radians = heading * MathF.PI / 180f;
+        play.AimAt(helicopter.Position + new Vector3(MathF.Sin(radians), 0f, MathF.Cos(radians)) * 400f);
+        play.Hold(Key.W, Key.A).Until(() => depth > 0f, seconds: 12).Seconds(1f);
+        float deepest = 0f;
+        play.FrameEnded += () => deepest = MathF.Max(deepest, depth);
+        play.Seconds(3f).Release(Key.W, Key.A);
+
+        Assert.InRange(deepest, 0f, 0.5f);
+        Assert.True(helicopter.Position.X > Face, "It went through the wall");
+    }
+
     [Fact]
     public void BigfootTurnsAQuarterPerPressAndItsRocketsAreTheHeros()
     {

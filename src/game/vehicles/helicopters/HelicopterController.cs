@@ -211,8 +211,14 @@ public sealed class HelicopterController : VehicleController
         zForce = Follow(zForce, xAccelerationInput, SideMovementForce, MaximumSideForce);
         xForce = Follow(xForce, -zAccelerationInput, SideMovementForce, MaximumSideForce);
 
+        // The sticks own the tilt, so a pitch or roll that a knock gave the hull is dropped, and the tilt is set about
+        // the centre of mass, where the physics turns the hull. A spin turned about one point and set back about
+        // another walks the hull a little each step, through any wall that it leans on.
         var hull = MainRigidbody.Transform;
+        var centre = MainRigidbody.WorldCenterOfMass;
         hull.LocalEulerAngles = new Vector3(xTiltAngle, hull.LocalEulerAngles.Y, zTiltAngle);
+        hull.Position += centre - MainRigidbody.WorldCenterOfMass;
+        MainRigidbody.AngularVelocity = Vec.Up * MainRigidbody.AngularVelocity.Y;
         MainRigidbody.AddForce(hull.DirectionToWorld(new Vector3(xForce, 0f, zForce)).Flat(), ForceKind.Acceleration);
     }
 
