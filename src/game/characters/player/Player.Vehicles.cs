@@ -45,6 +45,12 @@ public sealed partial class Player
 
     public void StartWalkToDoor(Transform door)
     {
+        // The walk is made on foot: a flyer at ground level would only hover where he is.
+        if (IsFlying)
+        {
+            defMoveState = MoveState.Default;
+            needToSwitchDefMoveState = true;
+        }
         MoveToCar = true;
         CarToMove = door;
     }
