@@ -82,4 +82,22 @@ public sealed class InterruptionTests
         Assert.False(play.Player.MoveToCar || Hub.inVehicle);
         play.AssertWalksAway();
     }
+
+    [Fact]
+    public void AFlightThatEndsAtTheDoorOfACopter()
+    {
+        using var play = Open();
+        var copter = Garage.Helicopter.Spawn(Start);
+        play.Tap(Key.G).Until(() => play.Player.IsFlying, seconds: 1f);
+        play.Teleport(Start.Moved(-3.2f, 0f, -1f))
+            .Until(() => Hub.GetInVehicleButton!.IsRunning && Hub.LastDrivableVehicle == copter, seconds: 7);
+        // Right at the door, he is seated in the first step of the walk.
+        play.Player.Transform.Position = copter.VehiclePoints.EnterFromPositions[0].Position.WithY(0f);
+
+        play.Frames(2).Tap(Key.E).Until(() => Hub.inVehicle, seconds: 1f);
+
+        play.Until(() => play.Shows("GetOut") && Hub.IsPossibleGetOut(), seconds: 10f).GetOut();
+
+        play.AssertWalksAway();
+    }
 }

@@ -48,8 +48,7 @@ public sealed partial class Player
         // The walk is made on foot: a flyer at ground level would only hover where he is.
         if (IsFlying)
         {
-            defMoveState = MoveState.Default;
-            needToSwitchDefMoveState = true;
+            Land();
         }
         MoveToCar = true;
         CarToMove = door;
