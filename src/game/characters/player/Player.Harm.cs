@@ -83,6 +83,11 @@ public sealed partial class Player
             defMoveState = MoveState.Default;
         }
         base.ReplaceOnRagdoll(canWakeUp, out initRagdoll, isDrowning);
+        if (initRagdoll is not null)
+        {
+            // A knock-down ends a walk to a door: he gets up under his own control, not still bound for the seat.
+            StopWalking();
+        }
     }
 
     public override void DropPickup() { }

@@ -52,6 +52,18 @@ public sealed partial class Player
         Controls.SetControlsSubPanel(ControlsType.Character, OnFootControls);
     }
 
+    /// <summary>
+    /// Ends flight at once, controls and camera included, so that a step that seats him in a vehicle cannot be followed
+    /// by a late switch to the on-foot controls.
+    /// </summary>
+    private void Land()
+    {
+        defMoveState = state = MoveState.Default;
+        needToSwitchDefMoveState = false;
+        Controls.SetControlsSubPanel(ControlsType.Character, OnFootControls);
+        Cameras.SetCameraConfigMode("Default");
+    }
+
     private static void StopSprintShake() => EffectManager.Instance?.Create<SprintShake>().Stop();
 
     private static void StartSprintShake()

@@ -45,6 +45,11 @@ public sealed partial class Player
 
     public void StartWalkToDoor(Transform door)
     {
+        // The walk is made on foot: a flyer at ground level would only hover where he is.
+        if (IsFlying)
+        {
+            Land();
+        }
         MoveToCar = true;
         CarToMove = door;
     }
