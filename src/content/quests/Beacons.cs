@@ -69,7 +69,6 @@ public static class Beacons
         );
 
     /// <summary>Two chevrons, one over the other, that point up: the arrow's sign that the place is high above.</summary>
-    // csharpier-ignore
     private static Mesh HeightShape =>
         field ??= Models.Draw(model =>
         {
@@ -78,24 +77,39 @@ public static class Beacons
                 model
                     .Paint(Palette.Navy)
                     .ExtrudeFront(
-                        Outlines.Of(
-                            -0.26f, y - 0.06f,   0f, y + 0.2f,   0.26f, y - 0.06f,
-                            0.17f, y - 0.14f,   0f, y + 0.03f,   -0.17f, y - 0.14f
-                        ),
+                        Chevron(y, outside: (0.26f, 0.2f, -0.06f), inside: (0.17f, 0.03f, -0.14f)),
                         -0.03f,
                         0.03f
                     )
                     .Paint(GoalColor, Surface.Glow)
                     .ExtrudeFront(
-                        Outlines.Of(
-                            -0.2f, y - 0.05f,   0f, y + 0.15f,   0.2f, y - 0.05f,
-                            0.15f, y - 0.1f,   0f, y + 0.05f,   -0.15f, y - 0.1f
-                        ),
+                        Chevron(y, outside: (0.2f, 0.15f, -0.05f), inside: (0.15f, 0.05f, -0.1f)),
                         -0.05f,
                         0.05f
                     );
             }
         });
+
+    /// <summary>An upward chevron at a height, from the half width, tip and feet of its outer and inner edges.</summary>
+    private static Vector2[] Chevron(
+        float y,
+        (float Half, float Tip, float Feet) outside,
+        (float Half, float Tip, float Feet) inside
+    ) =>
+        Outlines.Of(
+            -outside.Half,
+            y + outside.Feet,
+            0f,
+            y + outside.Tip,
+            outside.Half,
+            y + outside.Feet,
+            inside.Half,
+            y + inside.Feet,
+            0f,
+            y + inside.Tip,
+            -inside.Half,
+            y + inside.Feet
+        );
 
     public static void Start(SceneObject trigger)
     {
