@@ -4,6 +4,7 @@ public sealed partial class RagdollWakeUper
 {
     private const float GetUpTransTime = 0.05f;
     private const float GroundRayLift = 0.2f;
+    private const float WallClearance = 0.2f;
     private const string FromBack = "GetUpFromBack";
     private const string FromChest = "GetUpFromChest";
 
@@ -92,10 +93,27 @@ public sealed partial class RagdollWakeUper
         isAligned = true;
         rootTransform.Rotate(Vec.Up, Vec.SignedAngle(HeadToFeet.Flat(), rdHeadToFeet.Flat(), Vec.Up), Space.World);
 
-        var position = rootTransform.Position + rdHipPosition - Hips.Position;
+        var position = ClearOfWalls(rootTransform.Position + rdHipPosition - Hips.Position);
         var above = position.WithY(rdHipPosition.Y + GroundRayLift);
         bool hasGround = Physics.Raycast(above, Vec.Down, out var ground, mask: RayLayerMask, hitTriggers: false);
         rootTransform.Position = hasGround ? ground.Point : position;
+    }
+
+    // The first frame of a get-up stands the root a little beside the hips. Lying against a wall, that can be inside
+    // it, where the ground ray starts in the wall and finds the street under it: he rises on the hips' side instead.
+    private Vector3 ClearOfWalls(Vector3 root)
+    {
+        var from = rdHipPosition + Vec.Up * GroundRayLift;
+        var across = (root - rdHipPosition).Flat();
+        float reach = across.Length();
+        if (
+            reach < 0.001f
+            || !Physics.Raycast(from, across / reach, out var wall, reach + WallClearance, RayLayerMask, false)
+        )
+        {
+            return root;
+        }
+        return root - across / reach * (reach - MathF.Max(wall.Distance - WallClearance, 0f));
     }
 
     private void FinishBlend()
