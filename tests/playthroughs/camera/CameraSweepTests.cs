@@ -23,6 +23,7 @@ public sealed class CameraSweepTests
             "signal and its sign",
             "under a bus shelter",
             "quay",
+            "in the fountain",
         ];
 
     /// <summary>Where the hero stands for each kind of scenery, found in the plan near the plaza.</summary>
@@ -42,6 +43,7 @@ public sealed class CameraSweepTests
             ),
             ["under a bus shelter"] = NextTo(PropsOf(PropKind.ShelterGlass), 0.6f),
             ["quay"] = Landmarks.Harbour.Moved(0f, 0f, 5.3f),
+            ["in the fountain"] = InTheFountain(),
         };
 
     [Theory]
@@ -123,6 +125,15 @@ public sealed class CameraSweepTests
             return "the head is out of view";
         }
         return null;
+    }
+
+    /// <summary>In the basin of the plaza's fountain, a little way out from under its lower bowl, facing the column.</summary>
+    private static Place InTheFountain()
+    {
+        var fountain = CityPlan
+            .Current.Places[CityLife.Spray]
+            .MinBy(spray => Vector3.Distance(spray.Position.Flat(), Landmarks.Plaza.Position));
+        return new Place(fountain.Position.Flat() + new Vector3(3.6f, 0.62f, 0f), 270f);
     }
 
     /// <summary>In the air level with the middle of a big crown near the plaza, a little way out from its leaves.</summary>

@@ -142,10 +142,13 @@ public static class Civic
         model.Paint(Palette.Shallows, Surface.Water).Floor(Outlines.Circle(radius - 0.45f, 20), 0.55f);
         site.Collide(Outlines.Circle(radius, 12), 0, 0.62f);
         site.Collide(default(Vector3), new(1.2f, radius * 0.6f, 1.2f));
+        // The lower bowl, so that the camera stays out from under it and a hero can stand on it.
+        float scale = radius / 6.5f;
+        site.Collide(Outlines.Circle(2.7f * scale, 12), 2.15f * scale, 2.55f * scale);
 
         site.Mark(CityLife.Spray, 0, 0, y: radius * 0.88f);
 
-        using var _ = model.At(default, scale: radius / 6.5f);
+        using var _ = model.At(default, scale: scale);
         // csharpier-ignore
         model
             .Paint(Palette.Cream)
