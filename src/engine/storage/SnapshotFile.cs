@@ -16,6 +16,12 @@ internal sealed class SnapshotFile : IDisposable
 
     private readonly string path;
     private readonly string backupPath;
+
+    /// <summary>
+    /// There while the twin holds changes that the file missed, because a save could write only the twin: the next
+    /// start then reads the twin, even when the file can be read again.
+    /// </summary>
+    private readonly string newerTwinPath;
     private readonly AutoResetEvent wake = new(false);
     private readonly Thread writer;
     private Dictionary<string, object>? pending;
@@ -30,10 +36,19 @@ internal sealed class SnapshotFile : IDisposable
     /// <summary>Entries of the file read whose keys are not proper Unicode: written again with every snapshot.</summary>
     private List<byte[]> keptEntries = [];
 
+    /// <summary>
+    /// Whether this session's profile carries on from the file's. It does not when it began afresh because the file
+    /// could not be read: the file then holds the progress, and stays the one that is read once it can be again.
+    /// </summary>
+    private bool twinMayLead = true;
+
+    private bool isTwinAhead;
+
     public SnapshotFile(string path)
     {
         this.path = path;
         backupPath = path + ".bak";
+        newerTwinPath = path + ".newer-twin";
         writer = new Thread(WriteUntilClosed) { Name = "Preference writer", IsBackground = true };
         writer.Start();
     }
@@ -67,6 +82,15 @@ internal sealed class SnapshotFile : IDisposable
             reason = "holds nothing";
         }
 
+        isTwinAhead = File.Exists(newerTwinPath);
+        if (current is { IsEmpty: false } && isTwinAhead && TryRead(backupPath) is { IsEmpty: false } ahead)
+        {
+            Log.Warning($"{path} missed the last changes, which only its twin could be saved with: the twin is read.");
+            keptEntries = ahead.Entries;
+            WriteSoon(new Dictionary<string, object>(ahead.Values));
+            return ahead.Values;
+        }
+
         if (current is { IsEmpty: false })
         {
             keptEntries = current.Entries;
@@ -86,6 +110,7 @@ internal sealed class SnapshotFile : IDisposable
 
         // With neither file there, this is a first start, and there is nothing to mend.
         Contents lastGood = twin ?? current ?? new([], []);
+        twinMayLead = twin is not null || !unsafeToReplace.Contains(path);
         keptEntries = lastGood.Entries;
         if (!isMissing || twin is not null)
         {
@@ -291,6 +316,29 @@ internal sealed class SnapshotFile : IDisposable
 
     private string DamagedPath(int number) => $"{path}.damaged-{number}";
 
+    /// <summary>Leaves the mark when only the twin was saved, and takes it away once the file has been.</summary>
+    private void MarkTwinAhead(bool isAhead)
+    {
+        if (isAhead == isTwinAhead)
+        {
+            return;
+        }
+
+        try
+        {
+            File.Delete(newerTwinPath);
+            if (isAhead)
+            {
+                new FileStream(newerTwinPath, FileMode.CreateNew, FileAccess.Write).Dispose();
+            }
+            isTwinAhead = isAhead;
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            Log.Error($"{newerTwinPath} could not be {(isAhead ? "made" : "removed")}: {error.Message}");
+        }
+    }
+
     private Contents? TryRead(string source)
     {
         try
@@ -367,6 +415,7 @@ internal sealed class SnapshotFile : IDisposable
     private bool TryWrite(Dictionary<string, object> snapshot)
     {
         bool hasWrittenBoth = TrySetAsideWhatWasLeft();
+        var written = new List<string>();
         foreach (string target in (string[])[path, backupPath])
         {
             if (unsafeToReplace.Contains(target))
@@ -377,12 +426,22 @@ internal sealed class SnapshotFile : IDisposable
             try
             {
                 Replace(target, snapshot);
+                written.Add(target);
             }
             catch (Exception error) when (IsDiskFault(error))
             {
                 Log.Error($"The preferences could not be saved to {target}, and will be tried again: {error.Message}");
                 hasWrittenBoth = false;
             }
+        }
+
+        if (written.Contains(path))
+        {
+            MarkTwinAhead(false);
+        }
+        else if (written.Contains(backupPath) && twinMayLead)
+        {
+            MarkTwinAhead(true);
         }
 
         if (!hasWrittenBoth)

@@ -173,6 +173,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData(".tmp")]
     [InlineData(".bak.tmp")]
     [InlineData(".bak")]
+    [InlineData(".newer-twin")]
     [InlineData("")]
     public void ALinkPlantedInTheDataFolderIsNotWrittenThrough(string planted)
     {
@@ -256,6 +257,42 @@ public sealed class PreferenceStoreTests : IDisposable
             Assert.True(Soon(() => Holds(StorePath + ".bak", $"{session}")));
         }
         Assert.False(File.Exists(Path.Combine(folder, "nowhere")));
+    }
+
+    /// <summary>A session whose main file could not be written leaves its changes in the twin, for the next to read.</summary>
+    [Theory]
+    [InlineData("a folder in the way of its temporary file")]
+    [InlineData("locked")]
+    public void ChangesThatOnlyTheTwinGotAreReadWhenTheMainFileCanBeWrittenAgain(string obstacle)
+    {
+        using (Playthrough play = Start())
+        {
+            PreferenceStore.SetInt("count", 3);
+            PreferenceStore.Save();
+            play.Frames();
+            Assert.True(Soon(() => Holds(StorePath, "3") && Holds(StorePath + ".bak", "3")));
+        }
+
+        bool isLocked = obstacle == "locked";
+        Directory.CreateDirectory(isLocked ? Path.Combine(folder, "elsewhere") : StorePath + ".tmp");
+        using (isLocked ? File.Open(StorePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None) : null)
+        using (Playthrough play = Start("could not be saved", PreferenceStore.FileName))
+        {
+            Assert.Equal(3, PreferenceStore.GetInt("count"));
+            PreferenceStore.SetInt("count", 4);
+            PreferenceStore.Save();
+            play.Frames();
+            Assert.True(Soon(() => Holds(StorePath + ".bak", "4")));
+        }
+        Assert.True(Holds(StorePath, "3"));
+        Directory.Delete(isLocked ? Path.Combine(folder, "elsewhere") : StorePath + ".tmp");
+
+        using (Playthrough play = Start())
+        {
+            Assert.Equal(4, PreferenceStore.GetInt("count"));
+            play.Frames();
+            Assert.True(Soon(() => Holds(StorePath, "4") && !File.Exists(StorePath + ".newer-twin")));
+        }
     }
 
     [Fact]
