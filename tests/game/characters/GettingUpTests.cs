@@ -22,6 +22,40 @@ public sealed class GettingUpTests
         return falls;
     }
 
+    /// <summary>He falls every way on a roof beside a taller one, at the gap between them, as between two buildings.</summary>
+    public static TheoryData<float, float> Edges()
+    {
+        var edges = new TheoryData<float, float>();
+        foreach (float back in new[] { 0.2f, 0.5f })
+        {
+            for (float yaw = 0f; yaw < 360f; yaw += 30f)
+            {
+                edges.Add(back, yaw);
+            }
+        }
+        return edges;
+    }
+
+    [Theory]
+    [MemberData(nameof(Edges))]
+    public void ByAGapNarrowerThanHim(float back, float yaw)
+    {
+        const float Roof = 6f;
+        using var play = Open(scene =>
+        {
+            scene.Solid(Start.Moved(-2f, Roof / 2f, 0f), new(4f, Roof, 8f));
+            scene.Solid(Start.Moved(0.3f + 2f, 5f, 0f), new(4f, 10f, 8f));
+        });
+        var hero = play.Player;
+        play.Teleport(Start.Moved(-back, Roof, 0f, turn: yaw)).Seconds(0.5f);
+
+        hero.ReplaceOnRagdoll(canWakeUp: true);
+
+        play.Until(() => hero is { IsRunning: true, Transform.Parent: null }, seconds: 14f).Seconds(1f);
+        var feet = hero.Transform.Position;
+        Assert.True(feet.Y > Roof - 0.1f, $"He stood up in the gap or in a wall, at {feet}");
+    }
+
     [Theory]
     [MemberData(nameof(Falls))]
     public void InANarrowSlot(float floor, float yaw)

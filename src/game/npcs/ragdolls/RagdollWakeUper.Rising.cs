@@ -5,6 +5,9 @@ public sealed partial class RagdollWakeUper
     private const float GetUpTransTime = 0.05f;
     private const float GroundRayLift = 0.2f;
     private const float WallClearance = 0.2f;
+
+    /// <summary>Half the width of a body lying down: the ground under him is found by a ball this wide.</summary>
+    private const float BodyRadius = 0.2f;
     private const string FromBack = "GetUpFromBack";
     private const string FromChest = "GetUpFromChest";
 
@@ -94,9 +97,17 @@ public sealed partial class RagdollWakeUper
         rootTransform.Rotate(Vec.Up, Vec.SignedAngle(HeadToFeet.Flat(), rdHeadToFeet.Flat(), Vec.Up), Space.World);
 
         var position = ClearOfWalls(rootTransform.Position + rdHipPosition - Hips.Position);
+        // A ray would drop through a gap narrower than he is, as between two buildings, to the street under it.
         var above = position.WithY(rdHipPosition.Y + GroundRayLift);
-        bool hasGround = Physics.Raycast(above, Vec.Down, out var ground, mask: RayLayerMask, hitTriggers: false);
-        rootTransform.Position = hasGround ? ground.Point : position;
+        bool hasGround = Physics.SphereCast(
+            above,
+            BodyRadius,
+            Vec.Down,
+            out var ground,
+            mask: RayLayerMask,
+            hitTriggers: false
+        );
+        rootTransform.Position = hasGround ? position.WithY(ground.Point.Y) : position;
     }
 
     // The first frame of a get-up stands the root a little beside the hips. Lying against a wall, that can be inside
