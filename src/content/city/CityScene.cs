@@ -64,7 +64,7 @@ public static class CityScene
 
     private static void PlaceSolids(SceneObject solids, CityPlan plan)
     {
-        foreach (var solid in plan.Solids)
+        foreach (var solid in plan.Solids.Concat(plan.SeamFillers))
         {
             if (solid.Kind == SolidKind.Furniture)
             {

@@ -34,6 +34,60 @@ public sealed class WorldFeatureTests
         Assert.Same(CameraManager.Instance.ActivateModeOnStart, CameraManager.Instance.GetCameraMode());
     }
 
+    /// <summary>
+    /// Wherever two building boxes stand closer than a body is wide, something solid fills the slot between them,
+    /// low down and halfway up, so that nobody can be flown, pressed or stood up into it.
+    /// </summary>
+    [Fact]
+    public void NoSlotTooNarrowForABodyIsLeftOpenBetweenBuildings()
+    {
+        using var play = Playthrough.InCity(Landmarks.Plaza, arrange: Playthrough.EmptyStreets).Seconds(0.2f);
+        var boxes = CityPlan
+            .Current.Solids.Where(solid => solid.Kind == SolidKind.Building && solid.Footprint.Length == 4)
+            .Select(solid =>
+                (solid, Min: solid.Footprint.Aggregate(Vector2.Min), Max: solid.Footprint.Aggregate(Vector2.Max))
+            )
+            .Where(box =>
+                MathF.Abs((box.Max.X - box.Min.X) * (box.Max.Y - box.Min.Y) - box.solid.Size.X * box.solid.Size.Z)
+                < 0.05f
+            )
+            .ToArray();
+        var open = new List<Vector3>();
+        int slots = 0;
+        foreach (var (first, second) in boxes.SelectMany(a => boxes.Select(b => (a, b))))
+        {
+            for (var axis = 0; axis < 2; axis++)
+            {
+                var gap = second.Min[axis] - first.Max[axis];
+                var (from, to) = (
+                    MathF.Max(first.Min[1 - axis], second.Min[1 - axis]),
+                    MathF.Min(first.Max[1 - axis], second.Max[1 - axis])
+                );
+                var (bottom, top) = (
+                    MathF.Max(first.solid.Bottom, second.solid.Bottom),
+                    MathF.Min(first.solid.Top, second.solid.Top)
+                );
+                if (gap is <= 0.01f or > 0.6f || to - from < 0.5f || top - bottom < 1f)
+                {
+                    continue;
+                }
+                slots++;
+                var (inSlot, along) = (first.Max[axis] + gap / 2f, (from + to) / 2f);
+                foreach (var height in (float[])[bottom + 0.3f, (bottom + top) / 2f])
+                {
+                    var probe = axis == 0 ? new Vector3(inSlot, height, along) : new Vector3(along, height, inSlot);
+                    if (!Physics.CheckSphere(probe, 0.05f, Layer.Solid, hitTriggers: false))
+                    {
+                        open.Add(probe);
+                    }
+                }
+            }
+        }
+
+        Assert.True(slots >= 10, $"Only {slots} slots were found");
+        Assert.True(open.Count == 0, $"{open.Count} open, as at {string.Join(", ", open.Take(5))}");
+    }
+
     [Fact]
     public void ClosingTheMetroMapLeadsBackUpTheSameStairs()
     {

@@ -37,6 +37,7 @@ public sealed class CityPlan
         );
 
         Solids = [.. sites.SelectMany(site => site.Solids)];
+        SeamFillers = Seams.Fill(Solids);
         Pits = [.. sites.SelectMany(site => site.Pits)];
         Props = [.. sites.SelectMany(site => site.Props)];
         Crowns = [.. sites.SelectMany(site => site.Crowns)];
@@ -69,6 +70,9 @@ public sealed class CityPlan
     public IReadOnlyList<Mesh> Details { get; }
 
     public IReadOnlyList<Solid> Solids { get; }
+
+    /// <summary>Colliders that close the slots between buildings too narrow for anyone; they are drawn nowhere.</summary>
+    public IReadOnlyList<Solid> SeamFillers { get; }
 
     public IReadOnlyList<Pit> Pits { get; }
 
