@@ -279,6 +279,15 @@ public sealed class LowFlightTests
                     {
                         Add(At(second.Min[axis], first.Min[across]), -sideways, outwards);
                     }
+                    // Or the first box is the one that goes on, past an end of the second, facing the other way.
+                    if (first.Max[across] > second.Max[across] + 4f)
+                    {
+                        Add(At(first.Max[axis], second.Max[across]), sideways, -outwards);
+                    }
+                    if (first.Min[across] < second.Min[across] - 4f)
+                    {
+                        Add(At(first.Max[axis], second.Min[across]), -sideways, -outwards);
+                    }
 
                     Vector3 At(float onAxis, float onAcross) =>
                         axis == 0 ? new Vector3(onAxis, 0f, onAcross) : new Vector3(onAcross, 0f, onAxis);
