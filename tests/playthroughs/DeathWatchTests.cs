@@ -109,6 +109,22 @@ public sealed class DeathWatchTests
             ?.Name
         ?? "no weapon";
 
+    /// <summary>Harm that no one deals still says what it was: here the height above which flight hurts.</summary>
+    [Fact]
+    public void AHeroWhoFliesTooHighDiesOfTheHeightAndTheLogSaysSo()
+    {
+        using var play = Playthrough.InCity(Landmarks.MainStreet, arrange: Playthrough.EmptyStreets).Seconds(0.5f);
+        play.Tap(Key.G).Teleport(Landmarks.MainStreet.Moved(0f, 103f, 0f));
+
+        play.Until(() => play.Player.Dead, seconds: 10f);
+        var line = Assert.Single(
+            play.LogLines,
+            line => line.StartsWith("The hero was brought down", StringComparison.Ordinal)
+        );
+        Assert.Contains("by no one, with no weapon (Instant), at <", line);
+        Assert.EndsWith(": nobody's doing, above the height limit.", line);
+    }
+
     private static DrivableVehicle? DrivenCar() =>
         Scene.FindAll<DrivableCar>().FirstOrDefault(car => car.DummyDriver?.DriverStatus?.Faction == Faction.Civilian);
 

@@ -6,8 +6,8 @@ using TessarGame.Vehicle;
 // The line in the log for each death: by whom, with what, from how far, and whether he had asked for it.
 public sealed partial class Player
 {
-    /// <summary>The sides that he has hit in this life.</summary>
-    private readonly HashSet<Faction> sidesAttacked = [];
+    /// <summary>The sides that he has hit in this life, with room for all of them so that a blow never allocates.</summary>
+    private readonly HashSet<Faction> sidesAttacked = new(Enum.GetValues<Faction>().Length);
 
     /// <summary>This time down is in the log already: the offer of help, and declining it, come in one fall.</summary>
     private bool deathLogged;
@@ -57,7 +57,7 @@ public sealed partial class Player
     {
         if (killer is null or Player || faction is Faction.NoneFaction or Faction.Player)
         {
-            return "nobody's doing";
+            return ToHighToFly ? "nobody's doing, above the height limit" : "nobody's doing";
         }
         if (LastDamageType == DamageType.Collision && killer is DriverStatus or VehicleStatus)
         {
