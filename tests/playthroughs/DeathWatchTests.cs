@@ -52,6 +52,22 @@ public sealed class DeathWatchTests
         bool attacked = how.StartsWith("attacked") || how == "took against him";
         Assert.Equal((attacked, how == "wanted"), (note.Attacked, note.Wanted));
         Assert.Contains("(Bullet)", watch.Table());
+        string provocation = how switch
+        {
+            "unprovoked" => "unprovoked",
+            "attacked first" or "attacked a friend" => "attacked first",
+            "wanted" => "wanted",
+            _ => "set on him",
+        };
+        Assert.Single(
+            play.LogLines,
+            line => line.StartsWith("The hero was brought down at level 1", StringComparison.Ordinal)
+        );
+        Assert.True(
+            play.HasLogged($"by {design.Faction} {foe.SceneObject.Name}, with {WeaponOf(foe)} (Bullet) from 3 m"),
+            string.Join('\n', play.LogLines)
+        );
+        Assert.Contains(play.LogLines, line => line.StartsWith("The hero") && line.EndsWith($": {provocation}."));
     }
 
     /// <summary>A car that runs into him, or into which he flies, hits him as its contact does: on behalf of its driver.</summary>
@@ -79,6 +95,34 @@ public sealed class DeathWatchTests
         var (note, _, _) = Assert.Single(watch.Deaths);
         Assert.Equal((Faction.Civilian, !isFault, isFault), (note.Faction, note.Accident, note.IsUnprovoked));
         Assert.Equal(!isFault, watch.Table().Contains("(Collision), an accident"));
+        Assert.True(
+            play.HasLogged($"by Civilian {by.SceneObject.Name}, with no weapon ({damage})"),
+            string.Join('\n', play.LogLines)
+        );
+        Assert.Contains(play.LogLines, line => line.EndsWith(isFault ? ": unprovoked." : ": an accident."));
+    }
+
+    private static string WeaponOf(HitEntity npc) =>
+        ((npc as BaseStatusNPC)?.BaseNPC.CurrentController as SmartHumanoidController)
+            ?.WeaponController
+            .CurrentWeapon
+            ?.Name
+        ?? "no weapon";
+
+    /// <summary>Harm that no one deals still says what it was: here the height above which flight hurts.</summary>
+    [Fact]
+    public void AHeroWhoFliesTooHighDiesOfTheHeightAndTheLogSaysSo()
+    {
+        using var play = Playthrough.InCity(Landmarks.MainStreet, arrange: Playthrough.EmptyStreets).Seconds(0.5f);
+        play.Tap(Key.G).Teleport(Landmarks.MainStreet.Moved(0f, 103f, 0f));
+
+        play.Until(() => play.Player.Dead, seconds: 10f);
+        var line = Assert.Single(
+            play.LogLines,
+            line => line.StartsWith("The hero was brought down", StringComparison.Ordinal)
+        );
+        Assert.Contains("by no one, with no weapon (Instant), at <", line);
+        Assert.EndsWith(": nobody's doing, above the height limit.", line);
     }
 
     private static DrivableVehicle? DrivenCar() =>

@@ -104,6 +104,7 @@ public class HitEntity : Component
         LastHitOwner = owner;
         LastDamage = damage;
         LastDamageType = damageType;
+        (owner as Player)?.NoteAttackOn(this);
         if (!Immortal)
         {
             LoseHealth(damage, owner);

@@ -98,6 +98,7 @@ public sealed partial class Player
         {
             return;
         }
+        LogDeath();
         if (HelpfullAdsManager.Instance.Exists() && !Interactions.inVehicle)
         {
             HelpfullAdsManager.Instance.OfferAssistance(HelpfullAdsType.Heal, OnDieAction);
@@ -117,8 +118,10 @@ public sealed partial class Player
         {
             // Saved while down: the ragdoll died with him and must come back to life to get up.
             currentRagdoll.OrNull()?.GetInChildren<RagdollWakeUper>()?.Revive(Health.Current);
+            deathLogged = false;
             return;
         }
+        LogDeath();
         Dead = true;
         if (Interactions.inVehicle)
         {
@@ -138,6 +141,8 @@ public sealed partial class Player
     public override void Resurrect()
     {
         base.Resurrect();
+        sidesAttacked.Clear();
+        deathLogged = false;
         RestoreBody();
         RestoreMotor();
         RestoreView();
