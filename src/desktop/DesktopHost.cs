@@ -88,15 +88,15 @@ public sealed class DesktopHost
         }
     }
 
-    /// <summary>A box on the screen, for a player who started the game from a menu and sees no terminal.</summary>
+    /// <summary>
+    /// A box on the screen, for a player who started the game from a menu and sees no terminal. Where none can be shown,
+    /// as without a display, the line on stderr has said it.
+    /// </summary>
     private static unsafe void Tell(string message)
     {
         // A sentence to a line, as a box that fits the screen.
         string lines = message.Replace(". ", ".\n", StringComparison.Ordinal);
-        if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Tessar", lines, null))
-        {
-            Console.Error.WriteLine($"The message could not be shown in a box: {SDL_GetError()}");
-        }
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Tessar", lines, null);
     }
 
     private static void OpenLink(Uri link)
