@@ -40,22 +40,29 @@ public sealed class DesktopHost
         catch (StartFailedException failure)
         {
             Console.Error.WriteLine(failure.Message);
+            if (failure.ShowsMessageBox)
+            {
+                Tell(failure.Message);
+            }
             return 1;
         }
     }
 
     private static int Launch(GameDefinition game, LaunchOptions options)
     {
+        // First of all, so that a second copy opens no window and leaves the folder as it found it.
+        using FolderLock? early = Directory.Exists(options.DataFolder) ? FolderLock.Take(options.DataFolder) : null;
         game.Preload?.Invoke();
         using var signals = new QuitSignals();
         using GameWindow window = GameWindow.Open("Tessar", options.Width, options.Height);
 
         // Only once the game can run, so that a start that fails leaves nothing behind.
         CreateDataFolder(options.DataFolder);
+        using FolderLock? late = early is null ? FolderLock.Take(options.DataFolder) : null;
         using var log = new LogFile(Path.Combine(options.DataFolder, LogName), Console.Error);
         try
         {
-            new DesktopHost(window).Play(game, options, log, signals);
+            new DesktopHost(window).Play(game, options, log, signals, (early ?? late)!.WriteFault);
             return 0;
         }
         catch (Exception fault)
@@ -81,6 +88,17 @@ public sealed class DesktopHost
         }
     }
 
+    /// <summary>
+    /// A box on the screen, for a player who started the game from a menu and sees no terminal. Where none can be shown,
+    /// as without a display, the line on stderr has said it.
+    /// </summary>
+    private static unsafe void Tell(string message)
+    {
+        // A sentence to a line, as a box that fits the screen.
+        string lines = message.Replace(". ", ".\n", StringComparison.Ordinal);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Tessar", lines, null);
+    }
+
     private static void OpenLink(Uri link)
     {
         if (!SDL_OpenURL(link.AbsoluteUri))
@@ -89,7 +107,7 @@ public sealed class DesktopHost
         }
     }
 
-    private void Play(GameDefinition game, LaunchOptions options, LogFile log, QuitSignals signals)
+    private void Play(GameDefinition game, LaunchOptions options, LogFile log, QuitSignals signals, string? writeFault)
     {
         using SoundDevice? sound = SoundDevice.TryOpen();
         Application.Start(
@@ -97,6 +115,7 @@ public sealed class DesktopHost
             new HostOptions
             {
                 DataFolder = options.DataFolder,
+                DataFolderWriteFault = writeFault,
                 Scene = options.Scene,
                 Seed = Environment.TickCount,
                 Width = window.PixelSize.Width,

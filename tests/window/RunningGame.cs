@@ -50,6 +50,9 @@ internal sealed class RunningGame : IDisposable
     public static void Terminate(Process target) =>
         Process.Start("sh", ["-c", $"kill -TERM {target.Id}"]).WaitForExit();
 
+    /// <summary>Sends the process a signal by name, as kill does: STOP holds it still where it is.</summary>
+    public void Signal(string name) => Process.Start("kill", [$"-{name}", $"{process.Id}"]).WaitForExit();
+
     public bool HasStoredTrue(string key) =>
         Read("preferences.json")
             .Split('\n')

@@ -29,12 +29,34 @@ internal sealed class VirtualDisplay : IDisposable
     /// <summary>Clicks a pixel counted from the lower left, as the game counts them.</summary>
     public void Click(Vector2 pixel) => Send($"mousemove {(int)pixel.X} {Height - (int)pixel.Y} click 1");
 
-    public void Send(string xdotoolCommand)
+    public void Send(string xdotoolCommand) => Run(xdotoolCommand);
+
+    /// <summary>
+    /// Gives the keys to the window at a pixel counted from the top left. With no window manager, a window has them
+    /// only when it is given them, or while the pointer is over it and none has been.
+    /// </summary>
+    public void FocusWindowAt(int x, int y)
+    {
+        string place = Run($"mousemove {x} {y} getmouselocation --shell");
+        string? window = place.Split('\n').FirstOrDefault(line => line.StartsWith("WINDOW=", StringComparison.Ordinal));
+        if (window is not null)
+        {
+            Send($"windowfocus {window["WINDOW=".Length..]}");
+        }
+    }
+
+    private string Run(string xdotoolCommand)
     {
         using Process tool = Process.Start(
-            new ProcessStartInfo("xdotool", xdotoolCommand) { Environment = { ["DISPLAY"] = Name } }
+            new ProcessStartInfo("xdotool", xdotoolCommand)
+            {
+                Environment = { ["DISPLAY"] = Name },
+                RedirectStandardOutput = true,
+            }
         )!;
+        string output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
+        return output;
     }
 
     public void Dispose()

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Security.Cryptography;
 using System.Text.Json;
 
 namespace Tessar.Tests.Window;
@@ -80,6 +81,88 @@ public sealed class WindowFaultTests : IDisposable
         }
     }
 
+    /// <summary>The first copy is held still while the second tries, so that whatever changes in the folder is the second's.</summary>
+    [LinuxFact]
+    public void ASecondCopySaysTheFolderIsInUseAndTouchesNothingAndAKilledCopyLocksNobodyOut()
+    {
+        PrepareProfile();
+        using var display = new VirtualDisplay();
+        using (RunningGame first = RunningGame.Start(folder, display))
+        {
+            first.Until(() => first.Log.Contains($"Loaded the scene {MenuScene.Name}."));
+            first.Signal("STOP");
+            string before = Listing();
+
+            using RunningGame second = RunningGame.Start(folder, display);
+            // The message box waits for its button, which Enter presses. It stands a third of the way down the screen.
+            for (var watch = Stopwatch.StartNew(); !second.HasEnded; Thread.Sleep(300))
+            {
+                Assert.True(watch.Elapsed < TimeSpan.FromMinutes(1), "The second copy did not end.");
+                display.FocusWindowAt(VirtualDisplay.Width / 2, VirtualDisplay.Height / 3);
+                display.Send("key Return");
+            }
+
+            (int exitCode, string errors) = second.WaitForExit();
+            Assert.Equal(1, exitCode);
+            Assert.Equal(
+                $"Tessar is already running with the data folder \"{folder}\". "
+                    + "Close it first, or start this copy with another folder (--data).",
+                errors.Trim()
+            );
+            Assert.Equal(before, Listing());
+            first.Kill();
+        }
+
+        // The killed copy's log would say at once that the next had loaded the menu.
+        File.Delete(Path.Combine(folder, "tessar.log"));
+        using RunningGame third = RunningGame.Start(folder, display);
+        third.Until(() => third.Log.Contains($"Loaded the scene {MenuScene.Name}."));
+        third.Quit();
+        AssertWhole(StorePath);
+    }
+
+    /// <summary>The data folder is a small disk of its own, made read-only once the profile is in it, and later not.</summary>
+    [LinuxRootFact]
+    public void AFolderThatCannotBeWrittenIsShownOnTheMenuAndInThePausePanelUntilASaveSucceeds()
+    {
+        const string Notice = "Your progress cannot be saved";
+        Mount($"-t tmpfs -o size=4m tmpfs {folder}");
+        try
+        {
+            PrepareProfile();
+            Mount($"-o remount,ro {folder}");
+            var options = new PlayOptions { DataFolder = folder, ExpectedErrors = ["Read-only file system"] };
+            using var play = Playthrough.InScene(MenuScene.Name, options).Seconds(1f);
+            Assert.DoesNotContain(play.Texts(), text => text.StartsWith(Notice, StringComparison.Ordinal));
+
+            StatsProfile.Money += 1;
+            AwaitSave(play, () => SaveTrouble.Reason is not null);
+            Assert.Contains(
+                $"{Notice}: the folder {folder} is on a disk that can only be read. The game keeps trying while you play.",
+                play.Texts()
+            );
+
+            play.Restart(GameScene.Name).Seconds(2f);
+            StatsProfile.Money += 1;
+            AwaitSave(play, () => SaveTrouble.Reason is not null);
+            UIGame.Instance!.PanelManager.OpenPanel(UIGame.Instance.PausePanel);
+            play.Seconds(0.5f);
+            Assert.Contains(play.Texts(), text => text.StartsWith(Notice, StringComparison.Ordinal));
+
+            // Still trying: once the disk takes writing again, the next attempt saves, and the notice goes.
+            Mount($"-o remount,rw {folder}");
+            AwaitSave(play, () => SaveTrouble.Reason is null);
+            Assert.DoesNotContain(play.Texts(), text => text.StartsWith(Notice, StringComparison.Ordinal));
+            // The restart read the profile from the disk, which had missed the first coin.
+            Assert.Contains($"{Money + 1}", File.ReadAllText(StorePath));
+        }
+        finally
+        {
+            Application.Stop();
+            Mount($"-l {folder}", command: "umount");
+        }
+    }
+
     [LinuxFact]
     public void TheWindowMayBeResizedAndHiddenWithKeysHeld()
     {
@@ -114,6 +197,18 @@ public sealed class WindowFaultTests : IDisposable
         );
     }
 
+    /// <summary>The store writes on a thread of its own, in real time, so the frames wait for it.</summary>
+    private static void AwaitSave(Playthrough play, Func<bool> condition)
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        {
+            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(10), "The store did not get on with it.");
+            play.Frames();
+        }
+
+        play.Frames(2);
+    }
+
     private static void FillUp(string filler)
     {
         using var stream = new FileStream(filler, FileMode.CreateNew);
@@ -135,6 +230,26 @@ public sealed class WindowFaultTests : IDisposable
         mounting.WaitForExit();
         Assert.Equal(0, mounting.ExitCode);
     }
+
+    /// <summary>
+    /// Every file in the folder, with its size, time and a hash of what it holds. The lock file is empty, and is not
+    /// read: reading it would need the lock.
+    /// </summary>
+    private string Listing() =>
+        string.Join(
+            '\n',
+            Directory
+                .GetFiles(folder, "*", SearchOption.AllDirectories)
+                .Order(StringComparer.Ordinal)
+                .Select(file =>
+                    $"{file} {new FileInfo(file).Length} {File.GetLastWriteTimeUtc(file):O} "
+                    + (
+                        new FileInfo(file).Length == 0
+                            ? ""
+                            : Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)))
+                    )
+                )
+        );
 
     private string[] HalfWrittenFiles() => Directory.GetFiles(folder, "*.tmp");
 

@@ -6,6 +6,9 @@ public sealed record HostOptions
     /// <summary>An existing folder for the preference store, logs and screenshots.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>Why the host found at the start that the data folder cannot be written, in the system's words.</summary>
+    public string? DataFolderWriteFault { get; init; }
+
     /// <summary>The scene to open in place of the game's first.</summary>
     public string? Scene { get; init; }
 
@@ -33,7 +36,7 @@ public sealed record HostOptions
 
     public Action<LogLevel, string>? Log { get; init; }
 
-    /// <summary>Opens a web address that has been checked to be http or https.</summary>
+    /// <summary>Opens an address that has been checked: http or https, or a file address of a page that ships with the game.</summary>
     public Action<Uri>? OpenLink { get; init; }
 
     /// <summary>Asks for the next drawn frame to be saved to a path, at a multiple of the screen's size.</summary>

@@ -18,6 +18,12 @@ public static class PreferenceStore
 
     public static IReadOnlyCollection<string> Keys => values.Keys;
 
+    /// <summary>Why the last save missed the file, in the system's words; null once one has reached it.</summary>
+    public static string? LastSaveError => file?.LastSaveError;
+
+    /// <summary>Whether a save has reached the file since the store was opened.</summary>
+    public static bool HasSaved => file?.HasSaved ?? false;
+
     public static string GetString(string key, string fallback = "") =>
         values.GetValueOrDefault(key) as string ?? fallback;
 

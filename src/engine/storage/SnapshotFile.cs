@@ -44,6 +44,15 @@ internal sealed class SnapshotFile : IDisposable
 
     private bool isTwinAhead;
 
+    private volatile string? lastSaveError;
+    private volatile bool hasSaved;
+
+    /// <summary>Why the last snapshot missed the file, in the system's words; null once one has reached it.</summary>
+    public string? LastSaveError => lastSaveError;
+
+    /// <summary>Whether a snapshot has reached the file since it was opened.</summary>
+    public bool HasSaved => hasSaved;
+
     public SnapshotFile(string path)
     {
         this.path = path;
@@ -430,6 +439,7 @@ internal sealed class SnapshotFile : IDisposable
             }
             catch (Exception error) when (IsDiskFault(error))
             {
+                lastSaveError = target == path ? error.Message : lastSaveError;
                 Log.Error($"The preferences could not be saved to {target}, and will be tried again: {error.Message}");
                 hasWrittenBoth = false;
             }
@@ -437,6 +447,7 @@ internal sealed class SnapshotFile : IDisposable
 
         if (written.Contains(path))
         {
+            (lastSaveError, hasSaved) = (null, true);
             MarkTwinAhead(false);
         }
         else if (written.Contains(backupPath) && twinMayLead)

@@ -59,8 +59,27 @@ public sealed class FirstStartTests
         play.Click("Privacy policy").Click("Close");
 
         Assert.Equal(ConsentScene.Name, Scene.Name);
-        Assert.Empty(play.OpenedLinks);
         Assert.True(Application.WantsToQuit);
+    }
+
+    /// <summary>Both of its buttons, in the consent scene and on the menu's panel, open the page beside the executable.</summary>
+    [Fact]
+    public void PrivacyPolicyOpensThePageThatShipsWithTheGame()
+    {
+        using var play = Playthrough.InScene(ConsentScene.Name, Fresh).Frames(2);
+        play.Click("Privacy policy");
+        PerformanceDetecting.HasRun = true;
+        play.Restart(MenuScene.Name).Seconds(1f).Click("Privacy policy");
+
+        string page = Path.Combine(AppContext.BaseDirectory, Device.PagesFolder, "privacy.html");
+        Assert.Equal([new Uri(page), new Uri(page)], play.OpenedLinks);
+        string text = File.ReadAllText(page);
+        foreach (
+            string fact in (string[])["preferences.json", "tessar.log", "screen-", "~/.config/Tessar", "sends nothing"]
+        )
+        {
+            Assert.Contains(fact, text);
+        }
     }
 
     [Theory]

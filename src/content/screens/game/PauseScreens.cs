@@ -42,6 +42,7 @@ public static class PauseScreens
         buttons.Button("Controls", () => screens.Panels.OpenPanel(keys), icon: Icons.Keyboard);
         buttons.Button("Levels", toLevels, icon: Icons.List);
         buttons.Button("Main menu", toMenu, icon: Icons.Home);
+        SaveTroubleCard.PlaceInPause(pause);
         screens
             .Scene.Require(GameInterface.ShortcutsPath)
             .RoundButton("Pause", Icons.Pause.Control, "Esc", () => screens.PauseFor(pause))

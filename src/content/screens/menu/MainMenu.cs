@@ -36,6 +36,7 @@ public static class MainMenu
         buttons.Button("Credits", Opening(CreditsScreen.Build(canvas, back)), ButtonLook.Glass, Icons.Star);
         buttons.Button("Reset progress", Opening(ResetQuestion(panels, back)), ButtonLook.Glass, Icons.Restart);
         buttons.Button("Exit", panels.ExitApplication, ButtonLook.Glass, Icons.Exit);
+        SaveTroubleCard.PlaceOnTitle(title);
     }
 
     /// <summary>Dresses the title screen, and returns the column for its buttons.</summary>
