@@ -69,10 +69,34 @@ public sealed class NpcTests
 
         Yard()!.Hurt(1f, by: play.Player);
         play.Until(() => play.Player.Health.Current < 100f, seconds: 10f);
-
-        static HumanoidStatusNPC? Yard() =>
-            Scene.FindAll<HumanoidStatusNPC>().FirstOrDefault(npc => npc.Faction == Faction.Transformer && !npc.IsDead);
     }
+
+    /// <summary>A blast that nobody set off, as a wreck's, has nobody for the robot to take against.</summary>
+    [Fact]
+    public void TheRobotOfTheContainerYardStruckByABlastThatNobodySetOffLeavesANewcomerBe()
+    {
+        using var play = Playthrough.InCity(Landmarks.ContainerYard.Moved(0f, 0f, -10f));
+        play.Until(() => Yard() is not null, seconds: 10f);
+        var robot = Yard()!;
+        float health = robot.Health.Current;
+
+        // On the robot's far side, out of the hero's reach.
+        Explosion.At(Ordnance.Explosion, robot.Transform.Position + Vec.Forward * 3f)!.Init(null, 60f, 8f, []);
+        Assert.True(robot.Health.Current < health);
+        // He walks away and comes back into its sight.
+        play.Seconds(1f).Teleport(Landmarks.ContainerYard.Moved(0f, 0f, -40f)).Seconds(1f);
+        play.Teleport(Landmarks.ContainerYard.Moved(10f, 0f, -10f));
+        float lowest = 100f;
+        for (float end = Clock.Now + 20f; Clock.Now < end; play.Frames())
+        {
+            lowest = MathF.Min(lowest, play.Player.IsDead ? 0f : play.Player.Health.Current);
+        }
+
+        Assert.Equal(100f, lowest);
+    }
+
+    private static HumanoidStatusNPC? Yard() =>
+        Scene.FindAll<HumanoidStatusNPC>().FirstOrDefault(npc => npc.Faction == Faction.Transformer && !npc.IsDead);
 
     [Theory]
     [InlineData(4f, false)]

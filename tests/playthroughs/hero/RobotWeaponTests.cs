@@ -2,7 +2,7 @@ using static Tessar.Tests.Game.ProvingGround;
 
 namespace Tessar.Tests.Playthroughs;
 
-/// <summary>The robot's guns while it changes form.</summary>
+/// <summary>The robot's guns and rope while it changes form.</summary>
 public sealed class RobotWeaponTests
 {
     [Theory]
@@ -31,5 +31,43 @@ public sealed class RobotWeaponTests
         Assert.Equal((true, 0), (robot.transformating, shots));
 
         play.Until(() => !robot.transformating, seconds: 3f).Until(() => shots > 0, seconds: 3f);
+    }
+
+    /// <summary>
+    /// The room that the folding robot clears for its car is part of him: a rope thrown into it while he folds must
+    /// not yank him off his feet, which would leave him half folded and unable to move for good.
+    /// </summary>
+    [Fact]
+    public void ARopeThrownIntoTheFoldingRobotLeavesHimToBecomeTheCar()
+    {
+        using var play = Playthrough.InCity(
+            Street.Middle,
+            new PlayOptions { SetUp = () => TApplication.CurrentLevel = RobotHero.Level },
+            Playthrough.EmptyStreets
+        );
+        var robot = play.Seconds(1.1f).Player.Transformer!;
+        var room = robot.transformationCollider;
+        play.Tap(Key.F).Until(() => robot.transformating).Seconds(2.5f);
+        // The rope is thrown along the view, which looks down on the room from behind, as from a ledge above.
+        var view = CameraManager.Instance.RenderCamera.Transform;
+        void LookDownOnTheRoom()
+        {
+            var middle = room.Transform.PointToWorld(room.Center);
+            var eye = middle - play.Player.Transform.Forward * 6f + Vec.Up * 4f;
+            view.SetPose(eye, Rot.Look(middle - eye));
+        }
+        play.FrameEnded += LookDownOnTheRoom;
+        LookDownOnTheRoom();
+
+        play.Tap(Key.Q);
+        bool knockedDown = false;
+        for (float end = Clock.Now + 4f; Clock.Now < end && !Hub.inVehicle; play.Frames())
+        {
+            knockedDown |= play.Player.GetRagdollHips().Exists();
+        }
+        play.FrameEnded -= LookDownOnTheRoom;
+
+        Assert.Equal((false, true, false), (knockedDown, Hub.inVehicle, robot.transformating));
+        play.Tap(Key.F).Until(() => !Hub.inVehicle && !robot.transformating, seconds: 6f);
     }
 }

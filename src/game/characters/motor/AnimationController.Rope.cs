@@ -222,7 +222,12 @@ public sealed partial class AnimationController
             {
                 return false;
             }
-            if (hit.SceneObject.Tag == "Player" || hit.Distance <= MinRopeDistance)
+            // Not only his body: the room that the robot clears for its car as it folds is his too.
+            if (
+                hit.SceneObject.Tag == "Player"
+                || hit.SceneObject.Transform.IsInside(player.Transform)
+                || hit.Distance <= MinRopeDistance
+            )
             {
                 continue;
             }

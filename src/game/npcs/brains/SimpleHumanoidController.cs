@@ -41,6 +41,10 @@ public class SimpleHumanoidController : BaseControllerNPC
 
     public void StayOnPosition() => CurrentControlledNpc?.NPCAnimator.SetBool(WalkParameter, false);
 
+    /// <summary>
+    /// Takes against whoever dealt the hit, or searches when nobody did, as for a stray blast. A side that hates the
+    /// player stays quiet then: it would take such a hit out on a hero who did nothing.
+    /// </summary>
     public void BecomeSmartOnHit(HitEntity? disturber)
     {
         if (DebugLog_SimpleHumanoidController)
@@ -48,8 +52,16 @@ public class SimpleHumanoidController : BaseControllerNPC
             Log.Info($"{disturber}");
         }
 
-        CurrentControlledNpc?.TurnAgainst(disturber);
+        if (CurrentControlledNpc is not { } npc || (!disturber.Exists() && HatesThePlayer(npc)))
+        {
+            return;
+        }
+
+        npc.TurnAgainst(disturber);
     }
+
+    private static bool HatesThePlayer(BaseNPC npc) =>
+        FactionsManager.Instance.GetRelations(npc.StatusNpc.Faction, Faction.Player) == Relations.Hostile;
 
     protected override void OnUpdate()
     {
