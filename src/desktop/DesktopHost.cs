@@ -17,11 +17,13 @@ public sealed class DesktopHost
     private readonly GameWindow window;
     private readonly InputPump input;
     private readonly Queue<(string Path, int Scale)> screenshots = [];
+    private readonly ScreenshotWriter screenshotWriter;
 
-    private DesktopHost(GameWindow window)
+    private DesktopHost(GameWindow window, LogFile log)
     {
         this.window = window;
         input = new InputPump(window);
+        screenshotWriter = new ScreenshotWriter(log.Write);
     }
 
     /// <summary>Answers the process's exit code.</summary>
@@ -55,7 +57,7 @@ public sealed class DesktopHost
         using var log = new LogFile(Path.Combine(options.DataFolder, LogName), Console.Error);
         try
         {
-            new DesktopHost(window).Play(game, options, log, signals);
+            new DesktopHost(window, log).Play(game, options, log, signals);
             return 0;
         }
         catch (Exception fault)
@@ -92,6 +94,7 @@ public sealed class DesktopHost
     private void Play(GameDefinition game, LaunchOptions options, LogFile log, QuitSignals signals)
     {
         using SoundDevice? sound = SoundDevice.TryOpen();
+        using ScreenshotWriter writing = screenshotWriter;
         Application.Start(
             game,
             new HostOptions
@@ -141,13 +144,14 @@ public sealed class DesktopHost
         window.Present();
     }
 
+    /// <summary>Reads the pictures here, where the drawing is; they are encoded and written elsewhere.</summary>
     private void SaveScreenshots()
     {
         while (screenshots.TryDequeue(out (string Path, int Scale) wanted))
         {
             try
             {
-                PngFile.Write(DataFiles.PathToWrite(wanted.Path), window.Renderer.Capture(wanted.Scale));
+                screenshotWriter.Write(DataFiles.PathToWrite(wanted.Path), window.Renderer.Capture(wanted.Scale));
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 
 namespace Tessar.Tests.Window;
@@ -103,6 +104,33 @@ public sealed class WindowFaultTests : IDisposable
             () => display.Send("key KP_Insert")
         );
         game.Quit();
+    }
+
+    /// <summary>Names of every second of the next minutes are taken already, as by shots of twelve hours before.</summary>
+    [LinuxFact]
+    public void ScreenshotsNeverWriteOverAFile()
+    {
+        const int Shots = 6;
+        PrepareProfile();
+        using var display = new VirtualDisplay();
+        using RunningGame game = RunningGame.Start(folder, display);
+        game.Until(() => game.Log.Contains($"Loaded the scene {GameScene.Name}."), () => display.Send("key Return"));
+
+        string[] planted = new string[600];
+        for (int second = 0; second < planted.Length; second++)
+        {
+            string time = DateTime.Now.AddSeconds(second).ToString("yyMMdd-hhmmss", CultureInfo.InvariantCulture);
+            planted[second] = Path.Combine(folder, $"screen-{VirtualDisplay.Width}x{VirtualDisplay.Height}-{time}.png");
+            File.WriteAllText(planted[second], "kept");
+        }
+
+        display.Send(string.Join(' ', Enumerable.Repeat("key KP_Insert sleep 1.5", Shots)));
+        game.Until(() => game.Log.Split("Screenshot saved").Length - 1 == Shots);
+        game.Quit();
+
+        int overwritten = planted.Count(path => File.ReadAllText(path) != "kept");
+        int written = Directory.GetFiles(folder, "screen-*.png").Length - planted.Length;
+        Assert.Equal((0, Shots), (overwritten, written));
     }
 
     private static void AssertWhole(string path)
