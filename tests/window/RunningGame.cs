@@ -16,7 +16,8 @@ internal sealed class RunningGame : IDisposable
     {
         this.folder = folder;
         string[] common = ["--data", folder, "--window", $"{VirtualDisplay.Width}x{VirtualDisplay.Height}"];
-        string[] all = [Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments, .. common];
+        // The test's own arguments come last, so that they may choose another window size.
+        string[] all = [Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. common, .. arguments];
         var start = new ProcessStartInfo("dotnet", all)
         {
             RedirectStandardError = true,
