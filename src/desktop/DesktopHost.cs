@@ -130,7 +130,16 @@ public sealed class DesktopHost
 
             // Counting from the last deadline keeps the rate exact; a late frame earns no catching up.
             nextFrame = Math.Max(nextFrame + FrameTime, watch.Elapsed.TotalSeconds);
-            SDL_DelayPrecise((ulong)(Math.Max(nextFrame - watch.Elapsed.TotalSeconds, 0) * 1e9));
+            double rest = Math.Max(nextFrame - watch.Elapsed.TotalSeconds, 0);
+            if (window.IsUnseen)
+            {
+                // The game runs on unseen, and an event that shows the window again is taken at once.
+                GameWindow.WaitForEvent(rest);
+            }
+            else
+            {
+                SDL_DelayPrecise((ulong)(rest * 1e9));
+            }
         }
     }
 
@@ -141,7 +150,10 @@ public sealed class DesktopHost
         Application.RunFrame(seconds);
         window.Follow(Devices.CursorCaptured, Device.KeepAwake);
         SaveScreenshots();
-        window.Present();
+        if (!window.IsUnseen)
+        {
+            window.Present();
+        }
     }
 
     /// <summary>Reads the pictures here, where the drawing is; they are encoded and written elsewhere.</summary>

@@ -106,6 +106,29 @@ public sealed class WindowFaultTests : IDisposable
         game.Quit();
     }
 
+    [LinuxFact]
+    public void AnUnseenWindowDrawsNothingAndComesBackWithTheGameRunOn()
+    {
+        const string Window = "search --name ^Tessar$";
+        PrepareProfile();
+        using var display = new VirtualDisplay();
+        using RunningGame game = RunningGame.Start(folder, display);
+        game.Until(() => game.Log.Contains($"Loaded the scene {GameScene.Name}."), () => display.Send("key Return"));
+        display.Send("sleep 2");
+
+        double shown = game.CoresOver(TimeSpan.FromSeconds(5));
+        display.Send($"{Window} windowunmap sleep 1");
+        double unseen = game.CoresOver(TimeSpan.FromSeconds(5));
+        display.Send($"{Window} windowmap sleep 0.5 {Window} windowfocus sleep 0.5");
+
+        Assert.True(unseen < shown / 2, $"Unseen, the game took {unseen:0.00} cores, and {shown:0.00} when shown.");
+        game.Until(
+            () => Directory.GetFiles(folder, "screen-*").Length > 0,
+            () => display.Send("key KP_Insert sleep 0.5")
+        );
+        game.Quit();
+    }
+
     /// <summary>Names of every second of the next minutes are taken already, as by shots of twelve hours before.</summary>
     [LinuxFact]
     public void ScreenshotsNeverWriteOverAFile()

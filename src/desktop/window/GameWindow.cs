@@ -62,6 +62,10 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Minimized or hidden, so that nothing drawn would be seen.</summary>
+    internal bool IsUnseen =>
+        (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
+
     /// <summary>Pixels to one of the units that the system counts pointer positions in.</summary>
     internal float PixelDensity => SDL_GetWindowPixelDensity(window);
 
@@ -94,6 +98,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_StartTextInput(opened.window);
         return opened;
     }
+
+    /// <summary>Returns when an event comes, or after some seconds at most.</summary>
+    internal static void WaitForEvent(double seconds) => SDL_WaitEventTimeout(null, (int)Math.Ceiling(seconds * 1000));
 
     internal void Present()
     {
