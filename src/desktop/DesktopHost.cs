@@ -17,11 +17,13 @@ public sealed class DesktopHost
     private readonly GameWindow window;
     private readonly InputPump input;
     private readonly Queue<(string Path, int Scale)> screenshots = [];
+    private readonly ScreenshotWriter screenshotWriter;
 
-    private DesktopHost(GameWindow window)
+    private DesktopHost(GameWindow window, LogFile log)
     {
         this.window = window;
         input = new InputPump(window);
+        screenshotWriter = new ScreenshotWriter(log.Write);
     }
 
     /// <summary>Answers the process's exit code.</summary>
@@ -62,7 +64,7 @@ public sealed class DesktopHost
         using var log = new LogFile(Path.Combine(options.DataFolder, LogName), Console.Error);
         try
         {
-            new DesktopHost(window).Play(game, options, log, signals, (early ?? late)!.WriteFault);
+            new DesktopHost(window, log).Play(game, options, log, signals, (early ?? late)!.WriteFault);
             return 0;
         }
         catch (Exception fault)
@@ -110,6 +112,7 @@ public sealed class DesktopHost
     private void Play(GameDefinition game, LaunchOptions options, LogFile log, QuitSignals signals, string? writeFault)
     {
         using SoundDevice? sound = SoundDevice.TryOpen();
+        using ScreenshotWriter writing = screenshotWriter;
         Application.Start(
             game,
             new HostOptions
@@ -146,7 +149,16 @@ public sealed class DesktopHost
 
             // Counting from the last deadline keeps the rate exact; a late frame earns no catching up.
             nextFrame = Math.Max(nextFrame + FrameTime, watch.Elapsed.TotalSeconds);
-            SDL_DelayPrecise((ulong)(Math.Max(nextFrame - watch.Elapsed.TotalSeconds, 0) * 1e9));
+            double rest = Math.Max(nextFrame - watch.Elapsed.TotalSeconds, 0);
+            if (window.IsUnseen)
+            {
+                // The game runs on unseen, and an event that shows the window again is taken at once.
+                GameWindow.WaitForEvent(rest);
+            }
+            else
+            {
+                SDL_DelayPrecise((ulong)(rest * 1e9));
+            }
         }
     }
 
@@ -157,16 +169,20 @@ public sealed class DesktopHost
         Application.RunFrame(seconds);
         window.Follow(Devices.CursorCaptured, Device.KeepAwake);
         SaveScreenshots();
-        window.Present();
+        if (!window.IsUnseen)
+        {
+            window.Present();
+        }
     }
 
+    /// <summary>Reads the pictures here, where the drawing is; they are encoded and written elsewhere.</summary>
     private void SaveScreenshots()
     {
         while (screenshots.TryDequeue(out (string Path, int Scale) wanted))
         {
             try
             {
-                PngFile.Write(DataFiles.PathToWrite(wanted.Path), window.Renderer.Capture(wanted.Scale));
+                screenshotWriter.Write(DataFiles.PathToWrite(wanted.Path), window.Renderer.Capture(wanted.Scale));
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {

@@ -15,8 +15,17 @@ internal sealed class RunningGame : IDisposable
     private RunningGame(string program, string[] arguments, string folder, VirtualDisplay? display, string soundDriver)
     {
         this.folder = folder;
-        string[] common = ["--data", folder, "--window", $"{VirtualDisplay.Width}x{VirtualDisplay.Height}"];
-        string[] all = [Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments, .. common];
+        string[] size = arguments.Contains("--window")
+            ? []
+            : ["--window", $"{VirtualDisplay.Width}x{VirtualDisplay.Height}"];
+        string[] all =
+        [
+            Path.Combine(AppContext.BaseDirectory, program + ".dll"),
+            .. arguments,
+            "--data",
+            folder,
+            .. size,
+        ];
         var start = new ProcessStartInfo("dotnet", all)
         {
             RedirectStandardError = true,
@@ -34,6 +43,16 @@ internal sealed class RunningGame : IDisposable
     }
 
     public bool HasEnded => process.HasExited;
+
+    /// <summary>The processor time that the game spends in a stretch of wall-clock time, in cores.</summary>
+    public double CoresOver(TimeSpan stretch)
+    {
+        process.Refresh();
+        TimeSpan before = process.TotalProcessorTime;
+        Thread.Sleep(stretch);
+        process.Refresh();
+        return (process.TotalProcessorTime - before) / stretch;
+    }
 
     public string Log => Read("tessar.log");
 

@@ -9,12 +9,14 @@ internal sealed class VirtualDisplay : IDisposable
     public const int Height = 540;
 
     private readonly Process server;
+    private readonly int height;
 
-    public VirtualDisplay()
+    public VirtualDisplay(int width = Width, int height = Height)
     {
+        this.height = height;
         // The server picks a free display, and prints its number once it is ready.
         server = Process.Start(
-            new ProcessStartInfo("Xvfb", $"-displayfd 1 -nolisten tcp -noreset -screen 0 {Width}x{Height}x24")
+            new ProcessStartInfo("Xvfb", $"-displayfd 1 -nolisten tcp -noreset -screen 0 {width}x{height}x24")
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
@@ -27,7 +29,7 @@ internal sealed class VirtualDisplay : IDisposable
     public string Name { get; }
 
     /// <summary>Clicks a pixel counted from the lower left, as the game counts them.</summary>
-    public void Click(Vector2 pixel) => Send($"mousemove {(int)pixel.X} {Height - (int)pixel.Y} click 1");
+    public void Click(Vector2 pixel) => Send($"mousemove {(int)pixel.X} {height - (int)pixel.Y} click 1");
 
     public void Send(string xdotoolCommand) => Run(xdotoolCommand);
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text.Json;
 
@@ -186,6 +187,56 @@ public sealed class WindowFaultTests : IDisposable
             () => display.Send("key KP_Insert")
         );
         game.Quit();
+    }
+
+    [LinuxFact]
+    public void AnUnseenWindowDrawsNothingAndComesBackWithTheGameRunOn()
+    {
+        const string Window = "search --name ^Tessar$";
+        PrepareProfile();
+        using var display = new VirtualDisplay();
+        using RunningGame game = RunningGame.Start(folder, display);
+        game.Until(() => game.Log.Contains($"Loaded the scene {GameScene.Name}."), () => display.Send("key Return"));
+        display.Send("sleep 2");
+
+        double shown = game.CoresOver(TimeSpan.FromSeconds(5));
+        display.Send($"{Window} windowunmap sleep 1");
+        double unseen = game.CoresOver(TimeSpan.FromSeconds(5));
+        display.Send($"{Window} windowmap sleep 0.5 {Window} windowfocus sleep 0.5");
+
+        Assert.True(unseen < shown / 2, $"Unseen, the game took {unseen:0.00} cores, and {shown:0.00} when shown.");
+        game.Until(
+            () => Directory.GetFiles(folder, "screen-*").Length > 0,
+            () => display.Send("key KP_Insert sleep 0.5")
+        );
+        game.Quit();
+    }
+
+    /// <summary>Names of every second of the next minutes are taken already, as by shots of twelve hours before.</summary>
+    [LinuxFact]
+    public void ScreenshotsNeverWriteOverAFile()
+    {
+        const int Shots = 6;
+        PrepareProfile();
+        using var display = new VirtualDisplay();
+        using RunningGame game = RunningGame.Start(folder, display);
+        game.Until(() => game.Log.Contains($"Loaded the scene {GameScene.Name}."), () => display.Send("key Return"));
+
+        string[] planted = new string[600];
+        for (int second = 0; second < planted.Length; second++)
+        {
+            string time = DateTime.Now.AddSeconds(second).ToString("yyMMdd-hhmmss", CultureInfo.InvariantCulture);
+            planted[second] = Path.Combine(folder, $"screen-{VirtualDisplay.Width}x{VirtualDisplay.Height}-{time}.png");
+            File.WriteAllText(planted[second], "kept");
+        }
+
+        display.Send(string.Join(' ', Enumerable.Repeat("key KP_Insert sleep 1.5", Shots)));
+        game.Until(() => game.Log.Split("Screenshot saved").Length - 1 == Shots);
+        game.Quit();
+
+        int overwritten = planted.Count(path => File.ReadAllText(path) != "kept");
+        int written = Directory.GetFiles(folder, "screen-*.png").Length - planted.Length;
+        Assert.Equal((0, Shots), (overwritten, written));
     }
 
     private static void AssertWhole(string path)

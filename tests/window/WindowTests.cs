@@ -93,6 +93,39 @@ public sealed class WindowTests : IDisposable
         }
     }
 
+    /// <summary>With no window manager to move it, a window of the default size on smaller displays.</summary>
+    [LinuxFact]
+    public void AWindowLargerThanTheDisplayOpensWithinItAndItsButtonsTakeClicks()
+    {
+        (int Width, int Height, int FittedWidth, int FittedHeight)[] displays =
+        [
+            (800, 600, 800, 450),
+            (1024, 700, 1024, 576),
+        ];
+        foreach ((int width, int height, int fittedWidth, int fittedHeight) in displays)
+        {
+            var options = new PlayOptions
+            {
+                IsFirstStart = true,
+                MemoryMegabytes = 1,
+                Width = fittedWidth,
+                Height = fittedHeight,
+            };
+            Vector2 accept;
+            using (var consent = Playthrough.InScene(ConsentScene.Name, options))
+            {
+                accept = consent.Seconds(1f).Until(() => consent.Shows("Accept")).Widget("Accept").WorldRect.Center;
+            }
+
+            string empty = Path.Combine(folder, $"{width}x{height}");
+            var corner = new Vector2((width - fittedWidth) / 2, (height - fittedHeight) / 2);
+            using var display = new VirtualDisplay(width, height);
+            using RunningGame game = RunningGame.Start(empty, display, "--window", "1280x720");
+            game.Until(() => Opened(game, BenchmarkScene.Name), () => display.Click(corner + accept));
+            game.Quit();
+        }
+    }
+
     private static bool Opened(RunningGame game, string scene) => game.Log.Contains($"Loaded the scene {scene}.");
 
     /// <summary>Walks the same way without a window, to learn where the buttons are.</summary>

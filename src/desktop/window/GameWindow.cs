@@ -27,7 +27,20 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         AskForCoreContext();
+        SDL_Rect usable = default;
+        bool fits =
+            isSeen && SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) && usable.w > 0 && usable.h > 0;
+        if (fits)
+        {
+            (width, height) = Fitted(width, height, usable.w, usable.h);
+        }
+
         window = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (fits && window is not null)
+        {
+            SDL_SetWindowPosition(window, usable.x + (usable.w - width) / 2, usable.y + (usable.h - height) / 2);
+        }
+
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
         {
@@ -48,6 +61,10 @@ public sealed unsafe class GameWindow : IDisposable
             return (width, height);
         }
     }
+
+    /// <summary>Minimized or hidden, so that nothing drawn would be seen.</summary>
+    internal bool IsUnseen =>
+        (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
 
     /// <summary>Pixels to one of the units that the system counts pointer positions in.</summary>
     internal float PixelDensity => SDL_GetWindowPixelDensity(window);
@@ -82,6 +99,9 @@ public sealed unsafe class GameWindow : IDisposable
         return opened;
     }
 
+    /// <summary>Returns when an event comes, or after some seconds at most.</summary>
+    internal static void WaitForEvent(double seconds) => SDL_WaitEventTimeout(null, (int)Math.Ceiling(seconds * 1000));
+
     internal void Present()
     {
         Renderer.DrawToWindow();
@@ -101,6 +121,13 @@ public sealed unsafe class GameWindow : IDisposable
             keepsAwake = keepAwake;
             _ = keepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
         }
+    }
+
+    /// <summary>The size asked for, or the largest of its shape that the display's usable area holds.</summary>
+    private static (int Width, int Height) Fitted(int width, int height, int usableWidth, int usableHeight)
+    {
+        double scale = Math.Min(1.0, Math.Min(usableWidth / (double)width, usableHeight / (double)height));
+        return (Math.Max((int)(width * scale), 1), Math.Max((int)(height * scale), 1));
     }
 
     private static void AskForCoreContext()

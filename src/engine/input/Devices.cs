@@ -4,12 +4,16 @@ namespace Tessar.Engine.Inputs;
 
 /// <summary>The keyboard, mouse and touch screen as they stand in this frame. The host feeds them between frames.</summary>
 /// <remarks>
-/// A key or finger changes state once a frame at most; what follows waits for the next. So no tap is lost,
-/// however slow the frame.
+/// A key or finger changes state once a frame at most, so a tap within a frame is seen as one frame down and the next
+/// up. What waits is only the last state of that key, finger or cursor: further taps of it in the same frame merge, and
+/// nothing waits behind it, so no input is ever more than two frames old.
 /// </remarks>
 public static class Devices
 {
     private static readonly List<DeviceEvent> Queue = [];
+
+    /// <summary>What this frame could not apply, one event for each key, finger or the cursor; the next frame starts with it.</summary>
+    private static readonly List<DeviceEvent> Waiting = [];
     private static readonly HashSet<Key> Held = [];
     private static readonly HashSet<Key> Changed = [];
     private static readonly List<Touch> TouchList = [];
@@ -87,13 +91,36 @@ public static class Devices
         Changed.Clear();
         AgeTouches();
 
-        int applied = 0;
-        while (applied < Queue.Count && TryApply(Queue[applied]))
+        Waiting.Clear();
+        foreach (DeviceEvent queued in Queue)
         {
-            applied++;
+            int waiting = IndexOfWaiting(queued);
+            if (waiting >= 0)
+            {
+                Waiting[waiting] = queued;
+            }
+            else if (!TryApply(queued))
+            {
+                Waiting.Add(queued);
+            }
         }
 
-        Queue.RemoveRange(0, applied);
+        // A key whose last state is the one it has now has nothing left to do.
+        Waiting.RemoveAll(static waiting => waiting.Kind == EventKind.Key && IsHeld((Key)waiting.Code) == waiting.Down);
+        Queue.Clear();
+        Queue.AddRange(Waiting);
+    }
+
+    /// <summary>Where an event for the same key, finger or cursor already waits for the next frame, or -1.</summary>
+    private static int IndexOfWaiting(DeviceEvent queued)
+    {
+        int index = Waiting.Count - 1;
+        while (index >= 0 && (Waiting[index].Kind != queued.Kind || Waiting[index].Code != queued.Code))
+        {
+            index--;
+        }
+
+        return index;
     }
 
     private static void AgeTouches()
