@@ -44,4 +44,34 @@ public sealed class GrowthWatchTests
         Assert.True(fault is null || fault.Message.Contains("have not come back"), fault?.ToString());
         Assert.Equal(isFault, fault?.Message.Contains("[Leak, 30]") == true);
     }
+
+    /// <summary>
+    /// The memory in use after a trip to the menu is that of one city: the watch itself lets go of the last one before
+    /// it weighs what is kept.
+    /// </summary>
+    [Fact]
+    public void TheFirstSampleAfterATripToTheMenuDoesNotWeighTheCityThatWasLeft()
+    {
+        using var play = Playthrough.InScene(MenuScene.Name, new PlayOptions { SetUp = Playthrough.SkipFirstRun });
+        var report = new SoakReport();
+        var watch = new GrowthWatch(report);
+        play.Frames(2).Click("Play").Tap(Key.Enter).Until(() => Scene.Name == GameScene.Name, seconds: 1f);
+        play.Seconds(2f);
+        watch.Sample();
+        new Recovery(play, new Random(1)).OpenMenu();
+        play.Tap(Key.Enter).Tap(Key.Enter).Until(() => Scene.Name == GameScene.Name, seconds: 1f).Seconds(61f);
+        watch.Sample();
+
+        long[] megabytes =
+        [
+            .. report
+                .ToString()
+                .Split('\n')
+                .Single(line => line.StartsWith("Megabytes in use: "))["Megabytes in use: ".Length..]
+                .Split(' ')
+                .Select(long.Parse),
+        ];
+        Assert.Equal(2, megabytes.Length);
+        Assert.True(Math.Abs(megabytes[1] - megabytes[0]) < 10, $"Megabytes in use: {string.Join(' ', megabytes)}");
+    }
 }

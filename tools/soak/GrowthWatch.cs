@@ -44,8 +44,9 @@ public sealed class GrowthWatch(SoakReport report, int mostLent = GrowthWatch.Mo
         }
 
         nextSample = Clock.Now + Period;
-        megabytes.Add(GC.GetTotalMemory(forceFullCollection: true) >> 20);
+        // Counting first lets go of the pools of his last visit, and with them of the whole city that he left.
         CountObjects();
+        megabytes.Add(GC.GetTotalMemory(forceFullCollection: true) >> 20);
         report.Footprint =
             $"At most {mostStrays} objects added outside the pools and {lentAtMost} lent by them.\n"
             + $"Megabytes in use: {string.Join(' ', megabytes)}";

@@ -15,12 +15,40 @@ internal static class StaticState
 
     private static readonly Dictionary<Assembly, Action[]> Restorers = [];
 
+    /// <summary>Static fields, declared as possibly null, that can hold an object or component of the scene.</summary>
+    private static readonly List<FieldInfo> ItemFields = [];
+
     /// <summary>Notes an assembly's static state as it is now, unless it has been noted before.</summary>
     public static void Remember(Assembly assembly)
     {
         if (!Restorers.ContainsKey(assembly))
         {
-            Restorers[assembly] = [.. assembly.GetTypes().Where(HoldsState).SelectMany(FieldsOf).Select(RestorerOf)];
+            FieldInfo[] fields = [.. assembly.GetTypes().Where(HoldsState).SelectMany(FieldsOf)];
+            Restorers[assembly] = [.. fields.Select(RestorerOf)];
+            var nullability = new NullabilityInfoContext();
+            ItemFields.AddRange(
+                fields.Where(field =>
+                    !field.IsInitOnly
+                    && field.FieldType.IsAssignableTo(typeof(SceneItem))
+                    && nullability.Create(field).WriteState == NullabilityState.Nullable
+                )
+            );
+        }
+    }
+
+    /// <summary>
+    /// Empties the static fields that still hold a destroyed object or component. Every object of a scene that has
+    /// been unloaded can still reach the rest of it, so one such field would keep the whole scene in memory until
+    /// the field is next set.
+    /// </summary>
+    public static void ForgetDestroyed()
+    {
+        foreach (FieldInfo field in ItemFields)
+        {
+            if (field.GetValue(null) is SceneItem { IsDestroyed: true })
+            {
+                field.SetValue(null, null);
+            }
         }
     }
 

@@ -112,6 +112,7 @@ public static class Scene
         DestroyDoomed();
         Passes.ForgetDestroyed();
         Templates.Forget();
+        StaticState.ForgetDestroyed();
     }
 
     private static SceneLoad Request(SceneLoad load)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tessar.Tests.Playthroughs;
 
 public sealed class MenuTests : IDisposable
@@ -59,4 +61,35 @@ public sealed class MenuTests : IDisposable
         Assert.False(play.Widget("Sound/Control/On").Require<UiToggle>().IsOn);
         Assert.Equal(Skins.Selected, play.Widget("High").Require<UiImage>().Sprite);
     }
+
+    /// <summary>
+    /// What keeps itself in a static field for quick finding must not keep the city that was left: all of it can be
+    /// reached from any one of its objects, and every visit would add another city to the memory in use. A climb to a
+    /// roof leaves the tweener that lifted him there in such a field, and the last click leaves its button with the
+    /// pointer; the second visit neither climbs nor clicks.
+    /// </summary>
+    [Fact]
+    public void ACityThatWasLeftForTheMenuIsFreedOnceTheGameIsEnteredAgain()
+    {
+        play.Click("Play").Tap(Key.Enter).Until(() => Scene.Name == GameScene.Name, seconds: 1f).Seconds(1f);
+        play.Teleport(new Place(new(30f, 0f, -240f), 0f)).Hold(Key.W).Seconds(0.3f).Tap(Key.Space);
+        play.Until(
+            () => play.Player.Transform.Position.Y > 7f && !play.Player.animationController.IsWallClimbing,
+            seconds: 15f
+        );
+        play.Release(Key.W);
+        Assert.NotNull(Scene.Find<Tweener>());
+        WeakReference left = WeakCity();
+        play.Tap(Key.Escape).Click("Main menu").Until(() => play.Shows("Main/Logo"), seconds: 4f);
+        play.Tap(Key.Enter).Tap(Key.Enter).Until(() => Scene.Name == GameScene.Name, seconds: 1f).Seconds(1f);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(left.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference WeakCity() => new(GameManager.Instance!.Transform.Root.SceneObject);
 }

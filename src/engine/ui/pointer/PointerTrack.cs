@@ -90,6 +90,8 @@ internal sealed class PointerTrack
         {
             UiPointer.Send(dragged, last, static (IEndDragHandler handler, PointerEvent e) => handler.OnEndDrag(e));
         }
+        // An idle track outlives the scene, and what it kept would keep all of that scene.
+        (pressed, dragged) = (null, null);
         hover.MoveTo(null, last);
     }
 }
