@@ -1,0 +1,34 @@
+using static Tessar.Tests.Game.ProvingGround;
+
+namespace Tessar.Tests.Game;
+
+/// <summary>Where the bicycle throws its rider.</summary>
+public sealed class BicycleTests
+{
+    /// <summary>The face of a wall behind the bicycle at the start.</summary>
+    private const float WallFace = -401.3f;
+
+    [Theory]
+    [InlineData(-70f)]
+    [InlineData(-88f)]
+    public void ARiderThrownFromABicycleOnItsTailLandsOnHisSideOfTheWallBehindIt(float pitch)
+    {
+        using var play = Open(scene =>
+            scene.Solid(new(0f, 5f, WallFace - 5f), new(20f, 10f, 10f), Layer.SimpleStaticObject)
+        );
+        var bicycle = play.Take(Garage.Bike);
+        var controller = (BikeController)bicycle.controller!;
+        play.Until(() => !controller.crashed, seconds: 3);
+
+        // As after a steep wheelie or a blast: standing on its rear wheel, its back to the wall.
+        bicycle.Transform.SetPose(Start.Position + new Vector3(0f, 1.2f, 0f), Rot.Euler(pitch, 0f, 0f));
+        controller.DropFrom();
+        play.Until(() => play.Player.GetRagdollHips() is not null, seconds: 1);
+
+        var hips = play.Player.GetRagdollHips()!;
+        Assert.True(hips.Position.Z > WallFace, $"He was put inside the wall, at {hips.Position:0.00}");
+        play.Seconds(3f);
+        Assert.True(hips.Position.Z > WallFace, $"He went into the wall, to {hips.Position:0.00}");
+        Assert.False(Physics.CheckSphere(hips.Position, 0.02f, Layer.Solid), "He is inside the scenery");
+    }
+}
