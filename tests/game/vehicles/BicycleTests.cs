@@ -2,11 +2,38 @@ using static Tessar.Tests.Game.ProvingGround;
 
 namespace Tessar.Tests.Game;
 
-/// <summary>Where the bicycle throws its rider.</summary>
+/// <summary>How the bicycle flies, and where it throws its rider.</summary>
 public sealed class BicycleTests
 {
     /// <summary>The face of a wall behind the bicycle at the start.</summary>
     private const float WallFace = -401.3f;
+
+    [Fact]
+    public void LeaningBackInAJumpDoesNotTurnTheBicycleOver()
+    {
+        using var play = Open();
+        var bicycle = play.Take(Garage.Bike);
+        play.Hold(Key.W).Seconds(3f);
+
+        float steepest = 0f;
+        bool flew = false;
+        play.FrameEnded += () =>
+        {
+            if (!bicycle.GetAllInChildren<RayWheel>().Any(wheel => wheel.IsGrounded))
+            {
+                flew = true;
+                steepest = MathF.Max(
+                    steepest,
+                    MathF.Acos(Maths.Clamp(bicycle.Transform.Up.Y, -1f, 1f)) * Maths.RadToDeg
+                );
+            }
+        };
+        play.Tap(Key.Space).Until(() => flew, seconds: 1).Hold(Key.LeftShift).Seconds(1.5f);
+        play.Release(Key.LeftShift, Key.W);
+
+        Assert.True(flew, "It did not leave the ground");
+        Assert.True(steepest < 30f, $"It pitched to {steepest:0} degrees in the air");
+    }
 
     [Theory]
     [InlineData(-70f)]

@@ -119,7 +119,8 @@ public sealed class BikeController : VehicleController
 
         Inputs();
         ProceedStamina();
-        if (MathF.Abs(leanInput) > 0.3f && MotorInput > 0f)
+        // Leaning back pulls against the ground; in the air it would turn the bicycle over.
+        if (MathF.Abs(leanInput) > 0.3f && MotorInput > 0f && wheels.AnyGrounded)
         {
             MainRigidbody.AddLocalTorque(Vec.Right * (leanInput * WheelieTorque));
         }
