@@ -35,6 +35,24 @@ public sealed class BicycleTests
         Assert.True(steepest < 30f, $"It pitched to {steepest:0} degrees in the air");
     }
 
+    [Fact]
+    public void ABlastThatFlingsTheBicycleThrowsItsRiderOff()
+    {
+        using var play = Open();
+        var bicycle = play.Take(Garage.Bike);
+        play.Until(() => !((BikeController)bicycle.controller!).crashed, seconds: 3);
+        float highest = 0f;
+        play.FrameEnded += () => highest = MathF.Max(highest, bicycle.Position.Y);
+
+        Explosion.At(Ordnance.Explosion, bicycle.Position + new Vector3(2f, 0f, 0f))!.Init(null, 10f, 8f, []);
+        play.Until(() => bicycle.Position.Y > Start.Position.Y + 2f, seconds: 1);
+
+        Assert.True(highest > 2f, $"The blast lifted the bicycle to {highest:0.0} m only");
+        Assert.False(Hub.inVehicle, "He rides on through the air");
+        Assert.NotNull(play.Player.GetCurrentRagdoll());
+        play.AssertWalksAway(within: 20f);
+    }
+
     [Theory]
     [InlineData(-70f)]
     [InlineData(-88f)]
