@@ -22,6 +22,18 @@ public sealed class FollowCameraTests
         Assert.InRange(Yaw, -6f, 6f);
     }
 
+    [Fact]
+    public void AHeroPutDownFarAwayIsFollowedFromTheNextStepWithoutASweepAcrossTheWorld()
+    {
+        using var play = Yard.Open();
+        int framesAway = 0;
+        play.FrameEnded += () => framesAway += Vector3.Distance(Yard.View.Position, play.Feet) > 15f ? 1 : 0;
+        play.Teleport(new Place(new(-150f, 0f, -150f))).Seconds(2f);
+
+        // The frame of the move itself may come before the next physics step.
+        Assert.True(framesAway <= 1, $"The camera was far from him for {framesAway} frames");
+    }
+
     [Theory]
     [InlineData(30)]
     [InlineData(60)]

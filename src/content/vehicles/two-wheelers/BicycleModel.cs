@@ -27,6 +27,7 @@ public sealed record BicycleModel(VehicleList Id) : CycleModel(Id, CycleShapes.B
                     SteerAngle = SteerAngle,
                     EngineTorque = 650f,
                     Brake = 1500f,
+                    SceneryMask = Layer.Solid,
                     EngineAudioSource = template.WorldSound(range: 25f, loops: true),
                 };
             }

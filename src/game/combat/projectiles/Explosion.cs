@@ -180,5 +180,8 @@ public class Explosion : Effect
         var lift = Vec.Up * Rng.Range(MinVehicleLift, 1f);
         var spin = Vector3.Cross(direction, Vec.Up) * (direction.Y < 0f ? 1f : -1f);
         Push(body, (direction + lift) * force, spin * force * body.Mass);
+
+        // Whoever sits in the open, on two wheels, goes down like anyone on foot; the vehicle is flung without him.
+        vehicle.controller?.DropFrom();
     }
 }

@@ -14,6 +14,12 @@ public sealed class BikeController : VehicleController
     /// <summary>How far above the bicycle a thrown rider starts, in metres.</summary>
     private const float DropFromOffsetRate = 2f;
 
+    /// <summary>The room that a thrown rider's body takes, from his feet, in metres.</summary>
+    private const float ThrownBodyRadius = 0.35f,
+        ThrownBodyLift = 0.1f,
+        ThrownBodyHeight = 1.6f,
+        ThrownBodyClearance = 0.05f;
+
     private const float StaminaPerSecond = 1f;
     private const float StaminaPerJump = 3f;
 
@@ -40,6 +46,9 @@ public sealed class BikeController : VehicleController
 
     /// <summary>The rear brake at full pull, in N·m.</summary>
     public float Brake = 2500f;
+
+    /// <summary>What a thrown rider must not be put inside of.</summary>
+    public LayerMask SceneryMask;
 
     /// <summary>Locks the input while the rider sits down or falls.</summary>
     public bool crashed;
@@ -110,7 +119,8 @@ public sealed class BikeController : VehicleController
 
         Inputs();
         ProceedStamina();
-        if (MathF.Abs(leanInput) > 0.3f && MotorInput > 0f)
+        // Leaning back pulls against the ground; in the air it would turn the bicycle over.
+        if (MathF.Abs(leanInput) > 0.3f && MotorInput > 0f && wheels.AnyGrounded)
         {
             MainRigidbody.AddLocalTorque(Vec.Right * (leanInput * WheelieTorque));
         }
@@ -169,6 +179,23 @@ public sealed class BikeController : VehicleController
         }
     }
 
+    /// <summary>
+    /// Above the bicycle, however it lies, and below whatever is over it. Measured along the bicycle's own up, the
+    /// offset would put a rider thrown from a steep wheelie or a tumble through the wall beside him.
+    /// </summary>
+    private Vector3 ThrowPlace()
+    {
+        Vector3 seat = Transform.Position;
+        Vector3 low = seat + Vec.Up * (ThrownBodyRadius + ThrownBodyLift);
+        Vector3 high = seat + Vec.Up * (ThrownBodyHeight - ThrownBodyRadius);
+        float rise = DropFromOffsetRate;
+        if (Physics.CapsuleCast(low, high, ThrownBodyRadius, Vec.Up, out var over, rise, SceneryMask, false))
+        {
+            rise = MathF.Max(over.Distance - ThrownBodyClearance, 0f);
+        }
+        return seat + Vec.Up * rise;
+    }
+
     private IEnumerator<Wait> DropFromDelay()
     {
         crashed = true;
@@ -180,12 +207,8 @@ public sealed class BikeController : VehicleController
 
         var interactions = PlayerInteractionsManager.Instance;
         var rider = interactions.Player;
-        rider.Transform.LocalPosition = Vec.Up * DropFromOffsetRate;
-        if (Transform.Up.Y < 0f)
-        {
-            rider.Transform.Position += Vec.Up * DropFromOffsetRate;
-        }
         rider.Transform.SetParent(null);
+        rider.Transform.Position = ThrowPlace();
         interactions.SwitchSkeletons(false, false);
         rider.ResetRotation();
         rider.ReplaceOnRagdoll(true, out var ragdoll, false);

@@ -11,8 +11,12 @@ public sealed class TrackedPoint
     private const int RingSegments = 50;
     private const float RingHeight = 2f;
 
+    /// <summary>A target that moves further than this in one step has been put somewhere else, in metres.</summary>
+    private const float TeleportStride = 50f;
+
     private readonly PositionFilter targetFilter = new(10, 1f);
     private Vector3 previous;
+    private Vector3 lastTarget;
     private Vector3 springVelocity;
     private SceneObject? debugRing;
 
@@ -30,7 +34,11 @@ public sealed class TrackedPoint
     public static bool HasDeadZone(Config config) => config.GetVector2("DeadZone") != Vector2.Zero;
 
     /// <summary>Forgets the target's earlier positions.</summary>
-    public void Restart(Vector3 target) => targetFilter.Reset(target);
+    public void Restart(Vector3 target)
+    {
+        targetFilter.Reset(target);
+        lastTarget = target;
+    }
 
     public void JumpTo(Vector3 position)
     {
@@ -42,13 +50,23 @@ public sealed class TrackedPoint
     public void StepTo(Vector3 target)
     {
         targetFilter.AddSample(target);
+        lastTarget = target;
         previous = Position;
         Position = target;
     }
 
     public void Follow(Vector3 target, Config config, Transform view)
     {
+        // Averaged and sprung, a jump across the city would swing the view far past him, out of the world.
+        if (Vector3.Distance(target, lastTarget) > TeleportStride)
+        {
+            JumpTo(target);
+            Restart(target);
+            return;
+        }
+
         targetFilter.AddSample(target);
+        lastTarget = target;
         previous = Position;
         var goal = targetFilter.GetValue();
         if (HasDeadZone(config))
