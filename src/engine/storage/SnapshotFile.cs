@@ -314,7 +314,17 @@ internal sealed class SnapshotFile : IDisposable
         stream.Write("}"u8);
     }
 
-    private string DamagedPath(int number) => $"{path}.damaged-{number}";
+    /// <summary>The first of the numbered paths for damaged files that nothing takes yet.</summary>
+    private string FreeDamagedPath()
+    {
+        int number = 1;
+        while (IsTaken($"{path}.damaged-{number}"))
+        {
+            number++;
+        }
+
+        return $"{path}.damaged-{number}";
+    }
 
     /// <summary>Leaves the mark when only the twin was saved, and takes it away once the file has been.</summary>
     private void MarkTwinAhead(bool isAhead)
@@ -339,11 +349,38 @@ internal sealed class SnapshotFile : IDisposable
         }
     }
 
+    /// <summary>
+    /// What the path leads to, links followed, is opened only when it holds something: a pipe or a device tells no
+    /// size, and opening or reading one may never end. No more than the size told is read.
+    /// </summary>
     private Contents? TryRead(string source)
     {
+        if (!File.Exists(source) || IsLinkToNothing(source))
+        {
+            return null;
+        }
+
         try
         {
-            return File.Exists(source) && !IsLinkToNothing(source) ? Parse(File.ReadAllBytes(source), source) : null;
+            long size = SizeOf(source);
+            if (size == 0)
+            {
+                MoveAsideWhatHoldsNothing(source);
+                return null;
+            }
+
+            if (size > Array.MaxLength)
+            {
+                throw new IOException($"It holds {size} bytes, far more than a profile does.");
+            }
+
+            var bytes = new byte[size];
+            using (var stream = new FileStream(source, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1))
+            {
+                Array.Resize(ref bytes, stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false));
+            }
+
+            return Parse(bytes, source);
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException || IsDiskFault(error))
         {
@@ -360,19 +397,47 @@ internal sealed class SnapshotFile : IDisposable
         }
     }
 
+    private static long SizeOf(string file)
+    {
+        FileSystemInfo? info = new FileInfo(file);
+        if (info.LinkTarget is not null)
+        {
+            info = File.ResolveLinkTarget(file, returnFinalTarget: true);
+        }
+
+        return info is FileInfo { Exists: true } target ? target.Length : 0;
+    }
+
+    /// <summary>
+    /// An empty file, a pipe or a device is moved aside whole, without being opened. Where it cannot be, it is left to
+    /// the next save to replace, for it holds nothing that could be lost.
+    /// </summary>
+    private void MoveAsideWhatHoldsNothing(string source)
+    {
+        string aside = FreeDamagedPath();
+        try
+        {
+            File.Move(source, aside);
+            Log.Error(
+                $"{source} is damaged: it is empty, or not a file but a pipe or a device, and has been set aside as {aside}."
+            );
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            Log.Error(
+                $"{source} is damaged: it is empty, or not a file but a pipe or a device, and could not be set aside: {error.Message}"
+            );
+        }
+    }
+
     /// <summary>Answers the copy's path, or null when the file could not be copied.</summary>
     private string? TrySetAside(string source, bool isRetry = false)
     {
-        int number = 1;
-        while (IsTaken(DamagedPath(number)))
-        {
-            number++;
-        }
-
+        string aside = FreeDamagedPath();
         try
         {
-            File.Copy(source, DamagedPath(number));
-            return DamagedPath(number);
+            File.Copy(source, aside);
+            return aside;
         }
         catch (Exception error) when (IsDiskFault(error))
         {

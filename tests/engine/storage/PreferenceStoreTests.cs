@@ -45,6 +45,59 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(damage, File.ReadAllText(StorePath + ".damaged-1"));
     }
 
+    /// <summary>
+    /// A pipe or a device in the place of either file is never opened: the start goes on at once, as it would with a
+    /// damaged file, and the other file is read.
+    /// </summary>
+    [Theory]
+    [InlineData("pipe", "", 3)]
+    [InlineData("pipe", ".bak", 0)]
+    [InlineData("/dev/zero", "", 3)]
+    [InlineData("/dev/urandom", "", 3)]
+    [InlineData("/dev/zero", ".bak", 0)]
+    public void APipeOrADeviceInAFilesPlaceIsSetAsideWithoutBeingRead(string planted, string file, int expected)
+    {
+        File.WriteAllText(StorePath + ".bak", "{\"count\": 3}");
+        if (file == ".bak")
+        {
+            File.WriteAllText(StorePath, "{\"count\": ");
+        }
+
+        string place = StorePath + file;
+        File.Delete(place);
+        if (planted == "pipe")
+        {
+            System.Diagnostics.Process.Start("mkfifo", place).WaitForExit();
+        }
+        else
+        {
+            File.CreateSymbolicLink(place, planted);
+        }
+
+        Playthrough? started = null;
+        var starting = new Thread(() => started = Start("is damaged")) { IsBackground = true };
+        starting.Start();
+        bool isStarted = starting.Join(TimeSpan.FromSeconds(20));
+        if (!isStarted && planted == "pipe")
+        {
+            // Lets a start that waits for something to write into the pipe go on, and end.
+            File.WriteAllText(place, "");
+        }
+        Assert.True(isStarted);
+        using (Playthrough play = started!)
+        {
+            Assert.Equal(expected, PreferenceStore.GetInt("count"));
+            PreferenceStore.SetInt("level", 2);
+            PreferenceStore.Save();
+            play.Frames();
+            Assert.True(Soon(() => Holds(StorePath, "level") && Holds(StorePath + ".bak", "level")));
+        }
+
+        string aside = StorePath + (file == "" ? ".damaged-1" : ".damaged-2");
+        Assert.Equal(planted == "pipe" ? null : planted, new FileInfo(aside).LinkTarget);
+        Assert.True(File.Exists(aside));
+    }
+
     [Fact]
     public void AFailedWriteKeepsTheOldFileAndIsTriedAgain()
     {
