@@ -147,7 +147,8 @@ public sealed class DesktopHost
         {
             try
             {
-                PngFile.Write(DataFiles.PathToWrite(wanted.Path), window.Renderer.Capture(wanted.Scale));
+                Texture picture = window.Renderer.Capture(wanted.Scale);
+                DataFiles.Write(wanted.Path, file => PngFile.Write(file, picture));
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {

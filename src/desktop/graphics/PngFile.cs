@@ -10,6 +10,13 @@ public static class PngFile
 
     public static void Write(string path, Texture picture)
     {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using FileStream file = File.Create(path);
+        Write(file, picture);
+    }
+
+    public static void Write(Stream file, Texture picture)
+    {
         uint[] fromTop = new uint[picture.Pixels.Length];
         for (int i = 0; i < fromTop.Length; i++)
         {
@@ -17,8 +24,6 @@ public static class PngFile
             fromTop[i] = picture.Pixels[(picture.Height - 1 - row) * picture.Width + column] | Opaque;
         }
 
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using FileStream file = File.Create(path);
         byte[] bytes = MemoryMarshal.AsBytes(fromTop.AsSpan()).ToArray();
         new ImageWriter().WritePng(bytes, picture.Width, picture.Height, ColorComponents.RedGreenBlueAlpha, file);
     }

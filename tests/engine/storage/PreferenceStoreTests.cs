@@ -226,7 +226,6 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData(".tmp")]
     [InlineData(".bak.tmp")]
     [InlineData(".bak")]
-    [InlineData(".newer-twin")]
     [InlineData("")]
     public void ALinkPlantedInTheDataFolderIsNotWrittenThrough(string planted)
     {
@@ -254,6 +253,62 @@ public sealed class PreferenceStoreTests : IDisposable
             Assert.Contains("\"count\": 4", File.ReadAllText(written));
         }
         Directory.Delete(Path.GetDirectoryName(outside)!, recursive: true);
+    }
+
+    /// <summary>A session that can save only the twin marks it as ahead, and makes the mark anew where a link stands.</summary>
+    [Fact]
+    public void ALinkPlantedWhereTheMarkIsMadeIsNotWrittenThrough()
+    {
+        File.WriteAllText(StorePath, "{\"count\": 3}");
+        string outside = Path.Combine(folder, "..", Path.GetFileName(folder) + "-precious");
+        File.WriteAllText(outside, "kept");
+        Directory.CreateDirectory(StorePath + ".tmp");
+        using (Playthrough play = Start("could not be saved"))
+        {
+            File.CreateSymbolicLink(StorePath + ".newer-twin", outside);
+            PreferenceStore.SetInt("count", 4);
+            PreferenceStore.Save();
+            play.Frames();
+            Assert.True(Soon(() => Holds(StorePath + ".bak", "4")));
+            Assert.True(Soon(() => new FileInfo(StorePath + ".newer-twin").LinkTarget is null));
+        }
+
+        Assert.Equal("kept", File.ReadAllText(outside));
+        Assert.True(File.Exists(StorePath + ".newer-twin"));
+        File.Delete(outside);
+    }
+
+    /// <summary>A link planted again and again while a file is written is replaced each time, and never written through.</summary>
+    [Fact]
+    public void ALinkPlantedWhileAFileIsWrittenIsNeverWrittenThrough()
+    {
+        string outside = Path.Combine(folder, "..", Path.GetFileName(folder) + "-precious");
+        File.WriteAllText(outside, "kept");
+        using Playthrough play = Start();
+        string place = Path.Combine(folder, "camera.json");
+        bool isWriting = true;
+        var planter = new Thread(() =>
+        {
+            while (Volatile.Read(ref isWriting))
+            {
+                try
+                {
+                    File.Delete(place);
+                    File.CreateSymbolicLink(place, outside);
+                }
+                catch (IOException) { }
+            }
+        });
+        planter.Start();
+        for (int i = 0; i < 5000 && File.ReadAllText(outside) == "kept"; i++)
+        {
+            DataFiles.WriteText("camera.json", "{}");
+        }
+        Volatile.Write(ref isWriting, false);
+        planter.Join();
+
+        Assert.Equal("kept", File.ReadAllText(outside));
+        File.Delete(outside);
     }
 
     /// <summary>A main file that holds nothing, beside a twin that holds the progress.</summary>
