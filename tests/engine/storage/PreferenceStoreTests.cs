@@ -311,6 +311,66 @@ public sealed class PreferenceStoreTests : IDisposable
         File.Delete(outside);
     }
 
+    private const string Progress = "{\"money\": 987654, \"level\": 7, \"GlockBullets\": 120}";
+    private const string OlderProgress = "{\"money\": 1000, \"level\": 2, \"GlockBullets\": 120}";
+    private const string FlippedKey = "{\"money\": 987654, \"level\": 7, \"GlockBuulets\": 120}";
+    private const string RepeatedKey = "{\"money\": 5, \"level\": 7, \"money\": 987654}";
+
+    /// <summary>
+    /// Whatever a file holds that the session does not read is copied aside before the first save writes over it, and
+    /// the log says which file is read and why. The twin is older than the main file, but for the case that says so.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "a stale mark beside an older twin",
+        Progress,
+        OlderProgress,
+        987654,
+        OlderProgress,
+        "the mark is stale"
+    )]
+    [InlineData("a newer twin without a mark", OlderProgress, Progress, 1000, Progress, "nothing marks the twin")]
+    [InlineData("a flipped byte in a key's name", FlippedKey, Progress, 987654, Progress, "differ")]
+    [InlineData("a key written twice", RepeatedKey, null, 987654, RepeatedKey, "more than once")]
+    public void AFileThatHoldsWhatIsNotReadIsSetAsideBeforeTheFirstSave(
+        string fault,
+        string main,
+        string? twin,
+        int money,
+        string setAside,
+        string logged
+    )
+    {
+        File.WriteAllText(StorePath, main);
+        DateTime now = DateTime.UtcNow;
+        if (twin is not null)
+        {
+            File.WriteAllText(StorePath + ".bak", twin);
+            bool isTwinNewer = fault == "a newer twin without a mark";
+            File.SetLastWriteTimeUtc(isTwinNewer ? StorePath : StorePath + ".bak", now.AddHours(-2));
+        }
+
+        if (fault == "a stale mark beside an older twin")
+        {
+            File.Create(StorePath + ".newer-twin").Dispose();
+            File.SetLastWriteTimeUtc(StorePath + ".newer-twin", now.AddHours(-1));
+        }
+
+        using (Playthrough play = Start())
+        {
+            Assert.Equal(money, PreferenceStore.GetInt("money"));
+            Assert.True(play.HasLogged(logged));
+            PreferenceStore.SetInt("level", 8);
+            PreferenceStore.Save();
+            play.Frames();
+            Assert.True(Soon(() => Holds(StorePath, "\"level\": 8") && Holds(StorePath + ".bak", "\"level\": 8")));
+        }
+
+        Assert.Equal(setAside, File.ReadAllText(StorePath + ".set-aside-1"));
+        Assert.False(File.Exists(StorePath + ".set-aside-2"));
+        Assert.False(File.Exists(StorePath + ".newer-twin"));
+    }
+
     /// <summary>A main file that holds nothing, beside a twin that holds the progress.</summary>
     [Theory]
     [InlineData(null, "is missing")]
