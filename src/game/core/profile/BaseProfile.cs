@@ -194,7 +194,7 @@ public static class BaseProfile
                 : TessarSerializier.JSONDeserialize<T>(text);
             if ((stored is IConvertible ? To<T>(stored) : stored) is not T usable || !IsFinite(usable))
             {
-                return TryBringIntoRange(key, stored, out value);
+                return TryBringIntoRange(key, text, stored, out value);
             }
 
             value = usable;
@@ -202,7 +202,7 @@ public static class BaseProfile
         }
         catch (OverflowException)
         {
-            return TryBringIntoRange(key, stored, out value);
+            return TryBringIntoRange(key, text, stored, out value);
         }
         catch (Exception error) when (error is FormatException or InvalidCastException)
         {
@@ -214,7 +214,7 @@ public static class BaseProfile
     /// A number beyond what <typeparamref name="T"/> holds is read as the nearest value that it does, and reported
     /// once, so that a count grown too large is not lost to the default.
     /// </summary>
-    private static bool TryBringIntoRange<T>(string key, object? stored, [NotNullWhen(true)] out T? value)
+    private static bool TryBringIntoRange<T>(string key, string text, object? stored, [NotNullWhen(true)] out T? value)
     {
         value = default;
         if (
@@ -237,9 +237,8 @@ public static class BaseProfile
         value = number > highest ? most : least;
         if (BroughtIntoRange.Add(SerializationPrefix + key))
         {
-            string shown = Convert.ToString(stored, CultureInfo.InvariantCulture) ?? "";
             Log.Warning(
-                $"BaseProfile: {SerializationPrefix}{key} holds {shown}, beyond what a {typeof(T).Name} holds: {value} is used."
+                $"BaseProfile: {SerializationPrefix}{key} holds {Shown(text)}, beyond the range of {typeof(T).Name}: {value} is used."
             );
         }
 
