@@ -182,7 +182,7 @@ public sealed class DesktopHost
         {
             try
             {
-                screenshotWriter.Write(DataFiles.PathToWrite(wanted.Path), window.Renderer.Capture(wanted.Scale));
+                screenshotWriter.Write(wanted.Path, window.Renderer.Capture(wanted.Scale));
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {

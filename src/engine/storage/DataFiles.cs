@@ -1,8 +1,11 @@
+using System.Text;
+
 namespace Tessar.Engine.Storage;
 
 /// <summary>
-/// Files under the user's data folder. A path may be relative to it; one that leads out of it is refused. A link that
-/// stands where a file is written is taken away first, so that nothing is ever written through it.
+/// Files under the user's data folder. A path may be relative to it; one that leads out of it is refused. A file is
+/// written anew beside its place and then renamed into it, so that a link that stands there, or is planted there at
+/// any moment, is replaced and never written through.
 /// </summary>
 public static class DataFiles
 {
@@ -12,14 +15,64 @@ public static class DataFiles
 
     public static string ReadText(string path) => File.ReadAllText(Resolve(path));
 
-    public static void WriteText(string path, string text) => File.WriteAllText(PathToWrite(path), text);
+    public static void WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
 
-    public static void WriteBytes(string path, byte[] bytes) => File.WriteAllBytes(PathToWrite(path), bytes);
+    public static void WriteBytes(string path, byte[] bytes) => Write(path, stream => stream.Write(bytes));
 
-    public static void Copy(string from, string to, bool overwrite = false) =>
-        File.Copy(Resolve(from), PathToWrite(to), overwrite);
+    public static void Copy(string from, string to, bool overwrite = false)
+    {
+        string source = Resolve(from);
+        if (!overwrite && File.Exists(Resolve(to)))
+        {
+            throw new IOException($"\"{to}\" is there already.");
+        }
 
-    public static void Move(string from, string to) => File.Move(Resolve(from), PathToWrite(to));
+        using FileStream read = File.OpenRead(source);
+        Write(to, read.CopyTo);
+    }
+
+    public static void Move(string from, string to)
+    {
+        string source = Resolve(from);
+        string target = Prepare(to);
+        if (new FileInfo(target).LinkTarget is not null)
+        {
+            File.Delete(target);
+        }
+
+        // A rename replaces no file, and never follows a link that stands in the target's place.
+        File.Move(source, target);
+    }
+
+    /// <summary>
+    /// Writes a file anew: the temporary file beside it is made only where nothing is, whatever stood there having
+    /// gone first, and is then renamed into the file's place.
+    /// </summary>
+    public static void Write(string path, Action<Stream> write)
+    {
+        string full = Prepare(path);
+        string temporary = full + ".tmp";
+        File.Delete(temporary);
+        try
+        {
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
+            {
+                write(stream);
+            }
+
+            File.Move(temporary, full, overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            try
+            {
+                File.Delete(temporary);
+            }
+            catch (Exception) when (error is IOException or UnauthorizedAccessException) { }
+
+            throw;
+        }
+    }
 
     public static void Delete(string path) => File.Delete(Resolve(path));
 
@@ -30,18 +83,6 @@ public static class DataFiles
     public static string[] FilesIn(string path) => Directory.GetFiles(Resolve(path));
 
     public static string[] FoldersIn(string path) => Directory.GetDirectories(Resolve(path));
-
-    /// <summary>The full path at which a file may be written, its folder made and any link in its place removed.</summary>
-    public static string PathToWrite(string path)
-    {
-        string full = Prepare(path);
-        if (new FileInfo(full).LinkTarget is not null)
-        {
-            File.Delete(full);
-        }
-
-        return full;
-    }
 
     private static string Resolve(string path)
     {

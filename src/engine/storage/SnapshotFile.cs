@@ -14,12 +14,16 @@ internal sealed class SnapshotFile : IDisposable
 {
     private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
 
+    /// <summary>How the copies of files set aside are named: damaged ones, and whole ones that were not read.</summary>
+    private const string DamagedKind = "damaged";
+    private const string SetAsideKind = "set-aside";
+
     private readonly string path;
     private readonly string backupPath;
 
     /// <summary>
     /// There while the twin holds changes that the file missed, because a save could write only the twin: the next
-    /// start then reads the twin, even when the file can be read again.
+    /// start then reads the twin, even when the file can be read again, unless the file has been written since.
     /// </summary>
     private readonly string newerTwinPath;
     private readonly AutoResetEvent wake = new(false);
@@ -28,10 +32,11 @@ internal sealed class SnapshotFile : IDisposable
     private volatile bool isClosing;
 
     /// <summary>
-    /// Files that could not be read, nor copied aside. They may be whole, so each is written over only once it has
-    /// been copied, and the writer tries again with every snapshot; the other file is saved meanwhile.
+    /// Files that could not be read, or were not, nor copied aside, with the kind of copy each is to have. They may
+    /// be whole, so each is written over only once it has been copied, and the writer tries again with every snapshot;
+    /// the other file is saved meanwhile.
     /// </summary>
-    private readonly List<string> unsafeToReplace = [];
+    private readonly Dictionary<string, string> unsafeToReplace = [];
 
     /// <summary>Entries of the file read whose keys are not proper Unicode: written again with every snapshot.</summary>
     private List<byte[]> keptEntries = [];
@@ -63,7 +68,9 @@ internal sealed class SnapshotFile : IDisposable
     }
 
     /// <summary>
-    /// The stored values; the twin's when the file is damaged, missing, holds nothing or is not a file; otherwise none.
+    /// The stored values; the twin's when the file is damaged, missing, holds nothing or is not a file, or when a mark
+    /// made since the file was last written says the twin is ahead; otherwise none. Whichever file holds what is not
+    /// read is copied aside before anything is saved.
     /// </summary>
     public Dictionary<string, object> Read()
     {
@@ -92,34 +99,61 @@ internal sealed class SnapshotFile : IDisposable
         }
 
         isTwinAhead = File.Exists(newerTwinPath);
-        if (current is { IsEmpty: false } && isTwinAhead && TryRead(backupPath) is { IsEmpty: false } ahead)
-        {
-            Log.Warning($"{path} missed the last changes, which only its twin could be saved with: the twin is read.");
-            keptEntries = ahead.Entries;
-            WriteSoon(new Dictionary<string, object>(ahead.Values));
-            return ahead.Values;
-        }
-
+        Contents? twin = TryRead(backupPath);
         if (current is { IsEmpty: false })
         {
-            keptEntries = current.Entries;
-            return current.Values;
+            bool isTwinRead = false;
+            string why = "as nothing marks the twin as ahead";
+            if (isTwinAhead && twin is { IsEmpty: false })
+            {
+                if (IsMarkStale())
+                {
+                    Log.Warning(
+                        $"{newerTwinPath} marks the twin as ahead, but {path} has been written since the mark was made: the mark is stale, and {path} is read."
+                    );
+                    why = "as the mark that says otherwise is stale";
+                }
+                else
+                {
+                    Log.Warning(
+                        $"{path} missed the last changes, which only its twin could be saved with: the twin is read."
+                    );
+                    isTwinRead = true;
+                    why = "as the mark says that it holds the last changes";
+                }
+            }
+
+            Contents read = isTwinRead ? twin! : current;
+            SetAsideWhatIsNotRead(isTwinRead ? backupPath : path, read, isTwinRead ? current : twin, why);
+            keptEntries = read.Entries;
+            if (isTwinRead)
+            {
+                WriteSoon(new Dictionary<string, object>(read.Values));
+            }
+
+            return read.Values;
         }
 
-        Contents? twin = TryRead(backupPath);
         if (twin is { IsEmpty: false } && reason is not null)
         {
             Log.Warning($"{path} {reason}: the profile is read from its twin.");
         }
 
+        if (twin is not null)
+        {
+            SetAsideWhatIsNotRead(backupPath, twin, null, "");
+        }
+
         if (unsafeToReplace.Count > 0)
         {
-            Log.Error($"Nothing will be saved to {string.Join(" or ", unsafeToReplace)} until it can be set aside.");
+            Log.Error(
+                $"Nothing will be saved to {string.Join(" or ", unsafeToReplace.Keys)} until it can be set aside."
+            );
         }
 
         // With neither file there, this is a first start, and there is nothing to mend.
         Contents lastGood = twin ?? current ?? new([], []);
-        twinMayLead = twin is not null || !unsafeToReplace.Contains(path);
+        twinMayLead = twin is not null || !unsafeToReplace.ContainsKey(path);
         keptEntries = lastGood.Entries;
         if (!isMissing || twin is not null)
         {
@@ -165,6 +199,7 @@ internal sealed class SnapshotFile : IDisposable
 
         Dictionary<string, object> values = [];
         List<byte[]> entries = [];
+        bool hasRepeatedKeys = false;
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
             int entryStart = (int)reader.TokenStartIndex;
@@ -200,7 +235,12 @@ internal sealed class SnapshotFile : IDisposable
                 value = kept;
             }
 
-            values[key] = value;
+            if (!values.TryAdd(key, value))
+            {
+                Log.Warning($"{source}: \"{key}\" is written more than once, and only its last value is read.");
+                values[key] = value;
+                hasRepeatedKeys = true;
+            }
         }
 
         if (reader.TokenType != JsonTokenType.EndObject || reader.Read())
@@ -208,7 +248,7 @@ internal sealed class SnapshotFile : IDisposable
             throw new JsonException("The file holds more than one object.");
         }
 
-        return new Contents(values, entries);
+        return new Contents(values, entries, bytes.ToArray(), hasRepeatedKeys);
     }
 
     private static string? TryGetText(ref Utf8JsonReader reader)
@@ -323,7 +363,17 @@ internal sealed class SnapshotFile : IDisposable
         stream.Write("}"u8);
     }
 
-    private string DamagedPath(int number) => $"{path}.damaged-{number}";
+    /// <summary>The first of the numbered paths for files of the kind set aside that nothing takes yet.</summary>
+    private string FreeAsidePath(string kind)
+    {
+        int number = 1;
+        while (IsTaken($"{path}.{kind}-{number}"))
+        {
+            number++;
+        }
+
+        return $"{path}.{kind}-{number}";
+    }
 
     /// <summary>Leaves the mark when only the twin was saved, and takes it away once the file has been.</summary>
     private void MarkTwinAhead(bool isAhead)
@@ -348,40 +398,138 @@ internal sealed class SnapshotFile : IDisposable
         }
     }
 
+    /// <summary>
+    /// What the path leads to, links followed, is opened only when it holds something: a pipe or a device tells no
+    /// size, and opening or reading one may never end. No more than the size told is read.
+    /// </summary>
     private Contents? TryRead(string source)
     {
+        if (!File.Exists(source) || IsLinkToNothing(source))
+        {
+            return null;
+        }
+
         try
         {
-            return File.Exists(source) && !IsLinkToNothing(source) ? Parse(File.ReadAllBytes(source), source) : null;
+            long size = SizeOf(source);
+            if (size == 0)
+            {
+                MoveAsideWhatHoldsNothing(source);
+                return null;
+            }
+
+            if (size > Array.MaxLength)
+            {
+                throw new IOException($"It holds {size} bytes, far more than a profile does.");
+            }
+
+            var bytes = new byte[size];
+            using (var stream = new FileStream(source, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1))
+            {
+                Array.Resize(ref bytes, stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false));
+            }
+
+            return Parse(bytes, source);
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException || IsDiskFault(error))
         {
-            if (TrySetAside(source) is { } copy)
+            if (TrySetAside(source, DamagedKind) is { } copy)
             {
                 Log.Error($"{source} is damaged, and has been set aside as {copy}: {error.Message}");
             }
             else
             {
-                unsafeToReplace.Add(source);
+                unsafeToReplace.TryAdd(source, DamagedKind);
                 Log.Error($"{source} is damaged or unreadable, and is left as it is: {error.Message}");
             }
             return null;
         }
     }
 
-    /// <summary>Answers the copy's path, or null when the file could not be copied.</summary>
-    private string? TrySetAside(string source, bool isRetry = false)
+    private static long SizeOf(string file)
     {
-        int number = 1;
-        while (IsTaken(DamagedPath(number)))
+        FileSystemInfo? info = new FileInfo(file);
+        if (info.LinkTarget is not null)
         {
-            number++;
+            info = File.ResolveLinkTarget(file, returnFinalTarget: true);
         }
 
+        return info is FileInfo { Exists: true } target ? target.Length : 0;
+    }
+
+    /// <summary>
+    /// An empty file, a pipe or a device is moved aside whole, without being opened. Where it cannot be, it is left to
+    /// the next save to replace, for it holds nothing that could be lost.
+    /// </summary>
+    private void MoveAsideWhatHoldsNothing(string source)
+    {
+        string aside = FreeAsidePath(DamagedKind);
         try
         {
-            File.Copy(source, DamagedPath(number));
-            return DamagedPath(number);
+            File.Move(source, aside);
+            Log.Error(
+                $"{source} is damaged: it is empty, or not a file but a pipe or a device, and has been set aside as {aside}."
+            );
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            Log.Error(
+                $"{source} is damaged: it is empty, or not a file but a pipe or a device, and could not be set aside: {error.Message}"
+            );
+        }
+    }
+
+    /// <summary>Whether the main file has been written since the mark that says its twin is ahead was made.</summary>
+    private bool IsMarkStale()
+    {
+        try
+        {
+            return File.GetLastWriteTimeUtc(path) > File.GetLastWriteTimeUtc(newerTwinPath);
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Before the first save writes over them, copies aside the other file when it holds what the one read does not,
+    /// and the one read when a key of it was written more than once.
+    /// </summary>
+    private void SetAsideWhatIsNotRead(string readPath, Contents read, Contents? other, string why)
+    {
+        string otherPath = readPath == path ? backupPath : path;
+        if (other is { IsEmpty: false } && !other.Bytes.AsSpan().SequenceEqual(read.Bytes))
+        {
+            SetAsideWhole(otherPath, $"{path} and its twin differ: {readPath} is read, {why}");
+        }
+
+        if (read.HasRepeatedKeys)
+        {
+            SetAsideWhole(readPath, $"{readPath} holds a key more than once, and only the last value of each is read");
+        }
+    }
+
+    private void SetAsideWhole(string source, string what)
+    {
+        if (TrySetAside(source, SetAsideKind) is { } copy)
+        {
+            Log.Warning($"{what}; {source} has been set aside as {copy}.");
+        }
+        else if (unsafeToReplace.TryAdd(source, SetAsideKind))
+        {
+            Log.Error($"{what}; {source} could not be set aside, and is not written over until it can be.");
+        }
+    }
+
+    /// <summary>Answers the copy's path, or null when the file could not be copied.</summary>
+    private string? TrySetAside(string source, string kind, bool isRetry = false)
+    {
+        string aside = FreeAsidePath(kind);
+        try
+        {
+            File.Copy(source, aside);
+            return aside;
         }
         catch (Exception error) when (IsDiskFault(error))
         {
@@ -396,9 +544,9 @@ internal sealed class SnapshotFile : IDisposable
     /// <summary>Copies aside what could not be before; answers whether everything may now be written over.</summary>
     private bool TrySetAsideWhatWasLeft()
     {
-        foreach (string source in unsafeToReplace.ToArray())
+        foreach ((string source, string kind) in unsafeToReplace.ToArray())
         {
-            if (TrySetAside(source, isRetry: true) is { } copy)
+            if (TrySetAside(source, kind, isRetry: true) is { } copy)
             {
                 Log.Info($"{source} has been set aside as {copy}.");
                 unsafeToReplace.Remove(source);
@@ -427,7 +575,7 @@ internal sealed class SnapshotFile : IDisposable
         var written = new List<string>();
         foreach (string target in (string[])[path, backupPath])
         {
-            if (unsafeToReplace.Contains(target))
+            if (unsafeToReplace.ContainsKey(target))
             {
                 continue;
             }
@@ -464,8 +612,16 @@ internal sealed class SnapshotFile : IDisposable
     }
 }
 
-/// <summary>What a file holds: the values by key, and the entries whose keys could not be read.</summary>
-internal sealed record Contents(Dictionary<string, object> Values, List<byte[]> Entries)
+/// <summary>
+/// What a file holds: the values by key, the entries whose keys could not be read, the bytes read, and whether a key
+/// was written more than once, of which only the last value is read.
+/// </summary>
+internal sealed record Contents(
+    Dictionary<string, object> Values,
+    List<byte[]> Entries,
+    byte[]? Bytes = null,
+    bool HasRepeatedKeys = false
+)
 {
     public bool IsEmpty => Values.Count == 0 && Entries.Count == 0;
 }

@@ -45,6 +45,59 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(damage, File.ReadAllText(StorePath + ".damaged-1"));
     }
 
+    /// <summary>
+    /// A pipe or a device in the place of either file is never opened: the start goes on at once, as it would with a
+    /// damaged file, and the other file is read.
+    /// </summary>
+    [Theory]
+    [InlineData("pipe", "", 3)]
+    [InlineData("pipe", ".bak", 0)]
+    [InlineData("/dev/zero", "", 3)]
+    [InlineData("/dev/urandom", "", 3)]
+    [InlineData("/dev/zero", ".bak", 0)]
+    public void APipeOrADeviceInAFilesPlaceIsSetAsideWithoutBeingRead(string planted, string file, int expected)
+    {
+        File.WriteAllText(StorePath + ".bak", "{\"count\": 3}");
+        if (file == ".bak")
+        {
+            File.WriteAllText(StorePath, "{\"count\": ");
+        }
+
+        string place = StorePath + file;
+        File.Delete(place);
+        if (planted == "pipe")
+        {
+            System.Diagnostics.Process.Start("mkfifo", place).WaitForExit();
+        }
+        else
+        {
+            File.CreateSymbolicLink(place, planted);
+        }
+
+        Playthrough? started = null;
+        var starting = new Thread(() => started = Start("is damaged")) { IsBackground = true };
+        starting.Start();
+        bool isStarted = starting.Join(TimeSpan.FromSeconds(20));
+        if (!isStarted && planted == "pipe")
+        {
+            // Lets a start that waits for something to write into the pipe go on, and end.
+            File.WriteAllText(place, "");
+        }
+        Assert.True(isStarted);
+        using (Playthrough play = started!)
+        {
+            Assert.Equal(expected, PreferenceStore.GetInt("count"));
+            PreferenceStore.SetInt("level", 2);
+            PreferenceStore.Save();
+            play.Frames();
+            Assert.True(Soon(() => Holds(StorePath, "level") && Holds(StorePath + ".bak", "level")));
+        }
+
+        string aside = StorePath + (file == "" ? ".damaged-1" : ".damaged-2");
+        Assert.Equal(planted == "pipe" ? null : planted, new FileInfo(aside).LinkTarget);
+        Assert.True(File.Exists(aside));
+    }
+
     [Fact]
     public void AFailedWriteKeepsTheOldFileAndIsTriedAgain()
     {
@@ -173,7 +226,6 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData(".tmp")]
     [InlineData(".bak.tmp")]
     [InlineData(".bak")]
-    [InlineData(".newer-twin")]
     [InlineData("")]
     public void ALinkPlantedInTheDataFolderIsNotWrittenThrough(string planted)
     {
@@ -201,6 +253,122 @@ public sealed class PreferenceStoreTests : IDisposable
             Assert.Contains("\"count\": 4", File.ReadAllText(written));
         }
         Directory.Delete(Path.GetDirectoryName(outside)!, recursive: true);
+    }
+
+    /// <summary>A session that can save only the twin marks it as ahead, and makes the mark anew where a link stands.</summary>
+    [Fact]
+    public void ALinkPlantedWhereTheMarkIsMadeIsNotWrittenThrough()
+    {
+        File.WriteAllText(StorePath, "{\"count\": 3}");
+        string outside = Path.Combine(folder, "..", Path.GetFileName(folder) + "-precious");
+        File.WriteAllText(outside, "kept");
+        Directory.CreateDirectory(StorePath + ".tmp");
+        using (Playthrough play = Start("could not be saved"))
+        {
+            File.CreateSymbolicLink(StorePath + ".newer-twin", outside);
+            PreferenceStore.SetInt("count", 4);
+            PreferenceStore.Save();
+            play.Frames();
+            Assert.True(Soon(() => Holds(StorePath + ".bak", "4")));
+            Assert.True(Soon(() => new FileInfo(StorePath + ".newer-twin").LinkTarget is null));
+        }
+
+        Assert.Equal("kept", File.ReadAllText(outside));
+        Assert.True(File.Exists(StorePath + ".newer-twin"));
+        File.Delete(outside);
+    }
+
+    /// <summary>A link planted again and again while a file is written is replaced each time, and never written through.</summary>
+    [Fact]
+    public void ALinkPlantedWhileAFileIsWrittenIsNeverWrittenThrough()
+    {
+        string outside = Path.Combine(folder, "..", Path.GetFileName(folder) + "-precious");
+        File.WriteAllText(outside, "kept");
+        using Playthrough play = Start();
+        string place = Path.Combine(folder, "camera.json");
+        bool isWriting = true;
+        var planter = new Thread(() =>
+        {
+            while (Volatile.Read(ref isWriting))
+            {
+                try
+                {
+                    File.Delete(place);
+                    File.CreateSymbolicLink(place, outside);
+                }
+                catch (IOException) { }
+            }
+        });
+        planter.Start();
+        for (int i = 0; i < 5000 && File.ReadAllText(outside) == "kept"; i++)
+        {
+            DataFiles.WriteText("camera.json", "{}");
+        }
+        Volatile.Write(ref isWriting, false);
+        planter.Join();
+
+        Assert.Equal("kept", File.ReadAllText(outside));
+        File.Delete(outside);
+    }
+
+    private const string Progress = "{\"money\": 987654, \"level\": 7, \"GlockBullets\": 120}";
+    private const string OlderProgress = "{\"money\": 1000, \"level\": 2, \"GlockBullets\": 120}";
+    private const string FlippedKey = "{\"money\": 987654, \"level\": 7, \"GlockBuulets\": 120}";
+    private const string RepeatedKey = "{\"money\": 5, \"level\": 7, \"money\": 987654}";
+
+    /// <summary>
+    /// Whatever a file holds that the session does not read is copied aside before the first save writes over it, and
+    /// the log says which file is read and why. The twin is older than the main file, but for the case that says so.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "a stale mark beside an older twin",
+        Progress,
+        OlderProgress,
+        987654,
+        OlderProgress,
+        "the mark is stale"
+    )]
+    [InlineData("a newer twin without a mark", OlderProgress, Progress, 1000, Progress, "nothing marks the twin")]
+    [InlineData("a flipped byte in a key's name", FlippedKey, Progress, 987654, Progress, "differ")]
+    [InlineData("a key written twice", RepeatedKey, null, 987654, RepeatedKey, "more than once")]
+    public void AFileThatHoldsWhatIsNotReadIsSetAsideBeforeTheFirstSave(
+        string fault,
+        string main,
+        string? twin,
+        int money,
+        string setAside,
+        string logged
+    )
+    {
+        File.WriteAllText(StorePath, main);
+        DateTime now = DateTime.UtcNow;
+        if (twin is not null)
+        {
+            File.WriteAllText(StorePath + ".bak", twin);
+            bool isTwinNewer = fault == "a newer twin without a mark";
+            File.SetLastWriteTimeUtc(isTwinNewer ? StorePath : StorePath + ".bak", now.AddHours(-2));
+        }
+
+        if (fault == "a stale mark beside an older twin")
+        {
+            File.Create(StorePath + ".newer-twin").Dispose();
+            File.SetLastWriteTimeUtc(StorePath + ".newer-twin", now.AddHours(-1));
+        }
+
+        using (Playthrough play = Start())
+        {
+            Assert.Equal(money, PreferenceStore.GetInt("money"));
+            Assert.True(play.HasLogged(logged));
+            PreferenceStore.SetInt("level", 8);
+            PreferenceStore.Save();
+            play.Frames();
+            Assert.True(Soon(() => Holds(StorePath, "\"level\": 8") && Holds(StorePath + ".bak", "\"level\": 8")));
+        }
+
+        Assert.Equal(setAside, File.ReadAllText(StorePath + ".set-aside-1"));
+        Assert.False(File.Exists(StorePath + ".set-aside-2"));
+        Assert.False(File.Exists(StorePath + ".newer-twin"));
     }
 
     /// <summary>A main file that holds nothing, beside a twin that holds the progress.</summary>

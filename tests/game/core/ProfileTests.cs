@@ -12,7 +12,9 @@ public sealed class ProfileTests : IDisposable
     [InlineData("{broken", 1)]
     [InlineData("[3]", 1)]
     [InlineData("""{"$content":"abc","$type":"System.String"}""", 1)]
-    [InlineData("""{"$content":1E+30,"$type":"System.Double"}""", 1)]
+    [InlineData("""{"$content":1E+30,"$type":"System.Double"}""", int.MaxValue)]
+    [InlineData("""{"$content":-1E+400,"$type":"System.Double"}""", int.MinValue)]
+    [InlineData("9223372036854775808", int.MaxValue)]
     [InlineData("abc", 1)]
     [InlineData("""{"$content":2.5,"$type":"System.Double"}""", 2)]
     public void AValueIsConvertedOrElseReplacedByItsDefault(string stored, int expected)
@@ -21,7 +23,8 @@ public sealed class ProfileTests : IDisposable
 
         Assert.Equal(expected, BaseProfile.ResolveValue("Level", 1));
         Assert.Equal(expected, BaseProfile.GetValue<int>("Level"));
-        Assert.Equal(expected == 1, play.HasLogged("v1_3_Level"));
+        Assert.Equal(expected != 2, play.HasLogged("v1_3_Level"));
+        Assert.Equal(expected != 1, PreferenceStore.GetString("v1_3_Level") == stored);
     }
 
     /// <summary>Values planted in the file as JSON of their own, where the store keeps texts.</summary>
@@ -33,6 +36,11 @@ public sealed class ProfileTests : IDisposable
     [InlineData("Money", "[500]", 0)]
     [InlineData("Money", "\"\\udc00\"", 0)]
     [InlineData("Level", """{"$content":[7],"$type":"System.Int32"}""", 1)]
+    [InlineData("Money", "1e23", int.MaxValue)]
+    [InlineData("Money", "9223372036854775808", int.MaxValue)]
+    [InlineData("Money", "-1e23", 0)]
+    [InlineData("Level", "1e400", 400)]
+    [InlineData("Experience", "1e400", 1200)]
     public void AValueWrittenAsPlainJsonIsReadOrElseKept(string key, string json, double expected)
     {
         Application.Stop();
@@ -43,7 +51,7 @@ public sealed class ProfileTests : IDisposable
             play.Restart();
             double read = key switch
             {
-                "Money" => StatsProfile.Money,
+                "Money" => (double)StatsProfile.Money,
                 "Level" => StatsProfile.Level,
                 _ => StatsProfile.Experience,
             };

@@ -14,6 +14,9 @@ public static class BaseProfile
     /// <summary>The keys whose unread values have been reported in this run.</summary>
     private static readonly HashSet<string> KeptUnread = [];
 
+    /// <summary>The keys whose numbers have been reported in this run as beyond their type's range.</summary>
+    private static readonly HashSet<string> BroughtIntoRange = [];
+
     public static float SoundVolume
     {
         get => (float)ResolveWithin(nameof(SystemSettingsList.SoundVolume), 1.0, 0.0, 1.0);
@@ -183,23 +186,63 @@ public static class BaseProfile
         value = default;
         string text =
             PreferenceStore.GetJson(SerializationPrefix + key) ?? PreferenceStore.GetString(SerializationPrefix + key);
+        object? stored = null;
         try
         {
-            object? stored = JsonSchema.IsScalar(typeof(T))
+            stored = JsonSchema.IsScalar(typeof(T))
                 ? TessarSerializier.JSONDeserialize(text)
                 : TessarSerializier.JSONDeserialize<T>(text);
             if ((stored is IConvertible ? To<T>(stored) : stored) is not T usable || !IsFinite(usable))
             {
-                return false;
+                return TryBringIntoRange(key, text, stored, out value);
             }
 
             value = usable;
             return true;
         }
-        catch (Exception error) when (error is FormatException or OverflowException or InvalidCastException)
+        catch (OverflowException)
+        {
+            return TryBringIntoRange(key, text, stored, out value);
+        }
+        catch (Exception error) when (error is FormatException or InvalidCastException)
         {
             return false;
         }
+    }
+
+    /// <summary>
+    /// A number beyond what <typeparamref name="T"/> holds is read as the nearest value that it does, and reported
+    /// once, so that a count grown too large is not lost to the default.
+    /// </summary>
+    private static bool TryBringIntoRange<T>(string key, string text, object? stored, [NotNullWhen(true)] out T? value)
+    {
+        value = default;
+        if (
+            stored is not (long or double)
+            || typeof(T).GetField("MinValue")?.GetValue(null) is not T least
+            || typeof(T).GetField("MaxValue")?.GetValue(null) is not T most
+        )
+        {
+            return false;
+        }
+
+        double number = Convert.ToDouble(stored, CultureInfo.InvariantCulture);
+        double highest = Convert.ToDouble(most, CultureInfo.InvariantCulture);
+        double lowest = Convert.ToDouble(least, CultureInfo.InvariantCulture);
+        if (!(number > highest || number < lowest))
+        {
+            return false;
+        }
+
+        value = number > highest ? most : least;
+        if (BroughtIntoRange.Add(SerializationPrefix + key))
+        {
+            Log.Warning(
+                $"BaseProfile: {SerializationPrefix}{key} holds {Shown(text)}, beyond the range of {typeof(T).Name}: {value} is used."
+            );
+        }
+
+        return true;
     }
 
     /// <summary>A strict read found nothing usable.</summary>
