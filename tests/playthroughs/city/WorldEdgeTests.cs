@@ -1,3 +1,5 @@
+using Tessar.Tests.Game;
+
 namespace Tessar.Tests.Playthroughs;
 
 public sealed class WorldEdgeTests
@@ -30,5 +32,29 @@ public sealed class WorldEdgeTests
 
         Assert.InRange(deepest, 0f, 0.5f);
         Assert.True(helicopter.Transform.Position.X > -CityPlan.Boundary, "It went through the wall");
+    }
+
+    /// <summary>Off the east quay a car runs on along the sea bed, and may be driven at the moored freighter's bow.</summary>
+    [Fact]
+    public void NoCarOnTheSeaBedGetsUnderTheFreighterToLeaveTheHeroThere()
+    {
+        var quay = new Place(new(392f, 0f, -70f), 155f);
+        using var play = Playthrough.InCity(at: quay.Moved(-8f, 0f, 0f));
+        var hub = PlayerInteractionsManager.Instance;
+        var car = play.Take(Garage.ZBird, quay);
+        play.Hold(Key.W).Seconds(6f).Release(Key.W).Seconds(0.5f);
+        float reached = car.Transform.Position.Z;
+        play.Tap(Key.E).Until(() => !hub.inVehicle, seconds: 2);
+        var hero = play.Player;
+        var middle = () => hero.Transform.PointToWorld(hero.Require<CapsuleCollider>().Center);
+        float buried = 0f;
+        play.FrameEnded += () => buried += Physics.CheckSphere(middle(), 0.02f, Layer.Solid) ? Clock.Delta : 0f;
+        play.Seconds(4f);
+
+        Assert.True(
+            buried < 0.5f,
+            $"He was inside the scenery for {buried} s, at {middle()}, the car having reached z {reached}"
+        );
+        Assert.True(middle().Y > CityPlan.SeaLevel - 2f, $"He is held down at {middle()}");
     }
 }

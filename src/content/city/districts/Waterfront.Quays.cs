@@ -119,9 +119,13 @@ public static partial class Waterfront
         const float Deck = 6;
         var plan = Outlines.Of(0, -68, 8, -68, 11, -58, 11, 40, 7, 60, 0, 74).Symmetric();
         var hull = new MeshBuilder().Paint(Palette.Rust.Mixed(Palette.Grey, 0.4f));
+        var keel = plan.Scaled(new(0.85f, 0.92f));
+        // The keel goes on down into the sea bed: a gap beneath it would let a car run under, and leave a driver who
+        // got out there held under the hull.
         Vector3[][] rings =
         [
-            plan.Scaled(new(0.85f, 0.92f)).AtY(-3),
+            keel.AtY(Coast.SeaBed - CityPlan.SeaLevel - 0.5f),
+            keel.AtY(-3),
             plan.Scaled(new(0.93f, 0.96f)).AtY(1.2f),
             plan.AtY(Deck - 0.6f),
             plan.AtY(Deck),
@@ -131,8 +135,8 @@ public static partial class Waterfront
             30,
             beforeFace: (band, _) =>
                 hull.Paint(
-                    band == 0 ? Palette.Crimson
-                    : band == 1 ? Palette.Navy
+                    band <= 1 ? Palette.Crimson
+                    : band == 2 ? Palette.Navy
                     : Palette.White
                 )
         );
