@@ -64,7 +64,7 @@ public static partial class Story
                     Pip("The stolen cells hum, and I can track the hum, if I get three readings from high up. Fast."),
                     Kite("Did I mention that I can fly?"),
                     Pip("You did NOT. Press G, look where you want to go, and hold Shift for speed!"),
-                    Pip("Stay below the tip of the Spire. The air up there bites."),
+                    Pip("Stay below the roof of the Spire. The air above it bites."),
                 ],
                 Steps =
                 [
