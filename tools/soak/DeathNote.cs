@@ -26,23 +26,13 @@ public sealed record DeathNote(
     {
         HitEntity? owner = hero.LastHitOwner.OrNull();
         Faction faction = owner?.Faction ?? Faction.NoneFaction;
-        string killer = owner switch
-        {
-            null => "no one",
-            Player => "himself",
-            VehicleStatus => $"a {faction} vehicle",
-            _ => $"{faction} {owner.SceneObject.Name}",
-        };
-        string? weapon = owner is BaseStatusNPC npc
-            ? (npc.BaseNPC.CurrentController as SmartHumanoidController)?.WeaponController.CurrentWeapon?.Name
-            : null;
         bool wanted = (wasWanted || FactionsManager.Instance.WantedStars > 0) && IsOnTheSideOfTheLaw(faction);
         return new DeathNote(
             Clock.Now / 60f,
             StatsProfile.Level,
-            killer,
+            hero.LastAttackerName,
             faction,
-            $"{weapon ?? "no weapon"} ({hero.LastDamageType})",
+            $"{hero.LastAttackerWeapon} ({hero.LastDamageType})",
             IsSomeonesSide(faction) && attacked.Any(side => IsOnTheSideOf(faction, side)),
             wanted,
             hero.LastDamageType == DamageType.Collision && owner is DriverStatus or VehicleStatus

@@ -21,26 +21,40 @@ public sealed partial class Player
         }
     }
 
+    /// <summary>Who dealt him the last blow, as the log names them.</summary>
+    public string LastAttackerName
+    {
+        get
+        {
+            var attacker = LastHitOwner.OrNull();
+            return attacker switch
+            {
+                null => "no one",
+                Player => "himself",
+                VehicleStatus => $"a {attacker.Faction} vehicle",
+                _ => $"{attacker.Faction} {attacker.SceneObject.Name}",
+            };
+        }
+    }
+
+    /// <summary>The weapon in the hands of whoever dealt him the last blow, or "no weapon".</summary>
+    public string LastAttackerWeapon =>
+        (
+            LastHitOwner.OrNull() is BaseStatusNPC npc
+                ? (npc.BaseNPC.CurrentController as SmartHumanoidController)?.WeaponController.CurrentWeapon?.Name
+                : null
+        ) ?? "no weapon";
+
     /// <summary>What brought him down, as a line for the log; read before the death changes what it tells.</summary>
     public string DescribeDeath()
     {
         var killer = LastHitOwner.OrNull();
         var faction = killer?.Faction ?? Faction.NoneFaction;
-        var who = killer switch
-        {
-            null => "no one",
-            Player => "himself",
-            VehicleStatus => $"a {faction} vehicle",
-            _ => $"{faction} {killer.SceneObject.Name}",
-        };
-        var weapon = killer is BaseStatusNPC npc
-            ? (npc.BaseNPC.CurrentController as SmartHumanoidController)?.WeaponController.CurrentWeapon?.Name
-            : null;
         var from = killer is null or Player
             ? ""
             : $" from {Vector3.Distance(killer.Transform.Position, Transform.Position):0} m";
         var where = Transform.Position;
-        return $"The hero was brought down at level {StatsProfile.Level} by {who}, with {weapon ?? "no weapon"} "
+        return $"The hero was brought down at level {StatsProfile.Level} by {LastAttackerName}, with {LastAttackerWeapon} "
             + $"({LastDamageType}){from}, at <{where.X:0}, {where.Y:0}, {where.Z:0}>: {Provocation(killer, faction)}.";
     }
 
